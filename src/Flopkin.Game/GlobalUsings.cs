@@ -1,0 +1,2 @@
+global using Flopkin.Platform;
+global using Flopkin.Platform.Scenes;

@@ -1,0 +1,86 @@
+using Flopkin.Platform.Animation;
+
+namespace Flopkin.Platform;
+
+/// <summary>
+/// One run of a game: its scene, its time and its systems. An engine belongs to the thread that made it, and the static
+/// faces (<see cref="Time"/>, <see cref="Rng"/>, <see cref="Singleton"/> and so on) all speak to that thread's engine.
+/// Nothing about a run is truly static, so runs can follow one another or go side by side.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    [ThreadStatic]
+    private static Engine? current;
+
+    private readonly HashSet<string> reportedFaults = [];
+
+    public Engine(EngineOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("This thread already runs an engine.");
+
+        Options = options;
+        Random = new Random(options.Seed);
+        current = this;
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public EngineOptions Options { get; }
+
+    internal Random Random { get; }
+    internal Timeline Timeline { get; } = new();
+    internal SingletonTable Singletons { get; } = new();
+    internal SceneGraph Graph { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Advances the game by one frame of exactly 1 / <see cref="Time.TargetFrameRate"/> seconds.</summary>
+    public void RunFrame()
+    {
+        Timeline.BeginFrame();
+        Graph.StartPending();
+
+        while (Timeline.TryBeginPhysicsStep())
+        {
+            Graph.Run(Phase.PhysicsStep);
+            Routines.Resume(WaitKind.PhysicsStep);
+            Timeline.EndPhysicsStep();
+        }
+
+        Graph.Run(Phase.Frame);
+        Routines.Resume(WaitKind.Frame);
+        Tweens.Advance();
+        Graph.Run(Phase.Animate);
+        Graph.Run(Phase.LateFrame);
+        Routines.Resume(WaitKind.EndOfFrame);
+        Graph.EndFrame();
+    }
+
+    /// <summary>Tells the game that it has left the foreground, or come back to it.</summary>
+    public void SetInBackground(bool inBackground) =>
+        Graph.Broadcast(inBackground ? Callback.EnterBackground : Callback.LeaveBackground);
+
+    /// <summary>Gives the game its last chance to save.</summary>
+    public void Quit() => Graph.Broadcast(Callback.Quit);
+
+    public void Dispose()
+    {
+        if (current == this)
+            current = null;
+    }
+
+    /// <summary>
+    /// The filter of every <c>catch</c> around game code: logs the fault the first time it is seen and lets the frame go on.
+    /// False, so that the exception passes, when the run is strict.
+    /// </summary>
+    internal bool Absorbs(Exception fault, string culprit)
+    {
+        if (Options.IsStrict || fault is FatalException)
+            return false;
+
+        if (reportedFaults.Add($"{fault.GetType()}{fault.StackTrace}"))
+            Log.Error($"{culprit} failed", fault);
+        return true;
+    }
+}

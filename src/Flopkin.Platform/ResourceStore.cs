@@ -1,0 +1,22 @@
+namespace Flopkin.Platform;
+
+/// <summary>Read-only content by path: templates, scenes, catalogues and texts.</summary>
+public sealed class ResourceStore
+{
+    private readonly Dictionary<string, Lazy<object>> entries = [];
+
+    public static ResourceStore Current => Engine.Current.Options.Resources;
+
+    public IEnumerable<string> Paths => entries.Keys;
+
+    /// <summary>Adds a resource, or replaces the one at that path.</summary>
+    public void Set(string path, object resource) => entries[path] = new Lazy<object>(resource);
+
+    /// <summary>Adds a resource that is made when it is first asked for.</summary>
+    public void SetLazy(string path, Func<object> make) => entries[path] = new Lazy<object>(make);
+
+    public void Remove(string path) => entries.Remove(path);
+
+    /// <summary>The resource at the path; null when there is none or it is of another type.</summary>
+    public T? Find<T>(string path) where T : class => entries.GetValueOrDefault(path)?.Value as T;
+}

@@ -1,0 +1,24 @@
+namespace Flopkin.Platform.Scenes;
+
+/// <summary>A set of the 32 layers.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask None => default;
+
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new LayerMask(bits);
+    }
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public LayerMask Except(LayerMask other) => new(Bits & ~other.Bits);
+
+    /// <summary>The layer is taken modulo 32.</summary>
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+}

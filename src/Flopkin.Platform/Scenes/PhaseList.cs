@@ -1,0 +1,39 @@
+namespace Flopkin.Platform.Scenes;
+
+/// <summary>The running components that override one callback, in the order they joined. They may come and go during a run.</summary>
+internal sealed class PhaseList(Phase phase)
+{
+    private readonly List<Component?> members = [];
+    private bool hasGaps;
+
+    public void Add(Component component)
+    {
+        component.Slots[(int)phase] = members.Count;
+        members.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        members[component.Slots[(int)phase]] = null;
+        hasGaps = true;
+    }
+
+    public void Run()
+    {
+        // Whoever joins now waits for the next run, so nothing is called twice by being switched off and on.
+        var count = members.Count;
+        for (var i = 0; i < count; i++)
+            members[i]?.Call((Callback)phase);
+    }
+
+    public void CloseGaps()
+    {
+        if (!hasGaps)
+            return;
+
+        hasGaps = false;
+        members.RemoveAll(static member => member is null);
+        for (var i = 0; i < members.Count; i++)
+            members[i]!.Slots[(int)phase] = i;
+    }
+}
