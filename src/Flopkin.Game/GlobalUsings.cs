@@ -1,2 +1,3 @@
 global using Flopkin.Platform;
+global using Flopkin.Platform.Input;
 global using Flopkin.Platform.Scenes;

@@ -1,4 +1,5 @@
 using Flopkin.Platform.Animation;
+using Flopkin.Platform.Input;
 
 namespace Flopkin.Platform;
 
@@ -28,6 +29,8 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
 
+    public InputQueue Input { get; } = new();
+
     internal Random Random { get; }
     internal Timeline Timeline { get; } = new();
     internal SingletonTable Singletons { get; } = new();
@@ -39,6 +42,7 @@ public sealed class Engine : IDisposable
     public void RunFrame()
     {
         Timeline.BeginFrame();
+        Input.BeginFrame();
         Graph.StartPending();
 
         while (Timeline.TryBeginPhysicsStep())

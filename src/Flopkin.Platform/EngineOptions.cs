@@ -1,3 +1,4 @@
+using Flopkin.Platform.Input;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -13,6 +14,8 @@ public sealed record EngineOptions
     public ResourceStore Resources { get; init; } = new();
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
     /// <summary>Lets an exception in a callback out of the frame instead of logging it. Tests run this way.</summary>
     public bool IsStrict { get; init; }

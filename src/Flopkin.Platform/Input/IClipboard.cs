@@ -1,0 +1,6 @@
+namespace Flopkin.Platform.Input;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

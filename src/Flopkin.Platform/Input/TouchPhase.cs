@@ -1,0 +1,9 @@
+namespace Flopkin.Platform.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}
