@@ -1,1 +1,2 @@
+global using Flopkin.Platform.Rendering;
 global using Flopkin.Platform.Scenes;

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Flopkin.Platform.Rendering;
+
+/// <summary>Draws a run's newest frame for its host.</summary>
+public sealed class FrameRenderer
+{
+    public static FrameRenderer Current => Singleton.FindOrCreate<FrameRenderer>();
+
+    internal Vector2 Size { get; set; } = new(1280, 720);
+
+    internal int DrawnFrames { get; private set; }
+
+    /// <summary>Covers a canvas of the <see cref="Viewport"/>'s size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        DrawnFrames++;
+        Compose(canvas);
+    }
+
+    internal void Compose(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+    }
+}
