@@ -1,5 +1,6 @@
 using Flopkin.Platform.Animation;
 using Flopkin.Platform.Input;
+using Flopkin.Platform.Storage;
 
 namespace Flopkin.Platform;
 
@@ -22,6 +23,7 @@ public sealed class Engine : IDisposable
 
         Options = options;
         Random = new Random(options.Seed);
+        Store = new StoreCache(options.Store);
         current = this;
     }
 
@@ -32,6 +34,7 @@ public sealed class Engine : IDisposable
     public InputQueue Input { get; } = new();
 
     internal Random Random { get; }
+    internal StoreCache Store { get; }
     internal Timeline Timeline { get; } = new();
     internal SingletonTable Singletons { get; } = new();
     internal SceneGraph Graph { get; } = new();
@@ -59,14 +62,22 @@ public sealed class Engine : IDisposable
         Graph.Run(Phase.LateFrame);
         Routines.Resume(WaitKind.EndOfFrame);
         Graph.EndFrame();
+        Store.EndFrame();
     }
 
     /// <summary>Tells the game that it has left the foreground, or come back to it.</summary>
-    public void SetInBackground(bool inBackground) =>
+    public void SetInBackground(bool inBackground)
+    {
         Graph.Broadcast(inBackground ? Callback.EnterBackground : Callback.LeaveBackground);
+        Store.Commit();
+    }
 
     /// <summary>Gives the game its last chance to save.</summary>
-    public void Quit() => Graph.Broadcast(Callback.Quit);
+    public void Quit()
+    {
+        Graph.Broadcast(Callback.Quit);
+        Store.Commit();
+    }
 
     public void Dispose()
     {

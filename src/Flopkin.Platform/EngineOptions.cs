@@ -1,4 +1,6 @@
+using Flopkin.Platform.Audio;
 using Flopkin.Platform.Input;
+using Flopkin.Platform.Storage;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -14,6 +16,13 @@ public sealed record EngineOptions
     public ResourceStore Resources { get; init; } = new();
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    public IStoreBackend Store { get; init; } = new MemoryStoreBackend();
+
+    /// <summary>Without one the game runs silent.</summary>
+    public ISoundOutput? Sound { get; init; }
+
+    public IHapticOutput? Haptics { get; init; }
 
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 

@@ -5,7 +5,7 @@ public partial class TestEngine : IDisposable
 {
     public TestEngine(Func<EngineOptions, EngineOptions>? configure = null)
     {
-        var options = new EngineOptions { Clock = Clock, Seed = 1, Logger = Log, IsStrict = true };
+        var options = new EngineOptions { Clock = Clock, Seed = 1, Logger = Log, IsStrict = true, Sound = Feedback, Haptics = Feedback };
         Engine = new Engine(configure?.Invoke(options) ?? options);
     }
 
@@ -14,6 +14,8 @@ public partial class TestEngine : IDisposable
     public ManualClock Clock { get; } = new();
 
     public MemoryLog Log { get; } = new();
+
+    public FeedbackLog Feedback { get; } = new();
 
     public void RunFrames(int count = 1)
     {

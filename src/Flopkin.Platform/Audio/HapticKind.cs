@@ -1,0 +1,9 @@
+namespace Flopkin.Platform.Audio;
+
+public enum HapticKind
+{
+    None,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}

@@ -1,0 +1,6 @@
+namespace Flopkin.Platform.Audio;
+
+public interface ISoundOutput
+{
+    void Play(Voice voice);
+}

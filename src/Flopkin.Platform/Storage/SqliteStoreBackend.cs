@@ -1,0 +1,132 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Flopkin.Platform.Storage;
+
+/// <summary>The store as one table of an SQLite file.</summary>
+public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
+{
+    private const int SchemaMismatch = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+    private const int LockWaitSeconds = 1;
+
+    private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
+
+    private readonly SqliteConnection connection = new(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
+
+    /// <summary>Opens the file. A damaged one is moved aside, and the store starts empty.</summary>
+    public Dictionary<string, object> Load()
+    {
+        try
+        {
+            try
+            {
+                return OpenAndRead();
+            }
+            catch (Exception fault) when (IsDamage(fault))
+            {
+                Log.Warning($"The store is damaged and was moved to {MoveAside()}", fault);
+                return OpenAndRead();
+            }
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new FatalException($"Cannot open the saved game {path}: {fault.Message}", fault);
+        }
+    }
+
+    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            foreach (var (key, value) in changes)
+                Write(key, value);
+            transaction.Commit();
+        }
+        catch (SqliteException fault)
+        {
+            throw new IOException(fault.Message, fault);
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static bool IsDamage(Exception fault) =>
+        fault is SqliteException { SqliteErrorCode: SchemaMismatch or Corrupt or NotADatabase }
+            or InvalidDataException or FormatException or OverflowException;
+
+    // Numbers are kept as text beside their kind, because SQLite has no place for a float that is not a number.
+    private static (string Kind, string Text) Encode(object value) => value switch
+    {
+        int number => ("int", number.ToString(CultureInfo.InvariantCulture)),
+        float number => ("float", number.ToString(CultureInfo.InvariantCulture)),
+        _ => ("text", (string)value),
+    };
+
+    private static object Decode(string kind, string text) => kind switch
+    {
+        "int" => int.Parse(text, CultureInfo.InvariantCulture),
+        "float" => float.Parse(text, CultureInfo.InvariantCulture),
+        "text" => text,
+        _ => throw new InvalidDataException($"Unknown kind of value: {kind}"),
+    };
+
+    private Dictionary<string, object> OpenAndRead()
+    {
+        connection.Open();
+        using (var check = Command("PRAGMA quick_check"))
+        {
+            if (check.ExecuteScalar() is not "ok" and var verdict)
+                throw new InvalidDataException($"{verdict}");
+        }
+
+        using var setUp = Command("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS entries (key TEXT NOT NULL PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL);
+            """);
+        setUp.ExecuteNonQuery();
+
+        using var select = Command("SELECT key, kind, value FROM entries");
+        using var rows = select.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+            values[rows.GetString(0)] = Decode(rows.GetString(1), rows.GetString(2));
+        return values;
+    }
+
+    private void Write(string key, object? value)
+    {
+        using var command = Command(value is null
+            ? "DELETE FROM entries WHERE key = $key"
+            : "INSERT OR REPLACE INTO entries VALUES ($key, $kind, $value)");
+        command.Parameters.AddWithValue("$key", key);
+        if (value is not null)
+        {
+            var (kind, text) = Encode(value);
+            command.Parameters.AddWithValue("$kind", kind);
+            command.Parameters.AddWithValue("$value", text);
+        }
+
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Command(string text)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = text;
+        return command;
+    }
+
+    private string MoveAside()
+    {
+        connection.Close();
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+        return aside;
+    }
+}
