@@ -1,7 +1,16 @@
+global using Flopkin.Game.Core;
+global using Flopkin.Game.Core.Catalogues;
+global using Flopkin.Game.Core.Extensions;
+global using Flopkin.Game.Core.Kinds;
+global using Flopkin.Game.Core.Pools;
+global using Flopkin.Game.UI;
+global using Flopkin.Game.UI.Popups;
+global using Flopkin.Game.UI.Screens;
 global using Flopkin.Platform;
 global using Flopkin.Platform.Audio;
 global using Flopkin.Platform.Input;
 global using Flopkin.Platform.Online;
 global using Flopkin.Platform.Rendering;
+global using Flopkin.Platform.Animation;
 global using Flopkin.Platform.Scenes;
 global using Flopkin.Platform.Storage;

@@ -14,6 +14,8 @@ internal sealed class SceneGraph
 
     public Template? NextScene { get; set; }
 
+    public Signal Unloaded { get; } = new();
+
     public int NextId() => ++lastId;
 
     public PhaseList ListOf(Phase phase) => phaseLists[(int)phase];
@@ -72,6 +74,8 @@ internal sealed class SceneGraph
             DestroyDoomed();
         }
 
+        Unloaded.Raise();
+        DestroyDoomed();
         SceneName = scene.Name;
         scene.InstantiateChildrenAsRoots();
         DestroyDoomed();

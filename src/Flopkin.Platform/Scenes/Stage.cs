@@ -7,6 +7,9 @@ public static class Stage
 
     public static IReadOnlyList<Transform> Roots => Engine.Current.Graph.Roots;
 
+    /// <summary>The old scene is gone, and the new one is about to be built.</summary>
+    public static Signal Unloaded => Engine.Current.Graph.Unloaded;
+
     public static string PathOf(string sceneName) => "Scenes/" + sceneName;
 
     /// <summary>Replaces everything that is not persistent at the end of the frame. An unknown name is logged and changes nothing.</summary>

@@ -1,0 +1,47 @@
+using Flopkin.Content.Screens;
+
+namespace Flopkin.Content;
+
+/// <summary>Everything that is in the game, one family a line. Lists keep their order in the palette.</summary>
+public static class Catalogue
+{
+    public static readonly Entry[] Entries =
+    [
+    ];
+
+    /// <summary>Spawned by code name like entries, but in no palette.</summary>
+    public static readonly Template[] Items =
+    [
+    ];
+
+    public static readonly Template[] Effects =
+    [
+    ];
+
+    public static readonly Template[] Projectiles =
+    [
+    ];
+
+    public static readonly Template[] Attachments =
+    [
+    ];
+
+    /// <summary>Pieces of the interface that are found by code name.</summary>
+    public static readonly Template[] General =
+    [
+    ];
+
+    public static readonly Template[] Screens =
+    [
+        LoadingScreen.Template,
+    ];
+
+    public static readonly Template[] Popups =
+    [
+    ];
+
+    public static readonly Place[] Places =
+    [
+        LoadingScreen.Place,
+    ];
+}

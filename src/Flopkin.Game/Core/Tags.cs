@@ -1,0 +1,8 @@
+namespace Flopkin.Game.Core;
+
+public static class Tags
+{
+    public const string GroupBuilder = "GroupBuilder";
+    public const string RewardAds = "RewardAds";
+    public const string WheelChest = "WheelChest";
+}

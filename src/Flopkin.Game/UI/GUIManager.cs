@@ -1,0 +1,104 @@
+namespace Flopkin.Game.UI;
+
+/// <summary>Where a run starts. It switches scenes and screens, and finds content by code name.</summary>
+public sealed partial class GUIManager : Component
+{
+    public required Transform ScreenContainer;
+    public SceneObject? BgMenu;
+
+    /// <summary>The first move of the run.</summary>
+    public Action<GUIManager> Begin = gui => gui.GoToLoading();
+
+    public bool IsUpdateVailable;
+
+    private readonly Dictionary<string, ScreenBase> screens = [];
+
+    public static GUIManager Instance => Singleton.Require<GUIManager>();
+
+    public string LastScreen { get; set; } = "";
+
+    public string CurrentScreen { get; set; } = "";
+
+    public bool IsBattleMode => CurrentScreen == ScreenNames.BattleMode;
+
+    /// <summary>Seconds of game time since the run began.</summary>
+    public float TimePlay { get; private set; }
+
+    /// <summary>Shows a screen, making it the first time. Null, with nothing changed, when there is no such screen.</summary>
+    public ScreenBase? SetScreen(string name, Action? onScreenActive = null)
+    {
+        if ((screens.GetValueOrDefault(name) ?? LoadScreen(name)) is not { } screen)
+            return null;
+
+        if (name != CurrentScreen)
+        {
+            LastScreen = CurrentScreen;
+            if (screens.TryGetValue(CurrentScreen, out var leaving))
+            {
+                leaving.OnDeactive();
+                leaving.Object.SetActive(false);
+            }
+
+            CurrentScreen = name;
+            screen.Object.SetActive(true);
+        }
+
+        screen.OnActive();
+        onScreenActive?.Invoke();
+        return screen;
+    }
+
+    public void ClearScreen()
+    {
+        ScreenContainer.DestroyChildren();
+        screens.Clear();
+    }
+
+    public void GoToLoading() => GoTo(SceneNames.Loading, ScreenNames.Loading);
+
+    public void GoToCreator() => GoTo(SceneNames.Creator, ScreenNames.Creator);
+
+    public void GoToCustomizes() => GoTo(SceneNames.Customizes, ScreenNames.Customizes);
+
+    public void GoToBattleMode() => GoTo(SceneNames.Arena, ScreenNames.BattleMode);
+
+    /// <summary>Enters a sandbox map.</summary>
+    public void GotoBattle(string mapName) => GoTo(mapName, ScreenNames.Main);
+
+    public void SetBgMenu(bool on) => BgMenu?.SetActive(on);
+
+    public void PauseGame() => Time.Scale = 0;
+
+    public void ResumeGame() => Time.Scale = 1;
+
+    protected override void OnCreate()
+    {
+        if (!Singleton.Claim(this))
+            return;
+
+        Object.IsPersistent = true;
+        ClearScreen();
+    }
+
+    protected override void OnStart() => Begin(this);
+
+    protected override void OnFrame() => TimePlay += Time.Delta;
+
+    // The scene is replaced at the end of the frame, so the new screen comes up while the old scene still stands.
+    private void GoTo(string sceneName, string screenName)
+    {
+        Stage.Load(sceneName);
+        SetScreen(screenName);
+        ResumeGame();
+    }
+
+    private ScreenBase? LoadScreen(string name)
+    {
+        var made = ResourceStore.Current.Find<Template>(ScreenBase.PathOf(name))?.Instantiate(ScreenContainer);
+        if (made?.Get<ScreenBase>() is { } screen)
+            return screens[name] = screen;
+
+        made?.Destroy();
+        return null;
+    }
+}

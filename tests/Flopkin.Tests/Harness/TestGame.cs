@@ -1,0 +1,28 @@
+using Flopkin.Content;
+
+namespace Flopkin.Tests.Harness;
+
+/// <summary>The whole game, booted without a window.</summary>
+public sealed partial class TestGame : TestEngine
+{
+    /// <param name="scene">Where to start; null for the game's own beginning.</param>
+    /// <param name="configure">Changes the seed, the store or the resources.</param>
+    /// <param name="prepare">Runs inside the engine before the game starts: the place to fill the store or replace a service.</param>
+    public TestGame(string? scene = null, Func<EngineOptions, EngineOptions>? configure = null, Action? prepare = null)
+        : base(options => (configure ?? (same => same))(options with { Resources = FlopkinGame.CreateResources() }))
+    {
+        try
+        {
+            prepare?.Invoke();
+            FlopkinGame.Start(scene);
+
+            // The first frame asks for the scene, and the second starts what is in it.
+            RunFrames(2);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+}
