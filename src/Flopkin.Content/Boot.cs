@@ -7,6 +7,7 @@ internal static class Boot
     {
         root.IsPersistent = true;
         root.AddChild("Pools").Add<PoolManager>();
+        root.AddChild("Audio").Add(new AudioManager(Catalogue.Sounds));
     });
 
     public static readonly Template Interface = new("Interface", root =>

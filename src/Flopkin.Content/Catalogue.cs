@@ -1,4 +1,5 @@
 using Flopkin.Content.Screens;
+using Flopkin.Content.Sounds;
 
 namespace Flopkin.Content;
 
@@ -29,6 +30,20 @@ public static class Catalogue
     /// <summary>Pieces of the interface that are found by code name.</summary>
     public static readonly Template[] General =
     [
+    ];
+
+    /// <summary>Icons besides those of the entries.</summary>
+    public static readonly DataSprite[] Icons =
+    [
+    ];
+
+    public static readonly DataSprite[] Clothes =
+    [
+    ];
+
+    public static readonly Sound[] Sounds =
+    [
+        .. CommonSounds.All,
     ];
 
     public static readonly Template[] Screens =

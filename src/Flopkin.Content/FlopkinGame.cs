@@ -11,6 +11,8 @@ public static class FlopkinGame
         AddTemplates(resources, TypeResourceObj.VFX, Catalogue.Effects);
         AddTemplates(resources, TypeResourceObj.PROJECTILE, Catalogue.Projectiles);
         AddTemplates(resources, TypeResourceObj.CUSTOMIZES, Catalogue.Attachments);
+        resources.Set(CataloguePaths.Of(TypeResourceSprite.ICON), new SpriteCollection(Catalogue.Icons));
+        resources.Set(CataloguePaths.Of(TypeResourceSprite.CLOTHES), new SpriteCollection(Catalogue.Clothes));
 
         foreach (var screen in Catalogue.Screens)
             resources.Set(ScreenBase.PathOf(screen.Name), screen);

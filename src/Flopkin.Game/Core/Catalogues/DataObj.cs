@@ -1,6 +1,8 @@
 namespace Flopkin.Game.Core.Catalogues;
 
-public sealed record DataObj(string CodeName, Template? Source) : CatalogueEntry<Template>(CodeName, Source)
+public sealed class DataObj(string codeName, Template? source) : CatalogueEntry<Template>(codeName)
 {
-    protected override string? SourceName => Source?.Name;
+    public override Template? Source => source;
+
+    protected override string? SourceName => source?.Name;
 }

@@ -1,0 +1,6 @@
+namespace Flopkin.Game.Core.Sounds;
+
+public static class Vibration
+{
+    public static void Vibrate(HapticKind type) => Haptics.Play(type);
+}
