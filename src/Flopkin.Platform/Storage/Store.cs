@@ -11,6 +11,9 @@ public static class Store
 
     private static StoreCache Cache => Engine.Current.Store;
 
+    /// <summary>Reads the backend now instead of on first use.</summary>
+    public static void Load() => Cache.Load();
+
     public static bool Has(string key) => Cache.Get(key) is not null;
 
     public static int GetInt(string key, int fallback = 0) => Cache.Get(key) as int? ?? fallback;

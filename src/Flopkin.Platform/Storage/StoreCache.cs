@@ -13,6 +13,8 @@ internal sealed class StoreCache(IStoreBackend backend)
     // Loaded on first use, when there is an engine whose log can hear of a damaged file.
     private Dictionary<string, object> Values => field ??= backend.Load();
 
+    public void Load() => _ = Values;
+
     public object? Get(string key) => Values.GetValueOrDefault(key);
 
     public void Set(string key, object value)

@@ -1,0 +1,98 @@
+using System.Drawing;
+using Flopkin.Platform.Rendering;
+using Microsoft.Extensions.Logging;
+
+namespace Flopkin.Desktop.Display;
+
+/// <summary>The one window. SDL lives as long as it does, so devices are opened after it and closed before it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const int LargestSide = 8192;
+
+    public static readonly Size SmallestSize = new(320, 180);
+
+    private readonly IScreen screen;
+
+    public GameWindow(Size size, ILogger log)
+    {
+        StartVideo();
+        GlScreen.ChooseFormat();
+        Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlScreen.TryCreate(Handle) is { } accelerated)
+        {
+            screen = accelerated;
+            log.LogInformation("Drawing with OpenGL");
+        }
+        else
+        {
+            log.LogInformation("Drawing without OpenGL: {Reason}", SDL_GetError());
+            SDL_DestroyWindow(Handle);
+            Handle = Create(size, 0);
+            if (Handle is null)
+                throw new FatalException($"Cannot open a window: {SDL_GetError()}");
+            screen = new RasterScreen(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>Pixels to one unit of the window's own coordinates, in which the mouse is reported.</summary>
+    public float PixelDensity { get; private set; } = 1;
+
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            field = value;
+        }
+    }
+
+    /// <summary>Brings the engine's idea of the screen into line with the window.</summary>
+    public void FitViewport()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Viewport.Resize(width, height);
+        screen.Resize(Viewport.Width, Viewport.Height);
+        PixelDensity = SDL_GetWindowPixelDensity(Handle);
+        Engine.Current.Input.PixelDensity = MathF.Max(SDL_GetWindowDisplayScale(Handle), 1);
+    }
+
+    public void Draw()
+    {
+        FrameRenderer.Current.Draw(screen.Canvas);
+        screen.Present();
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Program.Title, (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // The engine treats the mouse as a finger by itself; with these on, every press would come twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+
+        // Where there is no display, SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new FatalException("There is no display to open a window on.");
+    }
+
+    // Hidden until it is known to work, so that a failed try with OpenGL does not flash.
+    private static SDL_Window* Create(Size size, SDL_WindowFlags flags) => SDL_CreateWindow(Program.Title, size.Width, size.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+}

@@ -1,0 +1,73 @@
+using Flopkin.Desktop.Devices;
+using Flopkin.Desktop.Display;
+using Flopkin.Platform.Input;
+using Flopkin.Platform.Rendering;
+
+namespace Flopkin.Desktop;
+
+/// <summary>Takes events, runs the frames that are due and draws the newest, until the window is closed.</summary>
+internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSignals stopSignals)
+{
+    private const int MinimisedWaitMilliseconds = 100;
+
+    private readonly FramePacer pacer = new(engine);
+    private readonly InputTranslator input = new(engine.Input, window);
+    private bool isClosed;
+    private bool isMinimised;
+
+    public void Run()
+    {
+        while (!isClosed && !stopSignals.IsRaised)
+        {
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next);
+
+            if (isMinimised)
+                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            else if (pacer.RunDueFrames() > 0)
+                Show();
+            else
+                SDL_DelayNS((ulong)pacer.TimeToNextFrame.TotalNanoseconds);
+        }
+    }
+
+    private void Show()
+    {
+        window.TakesText = Keyboard.WantsText;
+        window.Draw();
+        if (Viewport.DrawnFrames == 1)
+            Log.Info("The first frame is on the screen");
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.FitViewport();
+                break;
+            default:
+                input.Translate(next);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised == isMinimised)
+            return;
+
+        isMinimised = minimised;
+        engine.SetInBackground(minimised);
+    }
+}

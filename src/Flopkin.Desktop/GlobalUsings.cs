@@ -1,0 +1,3 @@
+global using Flopkin.Platform;
+global using SDL;
+global using static SDL.SDL3;

@@ -1,0 +1,46 @@
+using System.Runtime;
+using Flopkin.Platform.Storage;
+using Microsoft.Extensions.Logging;
+
+namespace Flopkin.Desktop;
+
+internal static class Program
+{
+    public const string Title = "Flopkin";
+
+    private const int FailureExitCode = 1;
+
+    /// <summary>Tells the player in one line what went wrong. The details belong in the log.</summary>
+    public static void Complain(string message) => Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
+
+    [STAThread]
+    private static int Main(string[] args) => CommandLine.Run(args, Launch);
+
+    private static int Launch(LaunchOptions options)
+    {
+        DataFolder? folder = null;
+        try
+        {
+            folder = DataFolder.Claim(options.DataFolder);
+
+            // Compiles on a spare core what the last start needed.
+            ProfileOptimization.SetProfileRoot(folder.Root);
+            ProfileOptimization.StartProfile("startup.profile");
+            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+
+            using var store = new SqliteStoreBackend(folder.PathOf("store.db"));
+            GameHost.Run(options, folder, store);
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            folder?.Log.LogCritical(fault, "The game stopped");
+            Complain(fault is FatalException ? fault.Message : $"Something went wrong: {fault.Message} See {folder?.Log.Path}.");
+            return FailureExitCode;
+        }
+        finally
+        {
+            folder?.Dispose();
+        }
+    }
+}
