@@ -31,6 +31,9 @@ internal static class CommandLine
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in this scene" };
 
         var command = new RootCommand($"{Program.Title}, a 2D physics sandbox") { dataFolder, window, offline, seed, scene };
+
+        // Like the help, the version is told whatever else is on the line.
+        command.Options.OfType<VersionOption>().Single().Validators.Clear();
         command.SetAction(given => launch(new LaunchOptions(
             given.GetRequiredValue(dataFolder),
             given.GetValue(window) ?? DefaultWindowSize,

@@ -1,4 +1,3 @@
-using Flopkin.Content;
 using Flopkin.Desktop.Devices;
 using Flopkin.Desktop.Display;
 using Flopkin.Desktop.Online;
@@ -11,10 +10,10 @@ namespace Flopkin.Desktop;
 /// <summary>Puts the window, the devices, the services and the game together, and runs them until the player leaves.</summary>
 internal static class GameHost
 {
-    public static void Run(LaunchOptions options, DataFolder folder, IStoreBackend store)
+    public static void Run(HostedGame game, LaunchOptions options, DataFolder folder, IStoreBackend store)
     {
         using var stopSignals = new StopSignals();
-        var resources = Task.Run(FlopkinGame.CreateResources);
+        var resources = Task.Run(game.CreateResources);
 
         using var window = new GameWindow(options.WindowSize, folder.Log);
         using var sound = SoundDevice.Open(folder.Log);
@@ -37,8 +36,9 @@ internal static class GameHost
         Store.Load();
         window.FitViewport();
         Singleton.Set<INetwork>(network);
-        Singleton.Set<IPhotoPicker>(DialogPhotoPicker.Create(window));
-        FlopkinGame.Start(options.Scene);
+        var services = new SceneObject("Host services") { IsPersistent = true };
+        Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));
+        game.Start(options.Scene);
 
         new GameLoop(engine, window, stopSignals).Run();
 

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Flopkin.Content;
 using Flopkin.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -13,10 +14,12 @@ internal static class Program
     /// <summary>Tells the player in one line what went wrong. The details belong in the log.</summary>
     public static void Complain(string message) => Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
 
-    [STAThread]
-    private static int Main(string[] args) => CommandLine.Run(args, Launch);
+    public static int Run(string[] args, HostedGame game) => CommandLine.Run(args, options => Launch(game, options));
 
-    private static int Launch(LaunchOptions options)
+    [STAThread]
+    private static int Main(string[] args) => Run(args, new HostedGame(FlopkinGame.CreateResources, FlopkinGame.Start));
+
+    private static int Launch(HostedGame game, LaunchOptions options)
     {
         DataFolder? folder = null;
         try
@@ -29,7 +32,7 @@ internal static class Program
             GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
             using var store = new SqliteStoreBackend(folder.PathOf("store.db"));
-            GameHost.Run(options, folder, store);
+            GameHost.Run(game, options, folder, store);
             return 0;
         }
         catch (Exception fault)

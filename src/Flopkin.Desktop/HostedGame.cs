@@ -1,0 +1,4 @@
+namespace Flopkin.Desktop;
+
+/// <summary>What the host runs: its content, and how to start it in a scene or from the beginning.</summary>
+internal sealed record HostedGame(Func<ResourceStore> CreateResources, Action<string?> Start);

@@ -1,0 +1,47 @@
+using Flopkin.Desktop;
+using Flopkin.Platform;
+using Flopkin.Platform.Audio;
+using Flopkin.Platform.Input;
+using Flopkin.Platform.Online;
+using Flopkin.Platform.Rendering;
+using Flopkin.Platform.Scenes;
+using Flopkin.Platform.Storage;
+
+namespace Flopkin.Window.Probe;
+
+/// <summary>A game for the real host that only logs what reaches it, so that tests can tell exactly what did.</summary>
+internal sealed class Probe : Component
+{
+    private const string Runs = "Runs";
+
+    private Vector2 viewport;
+
+    protected override void OnStart()
+    {
+        Log.Info($"Earlier runs: {Store.GetInt(Runs)}");
+        Log.Info($"Reachable: {Singleton.Require<INetwork>().IsReachable}");
+        Keyboard.WantsText = true;
+        Speaker.Play(new SoundClip("Beep", Synth.Tone(0.2f, 440)));
+    }
+
+    protected override void OnFrame()
+    {
+        if (viewport != Viewport.Size)
+            Log.Info($"Viewport {viewport = Viewport.Size}");
+        if (Pointer.WentDown)
+            Log.Info($"Down {Pointer.Position}");
+        if (Pointer.WentUp)
+            Log.Info($"Up {Pointer.Position}");
+        if (Pointer.Wheel != Vector2.Zero)
+            Log.Info($"Wheel {Pointer.Wheel}");
+        if (Keyboard.Struck is { } key)
+            Log.Info($"Key {key}");
+        if (Keyboard.TypedText.Length > 0)
+            Log.Info($"Text {Keyboard.TypedText}");
+    }
+
+    protected override void OnQuit() => Store.Set(Runs, Store.GetInt(Runs) + 1);
+
+    private static int Main(string[] args) =>
+        Program.Run(args, new HostedGame(() => new ResourceStore(), _ => new SceneObject("Probe").Add<Probe>()));
+}

@@ -1,0 +1,51 @@
+namespace Flopkin.Window.Tests;
+
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [Theory]
+    [InlineData("--fullscream", "--fullscream")]
+    [InlineData("--window 1280", "--window")]
+    [InlineData("--window 0x0", "--window")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--seed", "--seed")]
+    [InlineData("--scene Nowhere", "Nowhere")]
+    [InlineData("--data-dir /dev/null/data", "Cannot write to the data folder")]
+    public void Bad_options_are_refused_in_one_line(string options, string reason) =>
+        desk.Launch(options.Split(' ')).WaitForExit().AssertRefusal(reason);
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+")]
+    public void Help_and_version_need_no_display(string option, string pattern)
+    {
+        desk.Variables["DISPLAY"] = null;
+
+        var outcome = desk.Launch(option).WaitForExit();
+
+        outcome.AssertSuccess();
+        Assert.Matches(pattern, outcome.Output);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so()
+    {
+        desk.Variables["DISPLAY"] = null;
+
+        desk.Launch().WaitForExit().AssertRefusal("no display");
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_and_the_first_goes_on()
+    {
+        var first = desk.Launch().WaitUntilShown();
+
+        desk.Launch().WaitForExit().AssertRefusal("already running");
+
+        first.Close().AssertSuccess();
+        Assert.Contains("Closed", first.Log);
+    }
+}

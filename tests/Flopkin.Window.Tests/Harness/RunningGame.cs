@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Flopkin.Window.Tests.Harness;
+
+/// <summary>A copy of the program, seen from outside. Its <see cref="Desk"/> ends it if the test does not.</summary>
+public sealed class RunningGame(Desk desk, Process process, string logPath) : IDisposable
+{
+    private readonly Task<string> output = ReadAll(process.StandardOutput);
+    private readonly Task<string> errors = ReadAll(process.StandardError);
+
+    public bool HasExited => process.HasExited;
+
+    public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
+
+    /// <summary>The window's number for xdotool. It is found by its title.</summary>
+    public string Window => field ??= desk.Do("search --onlyvisible --name ^Flopkin$");
+
+    /// <summary>Waits until the window shows the game, and gives it the keyboard, as a window manager would.</summary>
+    public RunningGame WaitUntilShown()
+    {
+        WaitForLog("The first frame is on the screen");
+        desk.Do($"windowfocus {Window}");
+        return this;
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
+
+    public void WaitUntil(Func<bool> condition, string what) => Patience.Until(
+        () =>
+        {
+            var hadExited = HasExited;
+            var holds = condition();
+            if (!holds && hadExited)
+                Assert.Fail($"The game ended before {what}: {WaitForExit()}\n{Log}");
+            return holds;
+        },
+        () => $"Waited in vain for {what}.\n{Log}");
+
+    /// <summary>Presses the window's close button.</summary>
+    public Outcome Close()
+    {
+        Xlib.RequestClose(desk.Display, nint.Parse(Window));
+        return WaitForExit();
+    }
+
+    public Outcome Signal(string name)
+    {
+        Desk.Signal(process, name);
+        return WaitForExit();
+    }
+
+    public Outcome WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience.Limit), $"The game did not end.\n{Log}");
+        return new Outcome(process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    // On a thread of its own: the pool's may all be held by waiting tests.
+    private static Task<string> ReadAll(StreamReader stream) => Task.Factory.StartNew(stream.ReadToEnd, TaskCreationOptions.LongRunning);
+}

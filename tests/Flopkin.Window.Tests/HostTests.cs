@@ -1,0 +1,56 @@
+namespace Flopkin.Window.Tests;
+
+public sealed class HostTests : IDisposable
+{
+    private readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [Fact]
+    public void Real_mouse_and_keys_reach_the_game_in_a_resized_window()
+    {
+        var probe = desk.LaunchProbe("--window", "640x360", "--offline").WaitUntilShown();
+        probe.WaitForLog("Viewport <640, 360>");
+        probe.WaitForLog("Reachable: False");
+
+        desk.Do($"windowmove {probe.Window} 0 0 windowsize {probe.Window} 800 600");
+        probe.WaitForLog("Viewport <800, 600>");
+
+        desk.Click(100, 50);
+        probe.WaitForLog("Down <100, 550>");
+        probe.WaitForLog("Up <100, 550>");
+
+        desk.Do("mousemove 200 300 mousedown 1 mousemove 700 500 mouseup 1 click 4 key BackSpace key shift+q");
+        foreach (var line in new[] { "Down <200, 300>", "Up <700, 100>", "Wheel <0, 1>", "Key Backspace", "Text Q" })
+            probe.WaitForLog(line);
+        probe.Close().AssertSuccess();
+    }
+
+    [Fact]
+    public void The_game_saves_when_it_is_closed_and_when_it_is_told_to_end()
+    {
+        desk.LaunchProbe().WaitUntilShown().Close().AssertSuccess();
+        desk.LaunchProbe().WaitUntilShown().Signal("TERM").AssertSuccess();
+
+        Assert.Equal("2", desk.Stored("Runs"));
+    }
+
+    [Fact]
+    public void A_killed_game_leaves_its_folder_free()
+    {
+        desk.LaunchProbe().WaitUntilShown().Signal("KILL");
+
+        desk.LaunchProbe().WaitUntilShown().Close().AssertSuccess();
+    }
+
+    [Fact]
+    public void Sound_reaches_the_device()
+    {
+        var recording = Path.Combine(desk.DataFolder, "sound.raw");
+        (desk.Variables["SDL_AUDIO_DRIVER"], desk.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+
+        var probe = desk.LaunchProbe().WaitUntilShown();
+
+        probe.WaitUntil(() => File.ReadAllBytes(recording).Distinct().Count() > 100, "a sound");
+    }
+}

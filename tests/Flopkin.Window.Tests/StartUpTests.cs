@@ -1,0 +1,39 @@
+namespace Flopkin.Window.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [Theory]
+    [InlineData(null, "Drawing with OpenGL")]
+    [InlineData("SDL_OPENGL_LIBRARY", "Drawing without OpenGL")]
+    [InlineData("SDL_AUDIO_DRIVER", "Playing without sound")]
+    public void The_game_shows_a_picture_and_closes_cleanly(string? missing, string logged)
+    {
+        if (missing is not null)
+            desk.Variables[missing] = "missing";
+
+        var game = desk.Launch().WaitUntilShown();
+
+        game.WaitUntil(() => desk.ReadScreen().Distinct().Count() > 100, "a picture");
+        game.Close().AssertSuccess();
+        Assert.Contains(logged, game.Log);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [Fact]
+    public void A_damaged_store_is_moved_aside_and_the_game_starts()
+    {
+        const string Rubbish = "This was a saved game once, and it is long enough to be taken for one.";
+        Directory.CreateDirectory(desk.DataFolder);
+        File.WriteAllText(desk.StorePath, Rubbish);
+
+        var game = desk.Launch().WaitUntilShown();
+
+        game.Close().AssertSuccess();
+        Assert.Contains("The store is damaged", game.Log);
+        Assert.Equal(Rubbish, File.ReadAllText(desk.StorePath + ".damaged-1"));
+    }
+}
