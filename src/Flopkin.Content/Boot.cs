@@ -8,12 +8,15 @@ internal static class Boot
         root.IsPersistent = true;
         root.AddChild("Pools").Add<PoolManager>();
         root.AddChild("Audio").Add(new AudioManager(Catalogue.Sounds));
+        root.AddChild("Game").Add<GameManager>();
+        root.AddChild("Tracking").Add<TrackingManager>();
+        root.AddChild("Session").Add<TrackingSession>();
     });
 
     public static readonly Template Interface = new("Interface", root =>
     {
         var screens = root.AddChild("Screens");
         root.AddChild("Popups").Add<PopupManager>();
-        root.Add(new GUIManager { ScreenContainer = screens.Transform });
+        root.Add(new GUIManager { ScreenContainer = screens.Transform, photoManager = root.Add<PhotoManager>() });
     });
 }

@@ -13,6 +13,7 @@ public static class FlopkinGame
         AddTemplates(resources, TypeResourceObj.CUSTOMIZES, Catalogue.Attachments);
         resources.Set(CataloguePaths.Of(TypeResourceSprite.ICON), new SpriteCollection(Catalogue.Icons));
         resources.Set(CataloguePaths.Of(TypeResourceSprite.CLOTHES), new SpriteCollection(Catalogue.Clothes));
+        ConfigTables.AddTo(resources, Catalogue.Entries);
 
         foreach (var screen in Catalogue.Screens)
             resources.Set(ScreenBase.PathOf(screen.Name), screen);

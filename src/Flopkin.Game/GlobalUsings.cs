@@ -1,9 +1,13 @@
 global using Flopkin.Game.Core;
 global using Flopkin.Game.Core.Catalogues;
+global using Flopkin.Game.Core.Config;
 global using Flopkin.Game.Core.Extensions;
 global using Flopkin.Game.Core.Kinds;
 global using Flopkin.Game.Core.Pools;
+global using Flopkin.Game.Core.Saves;
 global using Flopkin.Game.Core.Sounds;
+global using Flopkin.Game.Creator;
+global using Flopkin.Game.Services;
 global using Flopkin.Game.UI;
 global using Flopkin.Game.UI.Popups;
 global using Flopkin.Game.UI.Screens;

@@ -56,14 +56,23 @@ public sealed partial class GUIManager : Component
 
     public void GoToLoading() => GoTo(SceneNames.Loading, ScreenNames.Loading);
 
-    public void GoToCreator() => GoTo(SceneNames.Creator, ScreenNames.Creator);
+    public void GoToCreator() => GoToMode(SceneNames.Creator, ScreenNames.Creator);
 
-    public void GoToCustomizes() => GoTo(SceneNames.Customizes, ScreenNames.Customizes);
+    public void GoToCustomizes() => GoToMode(SceneNames.Customizes, ScreenNames.Customizes);
 
-    public void GoToBattleMode() => GoTo(SceneNames.Arena, ScreenNames.BattleMode);
+    public void GoToBattleMode() => GoToMode(SceneNames.Arena, ScreenNames.BattleMode);
 
     /// <summary>Enters a sandbox map.</summary>
-    public void GotoBattle(string mapName) => GoTo(mapName, ScreenNames.Main);
+    public void GotoBattle(string mapName)
+    {
+        TrackingManager.Instance.TrackingStartGame(mapName);
+        GoTo(mapName, ScreenNames.Main);
+
+        var isVisited = GameManager.Instance.IsFinishGoMap(mapName);
+        TrackingManager.Instance.TrackingLevelStart(mapName, isVisited);
+        if (!isVisited)
+            GameManager.Instance.SaveKeyGoMap(mapName);
+    }
 
     public void SetBgMenu(bool on) => BgMenu?.SetActive(on);
 
@@ -90,6 +99,12 @@ public sealed partial class GUIManager : Component
         Stage.Load(sceneName);
         SetScreen(screenName);
         ResumeGame();
+    }
+
+    private void GoToMode(string sceneName, string screenName)
+    {
+        GoTo(sceneName, screenName);
+        TrackingManager.Instance.TrackingStartGame(screenName);
     }
 
     private ScreenBase? LoadScreen(string name)

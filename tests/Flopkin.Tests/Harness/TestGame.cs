@@ -13,6 +13,7 @@ public sealed partial class TestGame : TestEngine
     {
         try
         {
+            AddServices();
             prepare?.Invoke();
             FlopkinGame.Start(scene);
 

@@ -1,0 +1,58 @@
+namespace Flopkin.Content;
+
+/// <summary>
+/// Every text under "Config/". Tables that list entries are written from the catalogue and the icons are drawn from the art,
+/// so that neither can fall out of step; the rest are the files in Config/.
+/// </summary>
+internal static class ConfigTables
+{
+    private const string FileExtension = ".json";
+    private const float IconScale = 1.75f;
+
+    /// <summary>The icons that new creations start with, and the drawing of each.</summary>
+    private static readonly (string Key, string Drawing)[] DefaultIcons =
+    [
+        ("IconCustomizesDefault", "figures/flopkin/head"),
+    ];
+
+    private static readonly Lazy<string> DefaultIconsText = new(() => Json.Write(DefaultIcons.ToDictionary(
+        icon => icon.Key,
+        icon => Saved(Art.Sprite(icon.Drawing, scale: IconScale).Texture))));
+
+    public static void AddTo(ResourceStore resources, IReadOnlyList<Entry> entries)
+    {
+        foreach (var file in typeof(ConfigTables).Assembly.GetManifestResourceNames())
+        {
+            if (file.StartsWith(ConfigManager.Folder, StringComparison.Ordinal))
+                resources.SetLazy(file[..^FileExtension.Length], () => ReadFile(file));
+        }
+
+        resources.SetLazy(ConfigManager.Folder + "TextureDefault", () => DefaultIconsText.Value);
+        Add("MemoryItem", ByCategory(kind => new MemoryItem { ConfigItems = [.. entries.Where(e => e.Kind == kind).Select(Listed)] }));
+        Add("DefaultLibraryItems", ByCategory(_ => new LibrarySave()));
+        Add("PackageUnits", new PackageUnitsConfig { packageUnitsConfig = [.. Names(Availability.Package)] });
+        Add("ListItemLock", new ItemLock
+        {
+            ListItemLock = [.. Names(Availability.BehindAd, Availability.Package).Select(name => new BaseConfig { CodeName = name })],
+        });
+
+        void Add<T>(string name, T table) => resources.Set(ConfigManager.Folder + name, Json.Write(table));
+
+        IEnumerable<string> Names(params Availability[] ways) =>
+            entries.Where(entry => ways.Contains(entry.Availability)).Select(entry => entry.CodeName);
+    }
+
+    private static Dictionary<string, T> ByCategory<T>(Func<TypeMod, T> make) =>
+        Enum.GetValues<TypeMod>().ToDictionary(kind => kind.ToStringCached(), make);
+
+    private static ConfigItem Listed(Entry entry) =>
+        new() { CodeName = entry.CodeName, IsNormalItem = entry.Availability is Availability.Free or Availability.BehindAd };
+
+    private static TextureSave Saved(Texture picture) => TextureSave.FromBytes(picture.EncodePng(), picture.Size);
+
+    private static string ReadFile(string name)
+    {
+        using var reader = new StreamReader(typeof(ConfigTables).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+}

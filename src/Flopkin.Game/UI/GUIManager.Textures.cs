@@ -1,0 +1,46 @@
+namespace Flopkin.Game.UI;
+
+// The pictures of what the player has made, each decoded once in a run.
+public sealed partial class GUIManager
+{
+    public required PhotoManager photoManager;
+
+    public Dictionary<string, Texture> Texture2DModCache { get; } = [];
+
+    public Dictionary<string, Sprite> SpriteModCache { get; } = [];
+
+    /// <summary>The pictures of units in play, by the very record that each came from.</summary>
+    public Dictionary<TextureSave, Texture> Texture2DInGameCache { get; } = [];
+
+    public Texture? GetTexture2D(string key) => Texture2DModCache.GetValueOrDefault(key);
+
+    /// <summary>Null when nothing is cached under the key and the record holds no picture.</summary>
+    public Texture? GetOrCreateTexture2D(string key, TextureSave? saved)
+    {
+        if (GetTexture2D(key) is null && photoManager.LoadPhotoSave(saved) is { } texture)
+            AddOrChangeTexture2DModCache(key, texture);
+        return GetTexture2D(key);
+    }
+
+    public void AddOrChangeTexture2DModCache(string key, Texture texture)
+    {
+        Texture2DModCache[key] = texture;
+        AddOrChangeSpriteCache(key, new Sprite(texture));
+    }
+
+    public void AddOrChangeSpriteCache(string key, Sprite sprite) => SpriteModCache[key] = sprite;
+
+    /// <summary>Takes the picture from its record again. A new key gets its sprite only when that is asked for.</summary>
+    public void AddOrChangeTexture2DModCacheAfterSave(string key, TextureSave? saved)
+    {
+        if (photoManager.LoadPhotoSave(saved) is { } texture && !Texture2DModCache.TryAdd(key, texture))
+            AddOrChangeTexture2DModCache(key, texture);
+    }
+
+    public Sprite? GetOrCreateSpriteMod(string key)
+    {
+        if (!SpriteModCache.ContainsKey(key) && GetTexture2D(key) is { } texture)
+            AddOrChangeSpriteCache(key, new Sprite(texture));
+        return SpriteModCache.GetValueOrDefault(key);
+    }
+}
