@@ -4,7 +4,7 @@ namespace Flopkin.Content;
 /// Every text under "Config/". Tables that list entries are written from the catalogue and the icons are drawn from the art,
 /// so that neither can fall out of step; the rest are the files in Config/.
 /// </summary>
-internal static class ConfigTables
+public static class ConfigTables
 {
     private const string FileExtension = ".json";
     private const float IconScale = 1.75f;

@@ -1,0 +1,89 @@
+namespace Flopkin.Tests.Rules.Creator;
+
+public sealed class PhotoManagerTests
+{
+    private static GUIManager Gui => GUIManager.Instance;
+
+    [Theory]
+    [InlineData(new byte[] { 137, 80, 78 }, "<root> <item>137</item> <item>80</item> <item>78</item> </root>")]
+    [InlineData(new byte[0], "<root />")]
+    public void A_saved_picture_is_one_line_with_an_item_for_each_byte(byte[] bytes, string text) =>
+        Assert.Equal([text], TextureSave.FromBytes(bytes, Vector2.One).InformationInBytes);
+
+    [Theory]
+    [InlineData(199_999, new[] { 199_999 })]
+    [InlineData(200_000, new[] { 200_000, 0 })]
+    [InlineData(400_000, new[] { 200_000, 199_999, 1 })]
+    public void A_long_text_is_cut_into_pieces_that_read_back_whole(int length, int[] pieces)
+    {
+        // The root takes 14 characters, a one-digit byte 15 and a two-digit byte 16.
+        var (count, wide) = Math.DivRem(length - 14, 15);
+        var bytes = Enumerable.Range(0, count).Select(i => (byte)(i < wide ? 42 : i % 10)).ToArray();
+        var saved = TextureSave.FromBytes(bytes, Vector2.One);
+
+        Assert.Equal(pieces, saved.InformationInBytes.Select(piece => piece.Length));
+        Assert.Equal(bytes, saved.ToBytes());
+    }
+
+    [Theory]
+    [InlineData("<root><item>393</item><deep><item>-1</item></deep></root>", 1, new byte[] { 137, 255 })]
+    [InlineData("<root> <item>1</item> </root>", 0, null)]
+    [InlineData("<root> <item>1</item> </root>", 2, null)]
+    [InlineData("<root> <item>1</item>", 1, null)]
+    [InlineData("<root> <item>one</item> </root>", 1, null)]
+    [InlineData("<root> <item><item>1</item></item> </root>", 1, null)]
+    [InlineData("<!DOCTYPE root [<!ENTITY one \"1\">]><root><item>&one;</item></root>", 1, null)]
+    public void Only_a_whole_plain_document_gives_bytes(string text, int count, byte[]? bytes) =>
+        Assert.Equal(bytes, new TextureSave { InformationInBytes = [text], numberOfElements = count }.ToBytes());
+
+    [Fact]
+    public void A_texture_comes_back_from_its_record_pixel_for_pixel_and_replaces_the_cached_one()
+    {
+        using var game = new TestGame();
+        var texture = new Texture(3, 2);
+        Gui.AddOrChangeTexture2DModCacheAfterSave("Key", Gui.photoManager.MakeSavePhoto(texture));
+        Assert.Empty(Gui.SpriteModCache);
+        Assert.Same(Gui.GetOrCreateSpriteMod("Key"), Gui.GetOrCreateSpriteMod("Key"));
+
+        texture.SetPixel(2, 0, Color.FromBytes(200, 100, 50, 7));
+        Gui.AddOrChangeTexture2DModCacheAfterSave("Key", Gui.photoManager.MakeSavePhoto(texture));
+        var loaded = Gui.GetOrCreateSpriteMod("Key")!.Texture;
+        Assert.Equal(texture.Pixels, loaded.Pixels);
+        Assert.Equal(TextureFilter.Point, loaded.Filter);
+    }
+
+    [Theory]
+    [InlineData(100, 50, 64, 32)]
+    [InlineData(50, 100, 32, 64)]
+    [InlineData(64, 20, 64, 20)]
+    [InlineData(65, 10, 64, 9)]
+    [InlineData(1, 500, 1, 64)]
+    public void A_picked_picture_is_shrunk_in_proportion_and_cached(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = new TestGame();
+        Texture? arrived = null;
+        Gui.photoManager.PickPhotoGallery("Key", texture => arrived = texture);
+        game.PhotoPicker.Choose(new Texture(width, height).EncodePng());
+
+        Assert.Equal(new Vector2(newWidth, newHeight), arrived?.Size);
+        Assert.Same(arrived, Gui.SpriteModCache["Key"].Texture);
+    }
+
+    [Theory]
+    [InlineData("cancelled")]
+    [InlineData("no picture")]
+    [InlineData("cut short")]
+    [InlineData("gone")]
+    public void A_pick_that_brings_no_picture_changes_nothing(string outcome)
+    {
+        using var game = new TestGame();
+        Gui.photoManager.PickPhotoGallery("Key", _ => Assert.Fail("No picture should arrive."));
+        if (outcome is "cancelled" or "gone")
+            game.PhotoPicker.Answer(outcome == "gone" ? "nowhere/gone.png" : null);
+        else
+            game.PhotoPicker.Choose(outcome == "cut short" ? new Texture(90, 90).EncodePng()[..^40] : "Dear diary"u8.ToArray());
+        game.RunFrames(2);
+
+        Assert.Empty(Gui.Texture2DModCache);
+    }
+}
