@@ -28,7 +28,10 @@ public static class ConfigTables
         }
 
         resources.SetLazy(ConfigManager.Folder + "TextureDefault", () => DefaultIconsText.Value);
-        Add("MemoryItem", ByCategory(kind => new MemoryItem { ConfigItems = [.. entries.Where(e => e.Kind == kind).Select(Listed)] }));
+        Add("MemoryItem", ByCategory(kind => new MemoryItem
+        {
+            ConfigItems = [.. entries.Where(entry => entry.Kind == kind).Select(Listed)],
+        }));
         Add("DefaultLibraryItems", ByCategory(_ => new LibrarySave()));
         Add("PackageUnits", new PackageUnitsConfig { packageUnitsConfig = [.. Names(Availability.Package)] });
         Add("ListItemLock", new ItemLock

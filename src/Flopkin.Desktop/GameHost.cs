@@ -36,6 +36,7 @@ internal static class GameHost
         Store.Load();
         window.FitViewport();
         Singleton.Set<INetwork>(network);
+        Singleton.Set<IAnalytics>(new AnalyticsFile(folder.PathOf("analytics.jsonl")));
         var services = new SceneObject("Host services") { IsPersistent = true };
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));
         game.Start(options.Scene);

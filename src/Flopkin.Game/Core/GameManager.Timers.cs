@@ -15,7 +15,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Starts a timer of <paramref name="rate"/> seconds of game time. The caller gives its tween loops and callbacks.</summary>
+    /// <summary>Starts a timer of so many seconds of game time. The caller gives its tween loops and callbacks.</summary>
     public DataTimeLoading SetTimeLoading(SceneObject onwer, float rate)
     {
         DropFinishedTimers();

@@ -67,6 +67,17 @@ public sealed class Desk : IDisposable
         return (string?)select.ExecuteScalar();
     }
 
+    /// <summary>Changes a text that is saved already, while no game is running.</summary>
+    public void ReplaceStored(string key, string text)
+    {
+        using var connection = new SqliteConnection($"Data Source={StorePath};Pooling=False");
+        connection.Open();
+        using var update = new SqliteCommand("UPDATE entries SET value = $text WHERE key = $key", connection);
+        update.Parameters.AddWithValue("$key", key);
+        update.Parameters.AddWithValue("$text", text);
+        Assert.Equal(1, update.ExecuteNonQuery());
+    }
+
     public void Dispose()
     {
         games.ForEach(game => game.Dispose());

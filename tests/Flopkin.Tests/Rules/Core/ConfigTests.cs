@@ -42,7 +42,8 @@ public sealed class ConfigTests
         using var game = new TestGame();
         var config = ConfigManager.Instance;
         var rewards = config.timePackages.Values.SelectMany(package => package.ListRewards).Concat(config.dailyRewardConfig.Rewards);
-        var earned = Catalogue.Entries.Where(entry => entry.Availability == Availability.Reward).Select(entry => (entry.CodeName, entry.Kind));
+        var earned = Catalogue.Entries.Where(entry => entry.Availability == Availability.Reward)
+            .Select(entry => (entry.CodeName, entry.Kind));
 
         Assert.Empty(rewards.Select(reward => (reward.CodeName, reward.FeatureEnum())).Except(earned));
         Assert.Empty(config.newItem.Select(item => item.CodeName).Except(Catalogue.Entries.Select(entry => entry.CodeName)));
@@ -54,7 +55,8 @@ public sealed class ConfigTests
     [Fact]
     public void A_key_overrides_the_code_name_in_its_record()
     {
-        var table = GenericConfigTypeHelpers<CurrencyInUnit>.ReadDictionaryConfig("""{ "Boxer": { "CodeName": "Chef", "Total": 7 } }""");
+        var table = GenericConfigTypeHelpers<CurrencyInUnit>.ReadDictionaryConfig(
+            """{ "Boxer": { "CodeName": "Chef", "Total": 7 } }""");
 
         Assert.Equal(("Boxer", 7), (table["Boxer"].CodeName, table["Boxer"].Total));
     }

@@ -119,7 +119,8 @@ public sealed class GameManagerTests
             ResourceStore.Current.Set("Config/Blank", """{"bodyparts":{"Head":{"CodeName":"Head","ColliderTypeString":"BOX"}}}""");
             var mods = Enumerable.Range(0, 4).Select(_ => Manager.CreateNewMod(TabType.UNIT, "Blank")).ToList();
             Assert.Empty(Manager.GamerData.AllMods);
-            Assert.Equal(("Type Name", "UNIT", Manager.GamerData.UserID), (mods[0].CodeName, mods[0].TypeSetupModString, mods[0].OwnerID));
+            Assert.Equal(("Type Name", "UNIT"), (mods[0].CodeName, mods[0].TypeSetupModString));
+            Assert.Equal(Manager.GamerData.UserID, mods[0].OwnerID);
 
             var setup = mods[0].GetDataSetUpMod()!;
             setup.bodyparts["Head"].TextureRes = GUIManager.Instance.photoManager.MakeSavePhoto(new Texture(3, 2));
@@ -149,7 +150,8 @@ public sealed class GameManagerTests
         using var game = Start();
         var (coil, bubble) = (new SceneObject("Coil"), new SceneObject("Bubble"));
         List<string> heard = [];
-        Manager.SetTimeLoading(coil, 0.8f).tween.Looped(Tween.Forever).OnLoop(() => heard.Add("strike")).OnKill(() => heard.Add("off"));
+        Manager.SetTimeLoading(coil, 0.8f).tween.Looped(Tween.Forever)
+            .OnLoop(() => heard.Add("strike")).OnKill(() => heard.Add("off"));
         Manager.SetTimeLoading(bubble, 1).tween.OnComplete(() => heard.Add("hide"));
         game.RunSeconds(1.7f);
         Assert.Same(coil, Assert.Single(Manager.Timeloadings).Onwer);

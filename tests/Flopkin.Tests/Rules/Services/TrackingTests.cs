@@ -10,7 +10,10 @@ public sealed class TrackingTests
         game.Analytics.Lines.Clear();
         GUIManager.Instance.GotoBattle("MapTest");
         Assert.Equal(
-            ["ChooseWithUser(Choose_Map=MapTest)", "level_start(level=MapTest)", "last_level := MapTest", "level_start(restart=False)"],
+            [
+                "ChooseWithUser(Choose_Map=MapTest)", "level_start(level=MapTest)", "last_level := MapTest",
+                "level_start(restart=False)",
+            ],
             game.Analytics.Lines[^4..]);
 
         GUIManager.Instance.GotoBattle("MapTest");
