@@ -12,6 +12,7 @@ global using Flopkin.Game.UI;
 global using Flopkin.Game.UI.Popups;
 global using Flopkin.Game.UI.Screens;
 global using Flopkin.Platform;
+global using Flopkin.Platform.Physics;
 global using Flopkin.Platform.Animation;
 global using Flopkin.Platform.Audio;
 global using Flopkin.Platform.Input;

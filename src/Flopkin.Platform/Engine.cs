@@ -1,4 +1,5 @@
 using Flopkin.Platform.Animation;
+using Flopkin.Platform.Physics;
 using Flopkin.Platform.Input;
 using Flopkin.Platform.Storage;
 
@@ -23,6 +24,7 @@ public sealed class Engine : IDisposable
 
         Options = options;
         Random = new Random(options.Seed);
+        Physics = new Simulation(options.Clock);
         Store = new StoreCache(options.Store);
         current = this;
     }
@@ -38,6 +40,7 @@ public sealed class Engine : IDisposable
     internal Timeline Timeline { get; } = new();
     internal SingletonTable Singletons { get; } = new();
     internal SceneGraph Graph { get; } = new();
+    internal Simulation Physics { get; }
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
@@ -51,6 +54,7 @@ public sealed class Engine : IDisposable
         while (Timeline.TryBeginPhysicsStep())
         {
             Graph.Run(Phase.PhysicsStep);
+            Physics.Step();
             Routines.Resume(WaitKind.PhysicsStep);
             Timeline.EndPhysicsStep();
         }

@@ -32,6 +32,7 @@ public abstract partial class Component
 
         Object = owner;
         phases = PhasesByType.GetOrAdd(GetType(), OverriddenPhases);
+        ListenForNotices();
         IsDestroyed = owner.IsDestroyed;
     }
 

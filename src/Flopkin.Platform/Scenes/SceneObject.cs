@@ -58,6 +58,9 @@ public sealed partial class SceneObject : SceneItem
 
     internal Engine Engine { get; }
 
+    /// <summary>The physics callbacks that some component here overrides.</summary>
+    internal Physics.Notice Notices { get; set; }
+
     public SceneObject AddChild(string name, Vector2 localPosition = default)
     {
         var child = new SceneObject(name, Transform) { Layer = Layer };

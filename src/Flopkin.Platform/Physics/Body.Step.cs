@@ -1,0 +1,69 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Flopkin.Platform.Physics;
+
+// Handing the body's motion to the solver, and taking the outcome back.
+public sealed partial class Body
+{
+    private Vector2 force;
+    private float torque;
+    private Vector2? moveGoal;
+    private float? turnGoal;
+    private Vector2 positionBeforeStep;
+    private float angleBeforeStep;
+
+    /// <summary>How far the last step moved it.</summary>
+    internal Vector2 Travel { get; private set; }
+
+    internal void BeginStep(Vector2 gravity)
+    {
+        positionBeforeStep = Solid.Position.FromSolver();
+        angleBeforeStep = Solid.Rotation;
+
+        var velocity = moveGoal is { } place ? (place - positionBeforeStep) / Time.PhysicsStep : Velocity;
+        var spin = turnGoal is { } angle ? Angles.ShortestTurn(Rotation, angle) / Time.PhysicsStep : AngularVelocity;
+        Solid.LinearVelocity = Allowed(velocity).ToSolver();
+        Solid.AngularVelocity = CanTurn ? float.DegreesToRadians(spin) : 0;
+        VelocityBeforeStep = Solid.LinearVelocity.FromSolver();
+
+        // The library's gravity is all or nothing. Any other share is a force, which must not wake a resting body.
+        var gravityScale = moveGoal is null ? GravityScale : 0;
+        Solid.IgnoreGravity = gravityScale != 1;
+        if (Solid.IgnoreGravity && Solid.Awake)
+            force += gravity * (gravityScale * Mass);
+
+        if (force != Vector2.Zero)
+            Solid.ApplyForce(force.ToSolver(), Solid.WorldCenter);
+        if (torque != 0)
+            Solid.ApplyTorque(torque);
+    }
+
+    internal void EndStep()
+    {
+        if (moveGoal is null)
+            Velocity = Solid.LinearVelocity.FromSolver();
+        if (turnGoal is null || Solid.BodyType == BodyType.Dynamic)
+            AngularVelocity = float.RadiansToDegrees(Solid.AngularVelocity);
+        DropOrders();
+
+        var position = Solid.Position.FromSolver();
+        Travel = position - positionBeforeStep;
+        if (Travel != Vector2.Zero || Solid.Rotation != angleBeforeStep)
+            Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)));
+    }
+
+    private void Stop()
+    {
+        Velocity = VelocityBeforeStep = Travel = Vector2.Zero;
+        AngularVelocity = 0;
+        DropOrders();
+    }
+
+    private void DropOrders()
+    {
+        force = Vector2.Zero;
+        torque = 0;
+        moveGoal = null;
+        turnGoal = null;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Flopkin.Platform.Physics;
+
+// Which other colliders this one passes through.
+public abstract partial class Collider
+{
+    private CollisionGroup[] groups = [];
+    private HashSet<Collider>? ignored;
+
+    internal bool Ignores(Collider other)
+    {
+        foreach (var group in groups)
+        {
+            foreach (var others in other.groups)
+            {
+                if (group == others)
+                    return true;
+            }
+        }
+
+        return ignored is not null && other.ignored is not null && ignored.Contains(other);
+    }
+
+    internal void SetIgnored(Collider other, bool ignore)
+    {
+        var isChange = ignore
+            ? (ignored ??= []).Add(other) | (other.ignored ??= []).Add(this)
+            : ignored?.Remove(other) == true | other.ignored?.Remove(this) == true;
+        if (isChange)
+            Refilter();
+    }
+
+    internal void SetMembership(CollisionGroup group, bool isMember)
+    {
+        if (groups.Contains(group) == isMember)
+            return;
+
+        groups = isMember ? [.. groups, group] : [.. groups.Where(other => other != group)];
+        Refilter();
+    }
+
+    private void Refilter()
+    {
+        solid?.Refilter();
+        Invalidate();
+    }
+
+    private void ForgetIgnored()
+    {
+        foreach (var other in ignored ?? Enumerable.Empty<Collider>())
+            other.ignored?.Remove(this);
+        ignored = null;
+    }
+}

@@ -1,0 +1,121 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Flopkin.Platform.Physics;
+
+// Casts, and the triggers that are worked out the same way. The library's sensors report a step late, miss what they jump over,
+// and see nothing unless one side is dynamic and awake.
+internal sealed partial class Simulation
+{
+    private const float FurthestCast = 10_000;
+    private const Notice TriggerNotices = Notice.TriggerEnter | Notice.TriggerStay | Notice.TriggerExit;
+
+    private readonly QueryReportFixtureDelegate gather;
+    private readonly List<Piece> nearby = [];
+    private readonly List<CastHit> overlaps = [];
+
+    /// <summary>Replaces the list's content with one hit for each collider met, nearest first.</summary>
+    public void Cast(Convex probe, Vector2 direction, float distance, LayerMask layers, bool hitTriggers, List<CastHit> hits)
+    {
+        hits.Clear();
+        var start = probe.Bounds;
+        if (!start.Size.IsFinite() || !direction.IsFinite() || float.IsNaN(distance))
+            return;
+
+        Sync();
+        direction = direction.Normalized();
+        var reach = Math.Clamp(distance, 0, FurthestCast);
+        Span<Vector2> room = stackalloc Vector2[Convex.MaxCorners];
+        foreach (var piece in PiecesAlong(start, direction * reach))
+        {
+            var collider = piece.Collider;
+            if (!layers.Contains(collider.Object.Layer) || (collider.IsTrigger && !hitTriggers))
+                continue;
+
+            if (piece.InWorld(room).Meet(probe, direction, reach) is var (travelled, point, normal))
+                Insert(hits, new CastHit(collider, point, normal == Vector2.Zero ? -direction : normal, travelled), start.Centre);
+        }
+    }
+
+    private static void Insert(List<CastHit> hits, in CastHit hit, Vector2 origin)
+    {
+        for (var i = 0; hit.Collider.Pieces.Length > 1 && i < hits.Count; i++)
+        {
+            if (hits[i].Collider != hit.Collider)
+                continue;
+            if (!IsNearer(hit, hits[i], origin))
+                return;
+            hits.RemoveAt(i);
+        }
+
+        var index = hits.Count;
+        while (index > 0 && IsNearer(hit, hits[index - 1], origin))
+            index--;
+        hits.Insert(index, hit);
+    }
+
+    private static bool IsNearer(in CastHit a, in CastHit b, Vector2 origin) => a.Distance == b.Distance
+        ? Vector2.DistanceSquared(a.Point, origin) < Vector2.DistanceSquared(b.Point, origin)
+        : a.Distance < b.Distance;
+
+    private static Rect Swept(Rect box, Vector2 way) => box.Union(new Rect(box.Min + way, box.Max + way));
+
+    private void FindTriggerOverlaps()
+    {
+        foreach (var trigger in Triggers)
+        {
+            overlaps.Clear();
+            foreach (var piece in trigger.Pieces)
+            {
+                if (piece.Fixture is not null)
+                    Sweep(piece);
+            }
+
+            foreach (var overlap in overlaps)
+                touches.NoteOverlap(trigger, overlap.Collider);
+        }
+    }
+
+    private void Sweep(Piece piece)
+    {
+        var trigger = piece.Collider;
+        Span<Vector2> ownRoom = stackalloc Vector2[Convex.MaxCorners];
+        Span<Vector2> otherRoom = stackalloc Vector2[Convex.MaxCorners];
+        var shape = piece.InWorld(ownRoom);
+        var (bounds, travel) = (shape.Bounds, trigger.Owner?.Travel ?? Vector2.Zero);
+        var isHeard = (trigger.Notices & TriggerNotices) != 0;
+        foreach (var candidate in PiecesAlong(bounds, -travel))
+        {
+            var other = candidate.Collider;
+            if (other.Owner == trigger.Owner || !(isHeard || (other.Notices & TriggerNotices) != 0) || !MayMeet(trigger, other))
+                continue;
+
+            // Seen from the other collider, so that things which fly side by side do not meet each other's wake.
+            var way = travel - (other.Owner?.Travel ?? Vector2.Zero);
+            var target = candidate.InWorld(otherRoom);
+            if (!Swept(bounds, -way).Overlaps(target.Bounds) || trigger.Owner?.IsJoinedWithoutContact(other.Owner) == true)
+                continue;
+
+            // The trigger stands at the end of its way, so the target is carried along to see the step from its start.
+            foreach (ref var corner in otherRoom[..target.Corners.Length])
+                corner += way;
+            if (target.Meet(shape, way.Normalized(), way.Length()) is var (travelled, point, normal))
+                Insert(overlaps, new CastHit(other, point - way, normal, travelled), bounds.Centre - way);
+        }
+    }
+
+    /// <summary>What the box may meet on its way. The list lasts until the next call.</summary>
+    private List<Piece> PiecesAlong(Rect box, Vector2 way)
+    {
+        var area = Swept(box, way);
+        nearby.Clear();
+        World.QueryAABB(gather, new AABB(area.Min.ToSolver(), area.Max.ToSolver()));
+        return nearby;
+    }
+
+    private bool Gather(Fixture fixture)
+    {
+        nearby.Add((Piece)fixture.Tag);
+        return true;
+    }
+}

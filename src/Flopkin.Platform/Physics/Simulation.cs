@@ -1,0 +1,110 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Flopkin.Platform.Physics;
+
+/// <summary>
+/// A run's physics. It shares nothing with other runs: the library's own threads are off by default, and its only static scratch
+/// state that is not per thread belongs to chain shapes, which are therefore not used.
+/// </summary>
+internal sealed partial class Simulation
+{
+    private readonly Queue<PhysicsComponent> staleBodies = [];
+    private readonly Queue<PhysicsComponent> staleColliders = [];
+    private readonly Queue<PhysicsComponent> staleJoints = [];
+    private readonly TouchTable touches = new();
+    private readonly LayerMask[] layersMet = [.. Enumerable.Repeat(LayerMask.All, 32)];
+    private readonly TimeProvider clock;
+    private int lastSerial;
+
+    public Simulation(TimeProvider clock)
+    {
+        this.clock = clock;
+        gather = Gather;
+        Ground = World.CreateBody();
+        World.ContactManager.ContactFilter = (a, b) =>
+            Piece.ColliderOf(a) is { IsTrigger: false } first && Piece.ColliderOf(b) is { IsTrigger: false } second && MayMeet(first, second);
+        World.ContactManager.BeginContact = touches.BeginContact;
+        World.ContactManager.EndContact = touches.EndContact;
+    }
+
+    public World World { get; } = new(new SolverVector(0, -9.81f));
+
+    /// <summary>The other end of a joint to the world.</summary>
+    public SolverBody Ground { get; }
+
+    public Queue<Body> Unweighed { get; } = [];
+
+    public List<Collider> Triggers { get; } = [];
+
+    public TimeSpan SolverTime { get; private set; }
+
+    public int NextSerial() => ++lastSerial;
+
+    public Queue<PhysicsComponent> QueueFor(PhysicsComponent component) => component switch
+    {
+        Body => staleBodies,
+        Collider => staleColliders,
+        _ => staleJoints,
+    };
+
+    public bool LayersMeet(int a, int b) => layersMet[a & 31].Contains(b);
+
+    public void SetLayersMeet(int a, int b, bool meet)
+    {
+        Set(a, b);
+        Set(b, a);
+        foreach (var solid in World.BodyList)
+            solid.Refilter();
+
+        void Set(int layer, int other) =>
+            layersMet[layer & 31] = meet ? layersMet[layer & 31] | LayerMask.Of(other) : layersMet[layer & 31].Except(LayerMask.Of(other));
+    }
+
+    /// <summary>Brings the solver in line with all that code has changed.</summary>
+    public void Sync()
+    {
+        Drain(staleBodies);
+        Drain(staleColliders);
+        while (Unweighed.TryDequeue(out var body))
+            body.Weigh();
+        Drain(staleJoints);
+
+        static void Drain(Queue<PhysicsComponent> stale)
+        {
+            while (stale.TryDequeue(out var component))
+                component.SyncNow();
+        }
+    }
+
+    public void Step()
+    {
+        Sync();
+        var (solids, gravity) = (World.BodyList, World.Gravity.FromSolver());
+        for (var i = 0; i < solids.Count; i++)
+            (solids[i].Tag as Body)?.BeginStep(gravity);
+
+        var start = clock.GetTimestamp();
+
+        // Placing any body makes the library pair up what code has moved now, instead of a step late.
+        Ground.SetTransform(SolverVector.Zero, 0);
+        World.Step(Time.PhysicsStep);
+        SolverTime += clock.GetElapsedTime(start);
+
+        for (var i = 0; i < solids.Count; i++)
+            (solids[i].Tag as Body)?.EndStep();
+
+        using var torn = PooledList<Joint>.Rent();
+        for (var i = 0; i < World.JointList.Count; i++)
+        {
+            if (World.JointList[i].Tag is Joint { IsOverloaded: true } joint)
+                torn.Items.Add(joint);
+        }
+
+        FindTriggerOverlaps();
+        touches.Report();
+        foreach (var joint in torn.Items)
+            joint.Break();
+    }
+
+    private bool MayMeet(Collider a, Collider b) => LayersMeet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b);
+}
