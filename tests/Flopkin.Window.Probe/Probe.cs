@@ -38,7 +38,11 @@ internal sealed class Probe : Component
             Log.Info($"Key {key}");
         if (Keyboard.TypedText.Length > 0)
             Log.Info($"Text {Keyboard.TypedText}");
+        if (Keyboard.WasPressed(Key.P))
+            Singleton.Require<IPhotoPicker>().Pick(path => Log.Info($"Picked {path}"));
     }
+
+    protected override void OnBackground(bool inBackground) => Log.Info($"Background {inBackground}");
 
     protected override void OnQuit() => Store.Set(Runs, Store.GetInt(Runs) + 1);
 

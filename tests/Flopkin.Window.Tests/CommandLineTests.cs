@@ -14,8 +14,13 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--seed", "--seed")]
     [InlineData("--scene Nowhere", "Nowhere")]
     [InlineData("--data-dir /dev/null/data", "Cannot write to the data folder")]
-    public void Bad_options_are_refused_in_one_line(string options, string reason) =>
+    public void Bad_options_are_refused_in_one_line(string options, string reason)
+    {
+        // The machine's own sound drivers must not add lines either.
+        desk.Variables["SDL_AUDIO_DRIVER"] = null;
+
         desk.Launch(options.Split(' ')).WaitForExit().AssertRefusal(reason);
+    }
 
     [Theory]
     [InlineData("--help", "--data-dir")]

@@ -36,6 +36,29 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void The_game_hears_of_being_minimised_and_restored()
+    {
+        var probe = desk.LaunchProbe().WaitUntilShown();
+
+        desk.Do($"windowunmap {probe.Window}");
+        probe.WaitForLog("Background True");
+        desk.Do($"windowmap {probe.Window}");
+        probe.WaitForLog("Background False");
+    }
+
+    [Fact]
+    public void A_system_without_a_file_dialog_is_noticed()
+    {
+        desk.Variables["SDL_FILE_DIALOG_DRIVER"] = "missing";
+        var probe = desk.LaunchProbe().WaitUntilShown();
+
+        desk.Do("key p");
+
+        probe.WaitForLog("There is no file dialog");
+        Assert.DoesNotContain("Picked", probe.Log);
+    }
+
+    [Fact]
     public void A_killed_game_leaves_its_folder_free()
     {
         desk.LaunchProbe().WaitUntilShown().Signal("KILL");

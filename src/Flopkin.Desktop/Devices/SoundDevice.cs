@@ -18,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a machine that has none.</summary>
     public static SoundDevice? Open(ILogger log)
     {
+        AlsaMessages.Silence();
         var device = new SoundDevice();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.TryStart())
         {
