@@ -1,0 +1,71 @@
+namespace Flopkin.Platform.Widgets;
+
+/// <summary>A number chosen along a track, from left to right or from the bottom up.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    public float Min { get; set; }
+
+    public float Max { get; set; } = 1;
+
+    public bool WholeNumbers { get; set; }
+
+    public bool IsVertical { get; set; }
+
+    /// <summary>Always within the range, whichever of the two was set first.</summary>
+    public float Value
+    {
+        get => MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(field) : field));
+        set => field = float.IsFinite(value) ? value : field;
+    }
+
+    public float Fraction => Maths.InverseLerp(Min, Max, Value);
+
+    public Signal<float> Changed { get; } = new();
+
+    /// <summary>The player has let go.</summary>
+    public Signal Released { get; } = new();
+
+    /// <summary>The rectangle that the values span; the slider's own when there is none.</summary>
+    public UiRect Track
+    {
+        get => field ?? Box;
+        set;
+    }
+
+    /// <summary>A child of the track that is stretched up to the value.</summary>
+    public UiRect? Fill { get; set; }
+
+    /// <summary>A child of the track that is anchored at the value.</summary>
+    public UiRect? Handle { get; set; }
+
+    private protected override bool Swells => false;
+
+    private int MainAxis => IsVertical ? Axis.Y : Axis.X;
+
+    bool IDragHandler.TakesDrag(PointerEvent pointer) => IsInteractable;
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => MoveTo(pointer);
+
+    protected override void OnLateFrame()
+    {
+        if (Fill is not null)
+            Fill.AnchorMax = Fill.AnchorMax.With(MainAxis, Fraction);
+        if (Handle is not null)
+            Handle.AnchorMin = Handle.AnchorMax = Handle.AnchorMin.With(MainAxis, Fraction);
+    }
+
+    private protected override void OnPress(PointerEvent pointer) => MoveTo(pointer);
+
+    private protected override void OnRelease() => Released.Raise();
+
+    private void MoveTo(PointerEvent pointer)
+    {
+        if (!IsInteractable)
+            return;
+
+        var before = Value;
+        Value = float.Lerp(Min, Max, Maths.Clamp01(Track.ScreenToFraction(pointer.Position)[MainAxis]));
+        if (Value != before)
+            Changed.Raise(Value);
+    }
+}

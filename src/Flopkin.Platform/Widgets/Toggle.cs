@@ -1,0 +1,36 @@
+namespace Flopkin.Platform.Widgets;
+
+/// <summary>A switch that a click turns on and off.</summary>
+public sealed class Toggle : Control
+{
+    private const float SlideSeconds = 0.12f;
+
+    private float shown;
+
+    public bool IsOn { get; set; }
+
+    public Signal<bool> Changed { get; } = new();
+
+    /// <summary>Shows the state, given as it slides from 0 for off to 1 for on.</summary>
+    public Action<float>? Show { get; set; }
+
+    protected override void OnStart() => Show?.Invoke(shown = IsOn ? 1 : 0);
+
+    protected override void OnEnable() => OnStart();
+
+    protected override void OnLateFrame()
+    {
+        var target = IsOn ? 1 : 0;
+        if (shown == target)
+            return;
+
+        shown = Maths.MoveTowards(shown, target, Time.UnscaledDelta / SlideSeconds);
+        Show?.Invoke(shown);
+    }
+
+    private protected override void OnClick()
+    {
+        IsOn = !IsOn;
+        Changed.Raise(IsOn);
+    }
+}
