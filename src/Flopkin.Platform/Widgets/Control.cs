@@ -49,7 +49,7 @@ public abstract class Control : Widget, IPointerHandler
     {
         (painter.Hover, painter.Press) = (hover, press);
         if (!IsInteractable)
-            painter.Fade(DisabledOpacity);
+            painter.FadeAsOne(Box.Bounds, DisabledOpacity);
         if (Swells && hover + press > 0)
             painter.Swell(Box.Bounds, Swell * float.Lerp(hover, -1, press));
     }

@@ -5,7 +5,7 @@ namespace Flopkin.Platform.Widgets;
 /// <param name="Position">Where it is.</param>
 /// <param name="PressPosition">Where it went down.</param>
 /// <param name="Delta">How far it has come since the last event.</param>
-public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 PressPosition, Vector2 Delta)
+public readonly record struct PointerEvent(long Id, Vector2 Position, Vector2 PressPosition, Vector2 Delta)
 {
     /// <summary>The way from the press to here.</summary>
     public Vector2 Travel => Position - PressPosition;

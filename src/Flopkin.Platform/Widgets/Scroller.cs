@@ -10,7 +10,7 @@ public abstract class Scroller : Widget, IDragHandler, IWheelHandler
 
     private Vector2 grabbedOffset;
     private Vector2 lastOffset;
-    private int? draggingId;
+    private long? draggingId;
 
     /// <summary>The child that moves. Its anchors and pivot belong at the top left, or stretched across the way it moves.</summary>
     public required UiRect Content { get; init; }

@@ -9,4 +9,6 @@ public abstract class Widget : Component
     internal virtual void Prepare(Painter painter) { }
 
     internal virtual void Draw(Painter painter) { }
+
+    protected override void OnCreate() => _ = Box;
 }
