@@ -2,6 +2,7 @@ using Flopkin.Platform.Animation;
 using Flopkin.Platform.Physics;
 using Flopkin.Platform.Input;
 using Flopkin.Platform.Storage;
+using Flopkin.Platform.Widgets;
 
 namespace Flopkin.Platform;
 
@@ -50,6 +51,7 @@ public sealed class Engine : IDisposable
         Timeline.BeginFrame();
         Input.BeginFrame();
         Graph.StartPending();
+        UiSystem.Current.Router.Route(UiSystem.Current);
 
         while (Timeline.TryBeginPhysicsStep())
         {
@@ -66,6 +68,7 @@ public sealed class Engine : IDisposable
         Graph.Run(Phase.LateFrame);
         Routines.Resume(WaitKind.EndOfFrame);
         Graph.EndFrame();
+        UiSystem.Current.LayOut();
         Store.EndFrame();
     }
 

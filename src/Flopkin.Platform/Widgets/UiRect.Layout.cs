@@ -4,8 +4,8 @@ namespace Flopkin.Platform.Widgets;
 // travel up the tree and then places travel down.
 public sealed partial class UiRect
 {
-    private Vector2 actualSize;
-    private Vector2 wantedSize;
+    private Vector2 actualSize = Vector2.Zero;
+    private Vector2 wantedSize = Vector2.Zero;
 
     /// <summary>The size it asks of a layout, along the axes measured so far.</summary>
     internal Vector2 WantedSize => wantedSize;
