@@ -61,13 +61,10 @@ public static partial class Ui
     {
         var box = parent.Panel(name, Theme.Paper, Theme.ButtonRadius).Sized(ControlWidth, Theme.ControlSize);
         var window = box.Group("Window").Stretch(Insets.Symmetric(TextInset, 0)).Add<UiClip>().Object;
-        var field = box.Add(new TextField
-        {
-            Placeholder = window.Label("Placeholder", placeholder, color: Theme.Steel, align: Anchor.Left).Stretch(),
-            Label = window.Label(TextName, "", color: Theme.Ink).Stretch(),
-            Accent = Theme.Blue,
-        });
-        field.Placeholder.IsBold = false;
+        var hint = window.Label("Placeholder", placeholder, color: Theme.Steel, align: Anchor.Left).Stretch();
+        hint.IsBold = false;
+        var text = window.Label(TextName, "", color: Theme.Ink).Stretch();
+        var field = box.Add(new TextField { Label = text, Placeholder = hint, Accent = Theme.Blue });
         field.EditEnded.Bind(onEditEnd);
         return field;
     }

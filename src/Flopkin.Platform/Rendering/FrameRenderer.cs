@@ -1,3 +1,4 @@
+using Flopkin.Platform.Widgets;
 using SkiaSharp;
 
 namespace Flopkin.Platform.Rendering;
@@ -21,5 +22,6 @@ public sealed class FrameRenderer
     internal void Compose(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
+        UiSystem.Current.Draw(canvas);
     }
 }
