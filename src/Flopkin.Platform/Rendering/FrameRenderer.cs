@@ -21,7 +21,17 @@ public sealed class FrameRenderer
 
     internal void Compose(SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
+        foreach (var camera in RenderWorld.Current.Cameras)
+        {
+            if (camera is { IsRunning: true, Target: { } target })
+                camera.RenderInto(target);
+        }
+
+        if (Camera.FindMain() is { } main)
+            main.Draw(canvas, Size);
+        else
+            canvas.Clear(SKColors.Black);
+
         UiSystem.Current.Draw(canvas);
     }
 }

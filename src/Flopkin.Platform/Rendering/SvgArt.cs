@@ -35,6 +35,6 @@ internal static class SvgArt
         using var surface = SKSurface.Create(Picture.Layout((int)pixelSize.X, (int)pixelSize.Y));
         surface.Canvas.Scale((pixelSize / size).ToSkia());
         surface.Canvas.DrawPicture(drawing ?? throw new InvalidDataException($"The picture {name} cannot be read."));
-        return new Texture(new Picture(surface.Snapshot()) { IsPermanent = true }) { IsReadOnly = true };
+        return new Texture(new Picture(surface.Snapshot())) { IsReadOnly = true };
     }
 }

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Flopkin.Platform.Rendering;
+
+// Sprites, single and tiled.
+internal sealed partial class Painter
+{
+    // Enlarged further, a clear margin would blur the edge instead of smoothing it.
+    private const float MaxMarginScale = 2.5f;
+
+    /// <summary>The halving of the sprite's picture that suits its size on the screen.</summary>
+    public int LevelOf(Sprite sprite, in Matrix3x2 toWorld) => Picture.LevelFor(ScaleOf(sprite, toWorld));
+
+    public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Color color)
+    {
+        var texture = sprite.Texture;
+        var scale = ScaleOf(sprite, toWorld);
+        var level = Picture.LevelFor(scale);
+        var image = texture.Picture.At(level);
+        var source = sprite.SourceIn(image);
+        var isTurned = toWorld.M12 != 0;
+        var brush = Tinted(color);
+        UseSpace(ImageToLocal(source, sprite.Bounds) * toWorld);
+
+        // A filtered clear margin gives a turned sprite smooth edges for less than anti-aliasing does.
+        if (isTurned && scale <= MaxMarginScale && texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == texture.Size)
+        {
+            Canvas.DrawImage(texture.Picture.WithMargin(level), -1, -1, texture.Filter.ToSkia(), brush);
+            return;
+        }
+
+        brush.IsAntialias = isTurned;
+        Canvas.DrawImage(image, source, source, texture.Filter.ToSkia(), brush);
+    }
+
+    /// <summary>Fills a local area with copies of a sprite's whole texture, starting from the upper left corner.</summary>
+    public void DrawTiles(Sprite sprite, Rect area, in Matrix3x2 toWorld, Color color)
+    {
+        if (!Matrix3x2.Invert(toWorld, out var toLocal))
+            return;
+
+        var picture = sprite.Texture.Picture;
+        var level = LevelOf(sprite, toWorld);
+        var image = picture.At(level);
+        var isTurned = toWorld.M12 != 0;
+
+        // A single row must not wrap, or its bottom edge would bleed into its top.
+        var isOneRow = area.Height <= sprite.Size.Y * 1.001f;
+        var corner = new Vector2(area.Min.X, area.Max.Y);
+        if (isOneRow)
+            area = area with { Max = area.Max - new Vector2(0, picture.ClearTop * sprite.Size.Y) };
+
+        // Far from the first tile, texture coordinates would run out of precision.
+        if (!isTurned)
+        {
+            var (a, b) = (Vector2.Transform(View.Min, toLocal), Vector2.Transform(View.Max, toLocal));
+            area = new Rect(Vector2.Max(area.Min, Vector2.Min(a, b)), Vector2.Min(area.Max, Vector2.Max(a, b)));
+            if (area.Width <= 0 || area.Height <= 0)
+                return;
+            corner.X += MathF.Floor((area.Min.X - corner.X) / sprite.Size.X) * sprite.Size.X;
+        }
+
+        var texel = sprite.Size / new Vector2(image.Width, -image.Height);
+        var brush = Tinted(color, picture.Tiles(level, isOneRow, sprite.Texture.Filter));
+        brush.IsAntialias = isTurned;
+        UseSpace(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * toWorld);
+        Canvas.DrawRect(new Rect((area.Min - corner) / texel, (area.Max - corner) / texel).ToSkia().Standardized, brush);
+    }
+
+    /// <summary>Maps a part of an image, whose y points down, onto a local rectangle.</summary>
+    public static Matrix3x2 ImageToLocal(SKRect source, Rect local)
+    {
+        var (x, y) = (local.Width / source.Width, local.Height / source.Height);
+        return new Matrix3x2(x, 0, 0, -y, local.Min.X - source.Left * x, local.Max.Y + source.Top * y);
+    }
+
+    private float ScaleOf(Sprite sprite, in Matrix3x2 m) =>
+        MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) * PixelsPerUnit / sprite.PixelsPerUnit;
+}

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Flopkin.Platform.Rendering;
+
+/// <summary>Draws one view of some renderers, back to front, and lends them its canvas and its scratch space.</summary>
+internal sealed partial class Painter
+{
+    private const int MaxTints = 512;
+
+    private readonly List<long> keys = [];
+    private readonly List<(Renderer Renderer, Pose Pose)> visible = [];
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SKPaint paint = new();
+    private Matrix3x2 worldToCanvas;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The part of the world being drawn.</summary>
+    public Rect View { get; private set; }
+
+    public float PixelsPerUnit { get; private set; }
+
+    public MaskSweep Masks { get; } = new();
+
+    public AtlasBatch Batch { get; } = new();
+
+    public Ribbon Ribbon { get; } = new();
+
+    public static Matrix3x2 MatrixOf(in Pose pose)
+    {
+        var (turn, scale) = (Angles.ToDirection(pose.Rotation), pose.Scale);
+        return new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, pose.Position.X, pose.Position.Y);
+    }
+
+    public void Paint(SKCanvas canvas, Vector2 pixelSize, Rect view, List<Renderer> renderers, List<SpriteMask> masks, LayerMask layers)
+    {
+        (Canvas, View, PixelsPerUnit) = (canvas, view, pixelSize.Y / view.Height);
+        var host = canvas.TotalMatrix;
+        worldToCanvas = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
+            * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+
+        Gather(renderers, layers);
+        Masks.Begin(masks);
+        var saved = canvas.Save();
+        foreach (var (renderer, pose) in visible)
+        {
+            try
+            {
+                renderer.Draw(this, pose);
+            }
+            catch (Exception fault) when (Engine.Current.Absorbs(fault, renderer.ToString()))
+            {
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Sets the space that the next shapes are given in.</summary>
+    public void UseSpace(in Matrix3x2 toWorld) => Canvas.SetMatrix((toWorld * worldToCanvas).ToSkia());
+
+    /// <summary>The shared paint, set to a plain colour.</summary>
+    public SKPaint Solid(Color color)
+    {
+        paint.Reset();
+        paint.Color = color.ToSkia();
+        return paint;
+    }
+
+    /// <summary>The shared paint, set to multiply an image or a shader by a colour.</summary>
+    public SKPaint Tinted(Color color, SKShader? shader = null)
+    {
+        Solid(Color.White.WithAlpha(color.A));
+        if (shader is not null)
+            paint.Shader = shader;
+        if (color is not { R: >= 1, G: >= 1, B: >= 1 })
+            paint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
+        return paint;
+    }
+
+    private void Gather(List<Renderer> renderers, LayerMask layers)
+    {
+        keys.Clear();
+        visible.Clear();
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Color.A <= 0 || !layers.Contains(renderer.Object.Layer))
+                continue;
+
+            var pose = renderer.Transform.DrawnPose;
+            if (renderer.BoundsAt(pose) is not { } bounds || !bounds.Overlaps(View))
+                continue;
+
+            keys.Add(renderer.SortKey);
+            visible.Add((renderer, pose));
+        }
+
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(visible));
+    }
+
+    private SKColorFilter TintOf(SKColor color)
+    {
+        if (tints.TryGetValue(color, out var tint))
+            return tint;
+
+        if (tints.Count == MaxTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+
+        return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+}

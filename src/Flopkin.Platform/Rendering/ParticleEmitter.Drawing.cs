@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Flopkin.Platform.Rendering;
+
+// All of an emitter's particles go to the canvas as one batch.
+public sealed partial class ParticleEmitter
+{
+    private static readonly Sprite Disc = Sprite.FromSvg("disc", static () => new MemoryStream(
+        """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><circle cx="32" cy="32" r="30" fill="#fff"/></svg>"""u8.ToArray()));
+
+    internal override Rect? BoundsAt(in Pose pose)
+    {
+        if (particles.Count == 0)
+            return null;
+
+        var (min, max, size) = (particles[0].Position, particles[0].Position, 0f);
+        foreach (ref var particle in Particles)
+        {
+            (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+            size = MathF.Max(size, particle.Size);
+        }
+
+        var bounds = new Rect(min, max).Grown(size * SizeOverLife.Max());
+        return IsLocal ? pose.ToWorld(bounds) : bounds;
+    }
+
+    internal override void Draw(Painter painter, in Pose pose)
+    {
+        var sprite = Sprite ?? Disc;
+        var toWorld = IsLocal ? Painter.MatrixOf(pose) : Matrix3x2.Identity;
+        var longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var typicalScale = particles[0].Size * SizeOverLife.Max() / longSide;
+        var image = sprite.Texture.Picture.At(painter.LevelOf(sprite, Matrix3x2.CreateScale(typicalScale) * toWorld));
+        var source = sprite.SourceIn(image);
+        var pivot = new Vector2(sprite.Pivot.X * source.Width, (1 - sprite.Pivot.Y) * source.Height);
+        var texelsAcross = MathF.Max(source.Width, source.Height);
+
+        // The batch is laid out with y down, as the image is.
+        foreach (ref var particle in Particles)
+        {
+            if (!particle.IsAlive)
+                continue;
+
+            var age = particle.Age / particle.Life;
+            var angle = particle.Rotation + (AlignsToVelocity ? Angles.FromDirection(particle.Velocity) : 0);
+            var axis = Angles.ToDirection(-angle) * (particle.Size * Sample(SizeOverLife, age, float.Lerp) / texelsAcross);
+            var x = particle.Position.X - axis.X * pivot.X + axis.Y * pivot.Y;
+            var y = -particle.Position.Y - axis.Y * pivot.X - axis.X * pivot.Y;
+            painter.Batch.Add(new SKRotationScaleMatrix(axis.X, axis.Y, x, y), Color * particle.Color * Sample(ColorOverLife, age, Color.Lerp));
+        }
+
+        var paint = painter.Solid(Color.White);
+        paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        painter.UseSpace(Matrix3x2.CreateScale(1, -1) * toWorld);
+        painter.Batch.Flush(painter.Canvas, image, source, sprite.Texture.Filter, paint);
+    }
+
+    private static T Sample<T>(T[] keys, float share, Func<T, T, float, T> blend)
+    {
+        var place = share * (keys.Length - 1);
+        var index = (int)place;
+        return index >= keys.Length - 1 ? keys[^1] : blend(keys[index], keys[index + 1], place - index);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Flopkin.Platform.Rendering;
+
+/// <summary>Something that cameras see. Among equals in layer, order and depth, the one made later is in front.</summary>
+public abstract class Renderer : Component
+{
+    private const int DepthSteps = 256;
+    private const int DepthBits = 20;
+    private const int SerialBits = 24;
+
+    private readonly int serial = RenderWorld.Current.NextSerial();
+
+    private protected Renderer()
+    {
+    }
+
+    /// <summary>Multiplies whatever is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
+
+    /// <summary>From -32,768 to 32,767.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The upright rectangle of the world that it covers.</summary>
+    public Rect Bounds => BoundsAt(Transform.WorldPose) ?? Rect.Around(Transform.Position, Vector2.Zero);
+
+    /// <summary>Its place in the <see cref="RenderWorld"/>'s list.</summary>
+    internal int Slot { get; set; } = -1;
+
+    internal int Rank => RankOf(SortingLayer, SortingOrder);
+
+    internal long SortKey
+    {
+        get
+        {
+            const int middle = 1 << (DepthBits - 1);
+            var nearness = (long)Math.Clamp(middle - Transform.Depth * DepthSteps, 0, 2 * middle - 1);
+            return ((((long)Rank << DepthBits) + nearness) << SerialBits) + (serial & ((1 << SerialBits) - 1));
+        }
+    }
+
+    /// <summary>A layer and an order as one number that sorts the same way.</summary>
+    internal static int RankOf(SortingLayer layer, int order) =>
+        ((int)layer << 16) + Math.Clamp(order, short.MinValue, short.MaxValue) - short.MinValue;
+
+    /// <summary>Null when there is nothing to draw.</summary>
+    internal abstract Rect? BoundsAt(in Pose pose);
+
+    internal abstract void Draw(Painter painter, in Pose pose);
+
+    protected override void OnEnable() => RenderWorld.Current.Add(this);
+
+    protected override void OnDisable() => RenderWorld.Current.Remove(this);
+}

@@ -1,0 +1,3 @@
+namespace Flopkin.Platform.Rendering;
+
+internal readonly record struct RibbonPoint(Vector2 Position, float Width, Color Color);
