@@ -1,0 +1,137 @@
+using Flopkin.Content;
+
+namespace Flopkin.Tests.PlatformLayer.Rendering;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly TestEngine engine = new();
+    private readonly Camera camera = new SceneObject("camera").Add(new Camera());
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_sprite_is_drawn_upright_where_the_camera_says_and_follows_mirrors_and_edits()
+    {
+        camera.Transform.Position = new Vector2(3, 1);
+        var texture = new Texture(2, 2) { Filter = TextureFilter.Point };
+        texture.SetPixel(1, 1, Color.Red);
+        var renderer = Put(new SpriteRenderer { Sprite = new Sprite(texture, 1, pivot: Vector2.Zero) });
+        Assert.Equal([Color.Red, Color.Black], [ColorAt(1.5f, 1.5f), ColorAt(1.5f, 0.5f)]);
+
+        renderer.Transform.LocalScale = new Vector2(-1, 1);
+        texture.SetPixel(1, 1, Blue);
+        texture.Apply();
+        Assert.Equal([Blue, Color.Black], [ColorAt(-1.5f, 1.5f), ColorAt(1.5f, 1.5f)]);
+
+        camera.Layers = LayerMask.Of(3);
+        Assert.Equal(Color.Black, ColorAt(-1.5f, 1.5f));
+    }
+
+    [Theory]
+    [InlineData(SortingLayer.Default, 0, 0, false)]
+    [InlineData(SortingLayer.Default, 0, -1, true)]
+    [InlineData(SortingLayer.Default, 1, 9, true)]
+    [InlineData(SortingLayer.Effects, -9, 9, true)]
+    [InlineData(SortingLayer.Scenery, 9, -9, false)]
+    public void Layer_beats_order_beats_depth_beats_age(SortingLayer layer, int order, float depth, bool isOlderInFront)
+    {
+        Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Color.Red, SortingLayer = layer, SortingOrder = order })
+            .Transform.LocalDepth = depth;
+        Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue });
+
+        Assert.Equal(isOlderInFront ? Color.Red : Blue, ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void A_mask_cuts_only_its_own_range_and_follows_new_holes()
+    {
+        var shape = Sprite.Square.Texture.Clone();
+        var mask = Put(new SpriteMask { Sprite = new Sprite(shape, 1) }, x: 0.5f);
+        mask.SetRange(SortingLayer.Default, 1, 3);
+        Put(new SpriteMask { Sprite = Sprite.Square }, x: -0.5f).SetRange(SortingLayer.Default, 4, 6);
+        Put(new SpriteRenderer { Sprite = Sprite.Square, SortingOrder = 3, MaskInteraction = MaskInteraction.VisibleInside });
+        shape.Filter = TextureFilter.Point;
+        Assert.Equal([Color.White, Color.Black], [ColorAt(0.25f, 0), ColorAt(-0.25f, 0)]);
+
+        shape.SetPixel(0, 0, Color.Clear);
+        shape.Apply();
+        Assert.Equal(Color.Black, ColorAt(0.25f, 0));
+    }
+
+    [Fact]
+    public void Ice_coats_a_sprite_and_a_full_dissolve_leaves_nothing()
+    {
+        var properties = Put(new SpriteRenderer { Sprite = Art.Sprite("blocks/crate") }).Properties;
+        properties.SetInt("_TYPE", 1);
+        properties.SetFloat("_AlphaLevel", 1);
+        Assert.True(ColorAt(0, 0) is var wood && wood.R > wood.B);
+
+        properties.SetFloat("_ToggleFreezing", 1);
+        Assert.True(ColorAt(0, 0) is var ice && ice.B > ice.R);
+
+        properties.SetFloat("_DissolveAmount", 1);
+        Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Color.Black)));
+    }
+
+    [Fact]
+    public void Tiles_far_from_the_origin_leave_no_seam()
+    {
+        var tile = new Texture(37, 37);
+        tile.Edit().Fill(Pixel.From(Blue));
+        Put(new SpriteRenderer { Sprite = new Sprite(tile, 31), TiledSize = new Vector2(4000, 40) });
+        camera.Transform.Position = new Vector2(1500.37f, 0.11f);
+
+        Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
+    }
+
+    [Fact]
+    public void A_concave_polygon_leaves_its_notch_open_and_a_line_crosses_it()
+    {
+        Put(new PolygonRenderer { Points = [new(-2, 2), new(0, 0), new(2, 2), new(2, -2), new(-2, -2)], Color = Blue });
+        Put(new LineRenderer { Points = [new(-3, 1.5f), new(3, 1.5f)], Width = 0.2f, Color = Color.Red });
+
+        Assert.Equal([Blue, Color.Black, Color.Red], [ColorAt(1.5f, 1), ColorAt(0, 1), ColorAt(0, 1.55f)]);
+    }
+
+    [Fact]
+    public void Particles_come_by_rate_and_burst_and_die_without_allocating_or_touching_the_runs_random_numbers()
+    {
+        var emitter = Put(new ParticleEmitter { Rate = 30, Bursts = [new(5), new(7, 0.5f)], Life = 2, Speed = 0, Size = 1 }, x: 2);
+        engine.RunSeconds(1.2f);
+        Assert.InRange(emitter.Particles.Length, 42, 43);
+        Assert.Equal(Color.White, ColorAt(2.3f, 0));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        engine.RunFrames(150);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(emitter.IsPlaying);
+        Assert.Equal(new Random(1).NextSingle(), Rng.Value);
+    }
+
+    [Fact]
+    public void A_portrait_fits_the_visible_parts_and_leaves_nothing_in_the_scene()
+    {
+        var template = new Template("flag", root =>
+        {
+            root.AddChild("top", new Vector2(9, 1)).Add(new SpriteRenderer { Sprite = Sprite.Square, Color = Color.Red });
+            root.AddChild("bottom", new Vector2(9, 0)).Add(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue });
+            root.AddChild("hidden").Add(new SpriteRenderer { Sprite = Sprite.Square }).Object.SetActive(false);
+        });
+
+        var picture = Portrait.Of(template, 64).Texture;
+
+        Assert.Equal([Color.Red, Blue, Color.Clear], [picture.GetPixel(32, 58), picture.GetPixel(32, 5), picture.GetPixel(5, 32)]);
+        Assert.Single(engine.Engine.Graph.Roots);
+    }
+
+    private static T Put<T>(T component, float x = 0) where T : Component
+    {
+        var holder = new SceneObject("thing");
+        holder.Transform.Position = new Vector2(x, 0);
+        return holder.Add(component);
+    }
+
+    private Color ColorAt(float x, float y) => engine.PixelAt(camera.WorldToScreen(new Vector2(x, y)));
+}
