@@ -1,0 +1,122 @@
+namespace Flopkin.Game.Scene.Units;
+
+// Hits, impacts, holes and blood.
+public sealed partial class BodyParts
+{
+    /// <summary>An impact that would do no more damage than this does none.</summary>
+    public const float HarmlessImpact = 8;
+
+    private const float WoundRadius = 0.12f;
+    private const float SpraySeconds = 0.5f;
+    private const float StainSeconds = 15;
+    private const float BloodPause = 4;
+
+    public string ImpactFxName = "FX_Blood";
+    public IReadOnlyList<string> BreakFxNames = ["BloodBreak"];
+    public bool UseBloodFx;
+    public float DmgWithBleeding = 5;
+
+    /// <summary>An impact does speed × mass × this much damage.</summary>
+    public float ParameterPhysic;
+
+    /// <summary>The half-size in pixels of the hole that an impact cuts.</summary>
+    public int ParameterRangeBreakWithImpact;
+
+    /// <summary>Every hole is larger by this share.</summary>
+    public float RatioBonusMeshBreak;
+
+    /// <summary>The colours of a wound, and of a wound upon a wound.</summary>
+    public Color Minor, Major;
+
+    public LayerMask isGround, isHideImpact, isClothes;
+
+    /// <summary>Blood effects that stick to the limb.</summary>
+    public readonly List<SceneObject> paticels = [];
+
+    private bool IsFX_Blood = true;
+
+    /// <summary>Where every weapon and effect does its damage. <paramref name="collision"/> is what hit, and gets splashed.</summary>
+    public void TakeDmg(
+        float dmg, IReadOnlyList<Vector2> pointHit, Transform? collision, MeshMaterial material, int rangeBreakMesh, bool _isFxInImpact)
+    {
+        if (!isBrokenBodyPart)
+            HurtUnit(dmg);
+        UpdateHpWithImpact(currentBodyPartsHP - dmg, dmg >= DmgWithBleeding, pointHit, collision, material, rangeBreakMesh, _isFxInImpact);
+    }
+
+    public void UpdateHpWithImpact(
+        float value, bool isBleeding, IReadOnlyList<Vector2> pointHit, Transform? collision, MeshMaterial material, int rangeBreakMesh,
+        bool isFxInImpact)
+    {
+        if (rangeBreakMesh > 0 && meshBreak.IsContainMeshMaterial(material))
+        {
+            for (var i = 0; i < pointHit.Count; i++)
+                meshBreak.MakeAHole(pointHit[i], rangeBreakMesh + Maths.RoundToInt(RatioBonusMeshBreak * rangeBreakMesh));
+        }
+
+        if (pointHit.Count > 0 && (value <= 0 || isBleeding) && !meshBreak.IsAllPixelClear())
+            ShowFXBlood(pointHit[0], collision, isFxInImpact);
+        UpdateHP(value);
+    }
+
+    public void ClearBloodsInBody()
+    {
+        foreach (var effect in paticels)
+            effect.Despawn(SpraySeconds);
+        paticels.Clear();
+    }
+
+    /// <summary>The damage of an impact, at the speed that the limb had before it was stopped.</summary>
+    public float DmgWithF(float parameter) => rgBody.VelocityBeforeStep.Length() * rgBody.Mass * parameter;
+
+    public float DmgWithBodyToObj() => rgBody.Velocity.Length();
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        var other = contact.Other.Object;
+        if (isHideImpact.Contains(other.Layer) || (isClothes.Contains(other.Layer) && mainBody.canWearClothes))
+            return;
+
+        if (isGround.Contains(other.Layer))
+            HitGround(contact);
+    }
+
+    private void HitGround(Contact contact)
+    {
+        var damage = MathF.Abs(DmgWithF(ParameterPhysic));
+        if (damage <= HarmlessImpact)
+            return;
+
+        mainBody.RunImpactSound();
+        var isUsedUp = meshBreak.IsAllPixelClear();
+        if (isUsedUp)
+            ClearBloodsInBody();
+        TakeDmg(damage, contact.Points, contact.Other.Transform, MeshMaterial.FLESH, isUsedUp ? 0 : ParameterRangeBreakWithImpact, true);
+    }
+
+    private void HurtUnit(float damage)
+    {
+        mainBody.UpdateHp(mainBody.currentHp - damage);
+        mainBody.GiveCoin(damage, Transform.Position);
+    }
+
+    private void ShowFXBlood(Vector2 pointHit, Transform? collision, bool isFxInCol)
+    {
+        if (!UseBloodFx || !IsFX_Blood)
+            return;
+
+        SpawnEffect(ImpactFxName, pointHit, null)?.Despawn(SpraySeconds);
+        meshBreak.MakeABlood(pointHit, WoundRadius);
+        if (isFxInCol && collision.Exists() && SpawnEffect(Rng.Pick(BreakFxNames), pointHit, collision) is { } stain)
+        {
+            stain.Transform.Rescale(Vector2.One);
+            stain.Despawn(StainSeconds);
+        }
+
+        IsFX_Blood = false;
+        After(BloodPause, () => IsFX_Blood = true);
+    }
+
+    private static SceneObject? SpawnEffect(string name, Vector2 position, Transform? parent) =>
+        GUIManager.Instance.GetResourceObj(name, TypeResourceObj.VFX)?.Spawn(position, parent);
+}

@@ -1,0 +1,3 @@
+namespace Flopkin.Game.Scene.Units;
+
+public sealed class GameObjectUnitEvent : Signal<SceneObject>;

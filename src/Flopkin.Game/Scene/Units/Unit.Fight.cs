@@ -1,0 +1,77 @@
+namespace Flopkin.Game.Scene.Units;
+
+// The fight step and the poses of the arms.
+public partial class Unit
+{
+    public Arms? RighHand, LeftHand;
+    public Grabbing? grabbingR, grabbingL, grabbingH;
+    public float RangePunch;
+    public AnimWeapons DefaultAnimationR = AnimWeapons.PunchArmR;
+    public AnimWeapons DefaultAnimationL = AnimWeapons.PunchArmL;
+
+    /// <summary>A built-in attack. A unit with listeners here fights through them alone.</summary>
+    public readonly ActivityUnitEvent OnAttack = new();
+
+    public bool isRightHandAlive => RighHand.OrNull() is { Enabled: true };
+
+    public bool isLeftHandAlive => LeftHand.OrNull() is { Enabled: true };
+
+    /// <summary>One step of a fight: faces the enemy, and attacks it or walks towards it.</summary>
+    public void ReadyAttack(Unit? enemy, float distance)
+    {
+        if (!enemy.Exists() || isDeath)
+            return;
+
+        xDir = enemy.PosMain.X < PosMain.X ? -1 : 1;
+        if (DirectionMain().X != xDir)
+            Flip();
+
+        if (OnAttack.HasListeners)
+        {
+            OnAttack.Raise(activityUnit);
+            MainAnim.SetBool(UnitAnimation.Attack, true);
+            return;
+        }
+
+        UpdateAnimAtkOrWalk(RangePunch >= distance);
+    }
+
+    /// <summary>Stops fighting and stands still.</summary>
+    public void DisActiveItem()
+    {
+        xDir = 0;
+        MainAnim.SetBool(UnitAnimation.Attack, false);
+    }
+
+    public void UpdateAnimAtkOrWalk(bool atk)
+    {
+        if (atk)
+            xDir = 0;
+        MainAnim.SetBool(UnitAnimation.Attack, atk);
+        MainAnim.SetBool(UnitAnimation.Walk, !atk);
+    }
+
+    public virtual void SetDefaultAnimation()
+    {
+        SetPose(DefaultAnimationR, true);
+        SetPose(DefaultAnimationL, true);
+    }
+
+    public void RemoveAnimPunch()
+    {
+        SetPose(AnimWeapons.PunchArmL, false);
+        SetPose(AnimWeapons.PunchArmR, false);
+    }
+
+    public void ClearLayerWeightArm()
+    {
+        for (var i = 0; i < MainAnim.LayerCount; i++)
+        {
+            var layer = MainAnim.LayerName(i);
+            if (layer != UnitAnimation.MoveLayer && layer != UnitAnimation.LayerOf(AnimWeapons.SimplifyAttack))
+                MainAnim.SetLayerWeight(layer, 0);
+        }
+    }
+
+    protected void SetPose(AnimWeapons pose, bool isOn) => MainAnim.SetLayerWeight(UnitAnimation.LayerOf(pose), isOn ? 1 : 0);
+}
