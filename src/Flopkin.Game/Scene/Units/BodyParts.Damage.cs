@@ -62,7 +62,7 @@ public sealed partial class BodyParts
     public void ClearBloodsInBody()
     {
         foreach (var effect in paticels)
-            effect.Despawn(SpraySeconds);
+            effect.DespawnDelay(SpraySeconds);
         paticels.Clear();
     }
 
@@ -105,12 +105,12 @@ public sealed partial class BodyParts
         if (!UseBloodFx || !IsFX_Blood)
             return;
 
-        SpawnEffect(ImpactFxName, pointHit, null)?.Despawn(SpraySeconds);
+        SpawnEffect(ImpactFxName, pointHit, null)?.DespawnDelay(SpraySeconds);
         meshBreak.MakeABlood(pointHit, WoundRadius);
         if (isFxInCol && collision.Exists() && SpawnEffect(Rng.Pick(BreakFxNames), pointHit, collision) is { } stain)
         {
             stain.Transform.Rescale(Vector2.One);
-            stain.Despawn(StainSeconds);
+            stain.DespawnDelay(StainSeconds);
         }
 
         IsFX_Blood = false;

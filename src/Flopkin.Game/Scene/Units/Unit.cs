@@ -76,9 +76,6 @@ public partial class Unit : Component, IPoolObject
         var currencies = ConfigManager.Instance.currencyInUnits;
         CurrencyInUnit = currencies.GetValueOrDefault(codeName) ?? currencies[DefaultCurrency];
         CurrentCurrencyInUnit = CurrencyInUnit.Total;
-
-        // A hit may land before the first frame.
-        currentHp = MaxHp;
         Object.SetActive(true);
         Object.CollectInChildren(bodyParts);
         Object.CollectInChildren(balances);
@@ -186,10 +183,14 @@ public partial class Unit : Component, IPoolObject
         }
     }
 
+    // A hit may land before the first frame.
+    protected override void OnCreate() => currentHp = MaxHp;
+
     protected override void OnStart()
     {
         SetDefaultAnimation();
         ApplyFacing();
+        UpdateHp(MaxHp);
         if (!GUIManager.Instance.IsBattleMode)
             SetTeamID(0);
     }
@@ -223,7 +224,7 @@ public partial class Unit : Component, IPoolObject
         isDeath = true;
         MainAnim.Enabled = false;
         if (GUIManager.Instance.IsBattleMode)
-            Object.SetLayerOfTree(Layers.Dead);
+            Object.SetLayerOfTree(Layers.Corpse);
         OnDie.Raise(activityUnit);
     }
 }

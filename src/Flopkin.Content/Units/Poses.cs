@@ -1,0 +1,74 @@
+using static Flopkin.Content.Units.Limb;
+
+namespace Flopkin.Content.Units;
+
+/// <summary>
+/// The clips of the rig. A track is a limb's angle in the world for a figure that faces right: positive swings an arm or a leg
+/// forward, and tips the chest or the head back.
+/// </summary>
+public static class Poses
+{
+    /// <summary>One punch of each arm.</summary>
+    public const float PunchSeconds = 0.9f;
+
+    private const float StrideSeconds = 0.66f;
+
+    private static readonly AnimatorKey[] Channels = [.. Enum.GetNames<Limb>()];
+
+    // Only what is above the waist moves: feet that shuffle would make the figure creep away.
+    public static readonly Clip Stand = new(3.2f,
+        Sway(Head, -1, 3), Sway(Chest, -0.5f, 1),
+        Sway(UpperArmR, -12, -8), Sway(ForearmR, 6, 14), Sway(UpperArmL, 22, 17), Sway(ForearmL, 44, 36),
+        Hold(ThighR, -7), Hold(ShinR, -10), Hold(ThighL, 13), Hold(ShinL, 7));
+
+    private static readonly Clip Walk = new(StrideSeconds,
+    [
+        Sway(Head, 0, -3, 0, -3), Hold(Chest, -3),
+        .. Alternate(ThighR, ThighL, 30, 18, 3, -13, -27, -8, 26, 40),
+        .. Alternate(ShinR, ShinL, 24, 8, -4, -17, -38, -72, -48, 6),
+        .. Alternate(FootR, FootL, 6, 0, 0, 0, -14, -44, -24, 4),
+        .. Alternate(UpperArmR, UpperArmL, -38, -26, 0, 26, 38, 26, 0, -26),
+        .. Alternate(ForearmR, ForearmL, -8, 2, 32, 66, 82, 66, 32, 2),
+    ]);
+
+    /// <summary>Later layers lie over earlier ones. A unit switches on those of its arms.</summary>
+    public static readonly AnimatorLayer[] Layers =
+    [
+        new(UnitAnimation.MoveLayer, new AnimatorState(Walk) { While = UnitAnimation.Walk }, new AnimatorState(Stand) { Fade = 0.25f }),
+        ArmLayer(AnimWeapons.PunchArmL, Punch(UpperArmL, ForearmL, landsAt: 0.75f)),
+        ArmLayer(AnimWeapons.PunchArmR, Punch(UpperArmR, ForearmR, landsAt: 0.25f)),
+    ];
+
+    public static AnimatorKey Channel(Limb limb) => Channels[(int)limb];
+
+    /// <summary>The angle at which a figure is built.</summary>
+    public static float AtRest(Limb limb) => Stand.ValueAt(Channel(limb), 0);
+
+    /// <summary>A pose that plays <paramref name="attack"/> while the unit attacks, and <paramref name="carry"/> otherwise.</summary>
+    private static AnimatorLayer ArmLayer(AnimWeapons pose, Clip attack, Clip? carry = null)
+    {
+        var attacking = new AnimatorState(attack) { While = UnitAnimation.Attack };
+        return new(UnitAnimation.LayerOf(pose), carry is null ? [attacking] : [attacking, new AnimatorState(carry)]) { Weight = 0 };
+    }
+
+    // From a guard under the chin, the arm draws back, shoots out straight and returns.
+    private static Clip Punch(Limb upperArm, Limb forearm, float landsAt)
+    {
+        return new Clip(PunchSeconds, Jab(upperArm, guard: 35, drawn: -10, thrown: 100), Jab(forearm, guard: 145, drawn: 110, thrown: 98));
+
+        Track Jab(Limb limb, float guard, float drawn, float thrown) => new(Channel(limb),
+            new(landsAt - 0.25f, guard), new(landsAt - 0.12f, drawn), new(landsAt - 0.03f, thrown, Ease.InQuad),
+            new(landsAt + 0.08f, thrown), new(landsAt + 0.25f, guard));
+    }
+
+    private static Track Hold(Limb limb, float angle) => Track.Hold(Channel(limb), angle);
+
+    private static Track Sway(Limb limb, params float[] angles) => Track.Cycle(Channel(limb), Ease.InOutSine, angles);
+
+    /// <summary>The same cycle for both limbs, half a turn apart.</summary>
+    private static Track[] Alternate(Limb first, Limb second, params float[] angles) =>
+    [
+        Track.Cycle(Channel(first), Ease.Linear, angles),
+        Track.Cycle(Channel(second), Ease.Linear, [.. angles[(angles.Length / 2)..], .. angles[..(angles.Length / 2)]]),
+    ];
+}
