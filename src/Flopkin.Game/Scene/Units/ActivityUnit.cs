@@ -93,7 +93,11 @@ public sealed class ActivityUnit : Component
 
     public void Flip() => unit.Flip();
 
-    public void FreezeBodyParts(BodyParts? part) => part.OrNull()?.rgBody.ToggleFrozen();
+    public void FreezeBodyParts(BodyParts? part)
+    {
+        if (part.OrNull()?.rgBody is { } body)
+            body.Constraints = body.Constraints == BodyConstraints.All ? BodyConstraints.None : BodyConstraints.All;
+    }
 
     /// <summary>Goes for the nearest enemy when that is within range, and otherwise walks on.</summary>
     public void Engage(Unit? nearest, float distance)

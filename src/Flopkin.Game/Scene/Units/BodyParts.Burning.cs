@@ -85,8 +85,8 @@ public sealed partial class BodyParts
         if (!IsFreeze || joint2D is not { } joint)
             return;
 
+        joint.SetLimits(joint.Angle, joint.Angle);
         joint.UseLimits = true;
-        joint.Limits = (joint.Angle, joint.Angle);
         joint.BreakForce = BreakForceInFreeze;
     }
 

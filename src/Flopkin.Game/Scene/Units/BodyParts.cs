@@ -1,7 +1,7 @@
 namespace Flopkin.Game.Scene.Units;
 
 /// <summary>One limb of a unit. It has a health of its own: as that falls its joint loosens, and at zero it comes off.</summary>
-public sealed partial class BodyParts : PhysicsListener
+public sealed partial class BodyParts : Component
 {
     /// <summary>The limb's name within a player-made unit's setup.</summary>
     public string Codename = "";
@@ -80,7 +80,7 @@ public sealed partial class BodyParts : PhysicsListener
             return;
 
         joint.UseLimits = true;
-        joint.Limits = (vector.X, vector.Y);
+        joint.SetLimits(vector.X, vector.Y);
         joint.BreakForce = joint.BreakTorque = vector.Z;
     }
 
@@ -165,7 +165,7 @@ public sealed partial class BodyParts : PhysicsListener
     protected override void OnJointBreak(Joint joint)
     {
         // Ropes and drags put joints of their own on a limb, and losing one of those does no harm.
-        if (isBrokenBodyPart || joint is not HingeJoint || (joint2D is { } own && own != joint))
+        if (isBrokenBodyPart || joint != joint2D)
             return;
 
         HurtUnit(currentBodyPartsHP);
@@ -198,6 +198,6 @@ public sealed partial class BodyParts : PhysicsListener
         joint2D?.Enabled = isAttached;
         balance?.Enabled = isAttached;
         myArm?.Enabled = isAttached;
-        rgBody.IsSimulated = true;
+        rgBody.Simulated = true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Flopkin.Game.Scene.Units;
 
 /// <summary>Something that turns its object's body towards an angle.</summary>
-public abstract class BodyTurner : PhysicsListener
+public abstract class BodyTurner : Component
 {
     /// <summary>It stops for good when a joint on its object breaks.</summary>
     public bool IsDisableInBreakJoint;

@@ -1,7 +1,7 @@
 namespace Flopkin.Game.Scene.Units;
 
 /// <summary>Fixes a body for good where it first touches one of the layers.</summary>
-public sealed class LockInGround : PhysicsListener
+public sealed class LockInGround : Component
 {
     public required LayerMask lockLayer;
     public required Body rb;

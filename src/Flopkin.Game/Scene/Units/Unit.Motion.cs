@@ -83,7 +83,7 @@ public partial class Unit
     private static void SetLimits(List<HingeJoint> joints, Vector2 upperAndLower)
     {
         foreach (var joint in joints)
-            joint.OrNull()?.Limits = (upperAndLower.Y, upperAndLower.X);
+            joint.OrNull()?.SetLimits(upperAndLower.Y, upperAndLower.X);
     }
 
     private void ApplyFacing()

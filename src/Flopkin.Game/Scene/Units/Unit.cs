@@ -66,7 +66,7 @@ public partial class Unit : Component, IPoolObject
         id = ExtensionMethods.NewId();
         ignoreCollisions.Clear();
         Object.CollectInChildren(ignoreCollisions);
-        IgnoreOwnCollisions();
+        IgnoreCollisions(ignoreCollisions);
     }
 
     /// <summary>Called by the spawner, straight after the spawn.</summary>
@@ -168,20 +168,14 @@ public partial class Unit : Component, IPoolObject
     {
         foreach (var limb in bodyParts)
         {
-            limb.polygonCollider.IgnoreCollision(collider2Ds);
-            limb.BoneCollider?.IgnoreCollision(collider2Ds);
+            PhysicsWorld.IgnoreCollision(limb.polygonCollider, collider2Ds);
+            if (limb.BoneCollider is { } bone)
+                PhysicsWorld.IgnoreCollision(bone, collider2Ds);
         }
     }
 
     /// <summary>No two of these collide any more.</summary>
-    public static void IgnoreCollisions(List<Collider> collider2Ds)
-    {
-        for (var i = 0; i < collider2Ds.Count; i++)
-        {
-            for (var j = i + 1; j < collider2Ds.Count; j++)
-                collider2Ds[i].IgnoreCollision(collider2Ds[j]);
-        }
-    }
+    public static void IgnoreCollisions(List<Collider> collider2Ds) => collider2Ds.ForEach(new CollisionGroup().Add);
 
     // A hit may land before the first frame.
     protected override void OnCreate() => currentHp = MaxHp;
@@ -205,8 +199,6 @@ public partial class Unit : Component, IPoolObject
         else
             currentDelayClear += Time.Delta;
     }
-
-    private void IgnoreOwnCollisions() => IgnoreCollisions(ignoreCollisions);
 
     private void Die()
     {

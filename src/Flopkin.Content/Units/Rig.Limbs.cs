@@ -1,0 +1,127 @@
+namespace Flopkin.Content.Units;
+
+// Building the limbs and hanging them together.
+public sealed partial class Rig
+{
+    // A fall of thirteen units reaches this speed, which is more than a drop from the top of the view does.
+    private const float HarmlessSpeed = 16;
+
+    // A keeper's torque comes from its limb's inertia, and that of so small a box could not carry the figure.
+    private const float InertiaScale = 8;
+
+    // What a joint bears for each kilogram of the figure, while intact, down and fallen.
+    private const float SoundStrength = 5000, DownStrength = 1200, FallenStrength = 450;
+    private const float WidestSwing = 175;
+    private const float IceMargin = 6;
+
+    private static readonly Limb[] AllLimbs = Enum.GetValues<Limb>();
+    private static readonly PhysicsMaterial Skin = new(Friction: 0.5f);
+    private static readonly PhysicsMaterial Sole = new(Friction: 1.2f);
+
+    /// <summary>Where a limb's centre is in the resting pose, in pixels from the ground.</summary>
+    private static Vector2 RestingCentre(Limb limb)
+    {
+        var plan = LimbPlan.Of(limb);
+        var joint = LimbPlan.ParentOf(limb) is { } parent
+            ? RestingCentre(parent) + (plan.Joint - LimbPlan.Of(parent).Centre).Rotated(Poses.AtRest(parent))
+            : plan.Joint;
+        return joint + (plan.Centre - plan.Joint).Rotated(Poses.AtRest(limb));
+    }
+
+    /// <summary>A box without its corners, which would catch on the ground.</summary>
+    private static Vector2[] Bevelled(Vector2 size, float bevel)
+    {
+        var (x, y) = (size.X / 2, size.Y / 2);
+        return [new(x, bevel - y), new(x, y - bevel), new(x - bevel, y), new(bevel - x, y),
+            new(-x, y - bevel), new(-x, bevel - y), new(bevel - x, -y), new(x - bevel, -y)];
+    }
+
+    private static Collider ShapeOf(Limb limb)
+    {
+        var size = LimbPlan.Of(limb).Size / Sprite.SvgPixelsPerUnit;
+        return limb == Limb.Head
+            ? new CircleCollider { Radius = size.X / 2, Material = Skin }
+            : new PolygonCollider { Points = Bevelled(size, 0.06f), Material = limb is Limb.FootL or Limb.FootR ? Sole : Skin };
+    }
+
+    private BodyParts BuildLimb(Limb limb, Animator animator)
+    {
+        var plan = LimbPlan.Of(limb);
+        var part = Root.AddChild(limb.ToString());
+        var place = (RestingCentre(limb) - RestingCentre(Limb.Chest)) / Sprite.SvgPixelsPerUnit * Figure.Size;
+        part.Transform.LocalPose = new Pose(place, Poses.AtRest(limb), new Vector2(Figure.Size));
+
+        var mass = plan.Mass * Figure.Weight / Figure.UsualWeight;
+        part.Add(new Body { Mass = mass, InertiaScale = InertiaScale, AngularDamping = 1.5f });
+        part.Add(ShapeOf(limb));
+
+        var keeper = part.Add(new Balance { force = plan.Firmness });
+        animator.Bind(Poses.Channel(limb), angle => keeper.restingAngle = animator.GetFloat(UnitAnimation.LookAt) > 0 ? angle : -angle);
+
+        var picture = LimbArt.Of(Figure.Art, limb);
+        part.Add(new SpriteRenderer { Sprite = picture });
+        part.Add(new MeshCanBreak { baseTexture = picture.Texture, meshMaterial = Figure.Flesh.Material });
+        AddIce(part, plan);
+        return part.Add(Flesh(limb, mass));
+    }
+
+    private BodyParts Flesh(Limb limb, float mass)
+    {
+        var (plan, flesh) = (LimbPlan.Of(limb), Figure.Flesh);
+        var health = plan.Health * Figure.Health;
+        var shade = LimbPlan.IsFar(limb) ? LimbArt.FarShade : Color.White;
+        return new BodyParts
+        {
+            Codename = limb.ToString(),
+            IsWeakness = limb is Limb.Head or Limb.Chest or Limb.Hips,
+            MaxBodyPartsHP = health,
+            MediumBodyPartsHP = health * 0.5f,
+            LowBodyPartsHP = health * 0.2f,
+            AngleHigh = JointSetting(plan.Swing, SoundStrength),
+            AngleMedium = JointSetting(plan.Swing + 15, DownStrength),
+            AngleLow = JointSetting(plan.Swing + 40, FallenStrength),
+            MinWeight = MathF.Min(mass, 1),
+            MaxWeight = 50,
+            ParameterPhysic = BodyParts.HarmlessImpact / (HarmlessSpeed * mass),
+            ParameterRangeBreakWithImpact = 3,
+            UseBloodFx = flesh.Bleeds,
+            IsCanBurn = flesh.Burns,
+            IsCanFreeze = flesh.Freezes,
+            RangeDetectedBurning = 0.65f * Figure.Size,
+            Minor = flesh.Wound * shade,
+            Major = flesh.DeepWound * shade,
+            isGround = LayerMask.Of(Layers.Ground),
+            isClothes = LayerMask.Of(Layers.Clothes),
+        };
+    }
+
+    private Vector3 JointSetting(float swing, float strength) =>
+        new(-MathF.Min(swing, WidestSwing), MathF.Min(swing, WidestSwing), strength * Figure.Weight);
+
+    private static void AddIce(SceneObject part, LimbPlan plan)
+    {
+        var block = Art.Sprite("moods/ice-block");
+        var ice = part.AddChild("Freeze");
+        ice.Transform.LocalScale = (plan.Size + new Vector2(IceMargin)) / Sprite.SvgPixelsPerUnit / block.Size;
+        ice.Add(new SpriteRenderer { Sprite = block });
+        ice.SetActive(false);
+    }
+
+    private void Connect(Limb limb)
+    {
+        if (LimbPlan.ParentOf(limb) is not { } parent)
+            return;
+
+        var joint = LimbPlan.Of(limb).Joint;
+        this[limb].Object.Add(new HingeJoint
+        {
+            ConnectedBody = this[parent].rgBody,
+            Anchor = LimbPlan.Of(limb).ToLocal(joint),
+            ConnectedAnchor = LimbPlan.Of(parent).ToLocal(joint),
+            IsZeroWhenAligned = true,
+        });
+
+        for (Limb? above = parent; above is { } ancestor; above = LimbPlan.ParentOf(ancestor))
+            this[ancestor].balancesChildren.Add(this[limb]);
+    }
+}

@@ -1,0 +1,123 @@
+using static Flopkin.Content.Units.Limb;
+
+namespace Flopkin.Content.Units;
+
+/// <summary>The body that every figure shares: thirteen limbs under a root that stands where the chest is.</summary>
+public sealed partial class Rig
+{
+    private const float PushPerKilogram = 2.5f;
+    private const float PunchReach = 0.85f;
+    private const float FistRadius = 0.16f;
+    private const float SightRange = 30;
+
+    private readonly BodyParts[] limbs = new BodyParts[AllLimbs.Length];
+
+    public Rig(SceneObject root, Figure figure)
+    {
+        (Root, Figure) = (root, figure);
+        root.Layer = Layers.Limb;
+        var animator = root.Add(new Animator(Poses.Layers) { Speed = figure.Pace / figure.Size });
+        foreach (var limb in AllLimbs)
+            limbs[(int)limb] = BuildLimb(limb, animator);
+        foreach (var limb in AllLimbs)
+            Connect(limb);
+
+        Unit = root.Add(figure.MakeUnit(this[Chest].rgBody, animator));
+        Unit.MaxHp = figure.Health;
+        Unit.genderType = figure.Body;
+        Unit.movementForce = PushPerKilogram * figure.Weight;
+        Unit.RangePunch = PunchReach * figure.Size;
+        Unit.BurnColor = Color.FromRgb(0x3a2f3d);
+        Unit.AcidColor = Color.FromRgb(0x8fd43a);
+        Unit.CloseWithSeats.AddRange(limbs.Select(limb => limb.polygonCollider));
+        Brain = root.Add(new ActivityUnit
+        {
+            RangeLockAtConfig = SightRange,
+            RangePickup = 2.2f * figure.Size,
+            centerPickUp = new Vector2(0, -0.3f * figure.Size),
+            isCanPickUp = LayerMask.Of(Layers.Item),
+        });
+
+        AddOneWayJoints();
+        AddGrabPoints();
+        AddClothesSlots();
+        AddMarkers();
+    }
+
+    public SceneObject Root { get; }
+
+    public Figure Figure { get; }
+
+    public Unit Unit { get; }
+
+    public ActivityUnit Brain { get; }
+
+    public IReadOnlyList<BodyParts> Limbs => limbs;
+
+    public BodyParts this[Limb limb] => limbs[(int)limb];
+
+    /// <summary>Adds a child to a limb, at a point of the straight figure in the pixels of <see cref="LimbPlan"/>.</summary>
+    public SceneObject Attach(Limb limb, string name, Vector2 point) => this[limb].Object.AddChild(name, LimbPlan.Of(limb).ToLocal(point));
+
+    private void AddOneWayJoints()
+    {
+        (Unit.AngleArmR, Unit.AngleArmL) = Add(Unit.ArmJoint2Ds, ForearmR, ForearmL, lower: -8, upper: 140);
+        (Unit.AngleLegR, Unit.AngleLegL) = Add(Unit.LegJoint2Ds, ShinR, ShinL, lower: -125, upper: 5);
+        (Unit.AngleFootR, Unit.AngleFootL) = Add(Unit.FootJoint2Ds, FootR, FootL, lower: -45, upper: 35);
+
+        (Vector2 Right, Vector2 Left) Add(List<HingeJoint> joints, Limb near, Limb far, float lower, float upper)
+        {
+            joints.AddRange(this[near].Require<HingeJoint>(), this[far].Require<HingeJoint>());
+            return (new Vector2(upper, lower), new Vector2(-lower, -upper));
+        }
+    }
+
+    private void AddGrabPoints()
+    {
+        (Unit.RighHand, Unit.grabbingR) = AddHand(ForearmR);
+        (Unit.LeftHand, Unit.grabbingL) = AddHand(ForearmL);
+        Unit.grabbingH = Attach(Head, "Grab", LimbPlan.Eyes).Add(new Grabbing { hand = this[Head].rgBody });
+    }
+
+    private (Arms, Grabbing) AddHand(Limb forearm)
+    {
+        // The point's x axis runs along the forearm, so that what it holds points where the arm does.
+        var point = Attach(forearm, "Grab", LimbPlan.Hand);
+        point.Transform.LocalRotation = -90;
+        point.Layer = Layers.Sensor;
+        point.Add(new CircleCollider { Radius = FistRadius, IsTrigger = true });
+        return (this[forearm].Object.Add<Arms>(), point.Add(new Grabbing { hand = this[forearm].rgBody }));
+    }
+
+    private void AddClothesSlots()
+    {
+        (List<SpriteRenderer> Slot, Limb Wearer)[] slots =
+        [
+            (Unit.Hats, Head), (Unit.Shirts, Chest), (Unit.RSleeve, UpperArmR), (Unit.LSleeve, UpperArmL),
+            (Unit.RPants, ThighR), (Unit.LPants, ThighL), (Unit.RShoe, FootR), (Unit.LShoe, FootL),
+        ];
+        foreach (var (slot, wearer) in slots)
+        {
+            var color = LimbPlan.IsFar(wearer) ? LimbArt.FarShade : Color.White;
+            slot.Add(this[wearer].Object.AddChild("Clothes").AddChild("Slot").Add(new SpriteRenderer { Color = color }));
+        }
+    }
+
+    private void AddMarkers()
+    {
+        // The flag is worn on the back, and flies away from the head.
+        var flag = Attach(Chest, "Flag", new Vector2(-12, 66));
+        flag.Transform.LocalPose = flag.Transform.LocalPose with { Rotation = 22, Scale = new Vector2(-1.15f, 1.15f) };
+        Unit.TeamRenderer = flag.Add(new SpriteRenderer());
+
+        Unit.IconSuper = Attach(Head, "Super", LimbPlan.Crown + new Vector2(0, 26));
+        Unit.IconSuper.Add(new SpriteRenderer { Sprite = Art.Sprite("moods/super") });
+        Unit.IconSuper.SetActive(false);
+
+        // The holder undoes the figure's size, since the ring's scale is a distance in the world.
+        var holder = this[Chest].Object.AddChild("Range");
+        holder.Transform.LocalScale = new Vector2(1 / Figure.Size);
+        Brain.FxRangeAtk = holder.AddChild("Ring").Add(new SpriteRenderer { Sprite = Art.Sprite("figures/range-ring", scale: 20), Enabled = false });
+        Brain.FxRangeAtkOn = Color.FromRgb(0xf2545b);
+    }
+}
