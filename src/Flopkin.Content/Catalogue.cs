@@ -1,5 +1,6 @@
 using Flopkin.Content.Screens;
 using Flopkin.Content.Sounds;
+using Flopkin.Content.Units;
 
 namespace Flopkin.Content;
 
@@ -8,6 +9,7 @@ public static class Catalogue
 {
     public static readonly Entry[] Entries =
     [
+        .. Figures.All,
     ];
 
     /// <summary>Spawned by code name like entries, but in no palette.</summary>
@@ -35,6 +37,7 @@ public static class Catalogue
     /// <summary>Icons besides those of the entries.</summary>
     public static readonly DataSprite[] Icons =
     [
+        .. Figures.TeamFlags,
     ];
 
     public static readonly DataSprite[] Clothes =

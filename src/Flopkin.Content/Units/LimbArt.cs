@@ -5,10 +5,11 @@ namespace Flopkin.Content.Units;
 /// <summary>The pictures of limbs.</summary>
 public static class LimbArt
 {
-    /// <summary>What the far arm and leg are darkened by.</summary>
-    public static readonly Color FarShade = new(0.7f, 0.7f, 0.76f);
-
+    private static readonly Color FarShade = new(0.7f, 0.7f, 0.76f);
     private static readonly ConcurrentDictionary<string, Sprite> Shaded = new();
+
+    /// <summary>The far arm and leg are darker.</summary>
+    public static Color ShadeOf(Limb limb) => LimbPlan.IsFar(limb) ? FarShade : Color.White;
 
     /// <summary>The shade is painted in, because a renderer's colour belongs to the highlight of the selected limb.</summary>
     public static Sprite Of(string figure, Limb limb)

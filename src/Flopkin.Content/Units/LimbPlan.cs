@@ -23,6 +23,9 @@ public sealed record LimbPlan(string Art, Vector2 Size, Vector2 Centre, Vector2 
     private static readonly LimbPlan Shin = new("shin", new(11, 21), new(0, 16), new(0, 23), 1.0f, 0.45f, 125, 25);
     private static readonly LimbPlan Foot = new("foot", new(20, 10), new(4.5f, 5.5f), new(0, 8), 0.8f, 0.4f, 40, 25);
 
+    /// <summary>It has a clothes slot.</summary>
+    public bool IsDressed => this != Hips && this != Forearm && this != Shin;
+
     public static LimbPlan Of(Limb limb) => limb switch
     {
         Limb.Head => Head,

@@ -44,6 +44,10 @@ public sealed partial class Rig
             : new PolygonCollider { Points = Bevelled(size, 0.06f), Material = limb is Limb.FootL or Limb.FootR ? Sole : Skin };
     }
 
+    // Equals are drawn in the order they were made, so each figure is drawn whole, from its far arm to its near one.
+    private static SpriteRenderer Showing(Sprite? sprite, Color? color = null) =>
+        new() { Sprite = sprite, Color = color ?? Color.White, SortingLayer = SortingLayer.Characters };
+
     private BodyParts BuildLimb(Limb limb, Animator animator)
     {
         var plan = LimbPlan.Of(limb);
@@ -59,17 +63,19 @@ public sealed partial class Rig
         animator.Bind(Poses.Channel(limb), angle => keeper.restingAngle = animator.GetFloat(UnitAnimation.LookAt) > 0 ? angle : -angle);
 
         var picture = LimbArt.Of(Figure.Art, limb);
-        part.Add(new SpriteRenderer { Sprite = picture });
+        part.Add(Showing(picture));
         part.Add(new MeshCanBreak { baseTexture = picture.Texture, meshMaterial = Figure.Flesh.Material });
+        if (plan.IsDressed)
+            clothes[limb] = part.AddChild("Clothes").AddChild("Slot").Add(Showing(null, LimbArt.ShadeOf(limb)));
         AddIce(part, plan);
-        return part.Add(Flesh(limb, mass));
+        return part.Add(NewLimb(limb, mass));
     }
 
-    private BodyParts Flesh(Limb limb, float mass)
+    private BodyParts NewLimb(Limb limb, float mass)
     {
         var (plan, flesh) = (LimbPlan.Of(limb), Figure.Flesh);
         var health = plan.Health * Figure.Health;
-        var shade = LimbPlan.IsFar(limb) ? LimbArt.FarShade : Color.White;
+        var shade = LimbArt.ShadeOf(limb);
         return new BodyParts
         {
             Codename = limb.ToString(),
@@ -103,7 +109,7 @@ public sealed partial class Rig
         var block = Art.Sprite("moods/ice-block");
         var ice = part.AddChild("Freeze");
         ice.Transform.LocalScale = (plan.Size + new Vector2(IceMargin)) / Sprite.SvgPixelsPerUnit / block.Size;
-        ice.Add(new SpriteRenderer { Sprite = block });
+        ice.Add(Showing(block));
         ice.SetActive(false);
     }
 

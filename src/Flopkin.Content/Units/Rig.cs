@@ -11,6 +11,7 @@ public sealed partial class Rig
     private const float SightRange = 30;
 
     private readonly BodyParts[] limbs = new BodyParts[AllLimbs.Length];
+    private readonly Dictionary<Limb, SpriteRenderer> clothes = [];
 
     public Rig(SceneObject root, Figure figure)
     {
@@ -40,7 +41,7 @@ public sealed partial class Rig
 
         AddOneWayJoints();
         AddGrabPoints();
-        AddClothesSlots();
+        ListClothesSlots();
         AddMarkers();
     }
 
@@ -89,18 +90,16 @@ public sealed partial class Rig
         return (this[forearm].Object.Add<Arms>(), point.Add(new Grabbing { hand = this[forearm].rgBody }));
     }
 
-    private void AddClothesSlots()
+    private void ListClothesSlots()
     {
-        (List<SpriteRenderer> Slot, Limb Wearer)[] slots =
-        [
-            (Unit.Hats, Head), (Unit.Shirts, Chest), (Unit.RSleeve, UpperArmR), (Unit.LSleeve, UpperArmL),
-            (Unit.RPants, ThighR), (Unit.LPants, ThighL), (Unit.RShoe, FootR), (Unit.LShoe, FootL),
-        ];
-        foreach (var (slot, wearer) in slots)
-        {
-            var color = LimbPlan.IsFar(wearer) ? LimbArt.FarShade : Color.White;
-            slot.Add(this[wearer].Object.AddChild("Clothes").AddChild("Slot").Add(new SpriteRenderer { Color = color }));
-        }
+        Unit.Hats.Add(clothes[Head]);
+        Unit.Shirts.Add(clothes[Chest]);
+        Unit.RSleeve.Add(clothes[UpperArmR]);
+        Unit.LSleeve.Add(clothes[UpperArmL]);
+        Unit.RPants.Add(clothes[ThighR]);
+        Unit.LPants.Add(clothes[ThighL]);
+        Unit.RShoe.Add(clothes[FootR]);
+        Unit.LShoe.Add(clothes[FootL]);
     }
 
     private void AddMarkers()
@@ -108,16 +107,17 @@ public sealed partial class Rig
         // The flag is worn on the back, and flies away from the head.
         var flag = Attach(Chest, "Flag", new Vector2(-12, 66));
         flag.Transform.LocalPose = flag.Transform.LocalPose with { Rotation = 22, Scale = new Vector2(-1.15f, 1.15f) };
-        Unit.TeamRenderer = flag.Add(new SpriteRenderer());
+        Unit.TeamRenderer = flag.Add(new SpriteRenderer { SortingLayer = SortingLayer.Characters, SortingOrder = -1 });
 
         Unit.IconSuper = Attach(Head, "Super", LimbPlan.Crown + new Vector2(0, 26));
-        Unit.IconSuper.Add(new SpriteRenderer { Sprite = Art.Sprite("moods/super") });
+        Unit.IconSuper.Add(new SpriteRenderer { Sprite = Art.Sprite("moods/super"), SortingLayer = SortingLayer.Effects });
         Unit.IconSuper.SetActive(false);
 
         // The holder undoes the figure's size, since the ring's scale is a distance in the world.
         var holder = this[Chest].Object.AddChild("Range");
         holder.Transform.LocalScale = new Vector2(1 / Figure.Size);
-        Brain.FxRangeAtk = holder.AddChild("Ring").Add(new SpriteRenderer { Sprite = Art.Sprite("figures/range-ring", scale: 20), Enabled = false });
+        var ring = Art.Sprite("figures/range-ring", scale: 20);
+        Brain.FxRangeAtk = holder.AddChild("Ring").Add(new SpriteRenderer { Sprite = ring, Enabled = false });
         Brain.FxRangeAtkOn = Color.FromRgb(0xf2545b);
     }
 }

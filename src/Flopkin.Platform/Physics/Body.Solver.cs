@@ -71,7 +71,7 @@ public sealed partial class Body
         // The library takes inertia about the origin, so the centre is moved there while it is set.
         Solid.LocalCenter = default;
         Solid.Mass = Mass;
-        Solid.Inertia = Mass * (shape.Area > 0 ? MathF.Max(shape.InertiaPerMass, LeastInertia) : ShapelessInertia);
+        Solid.Inertia = Mass * InertiaScale * (shape.Area > 0 ? MathF.Max(shape.InertiaPerMass, LeastInertia) : ShapelessInertia);
         Solid.LocalCenter = shape.Centre.ToSolver();
         Pin();
     }

@@ -14,6 +14,9 @@ public sealed partial class Body : PhysicsComponent
     /// <summary>In kilograms, whatever the size. Inertia follows from it and from the solid colliders.</summary>
     public float Mass { get; set => Set(ref field, value, LeastMass); } = 1;
 
+    /// <summary>Makes it so many times harder to turn than its shape would.</summary>
+    public float InertiaScale { get; set => Set(ref field, value, least: 0.01f); } = 1;
+
     public float GravityScale { get; set => Set(ref field, value); } = 1;
 
     /// <summary>The share of its velocity that the body loses, per second.</summary>

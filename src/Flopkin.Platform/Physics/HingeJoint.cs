@@ -16,8 +16,13 @@ public sealed class HingeJoint : AxleJoint
 
     public float UpperLimit { get; set => Set(ref field, value); }
 
+    /// <summary>Puts 0 where both bodies have the same rotation, for a hinge that is built bent.</summary>
+    public bool IsZeroWhenAligned { get; init; }
+
     /// <summary>The present angle, within half a turn of the middle of the limits.</summary>
-    public float Angle => Middle + Angles.ShortestTurn(Middle, RelativeRotation - RestRotation);
+    public float Angle => Middle + Angles.ShortestTurn(Middle, RelativeRotation - Zero);
+
+    private float Zero => IsZeroWhenAligned ? 0 : RestRotation;
 
     private float Middle => UseLimits ? (LowerLimit + UpperLimit) / 2 : 0;
 
@@ -30,7 +35,7 @@ public sealed class HingeJoint : AxleJoint
     {
         var hinge = (RevoluteJoint)joint;
         (hinge.LocalAnchorA, hinge.LocalAnchorB) = (SolverConnectedAnchor, SolverAnchor(own));
-        hinge.ReferenceAngle = Reference(hinge, RestRotation, Middle);
+        hinge.ReferenceAngle = Reference(hinge, Zero, Middle);
         hinge.LimitEnabled = UseLimits;
         var (lower, upper) = (float.DegreesToRadians(LowerLimit), float.DegreesToRadians(UpperLimit));
         hinge.SetLimits(MathF.Min(lower, upper), MathF.Max(lower, upper));
