@@ -1,3 +1,5 @@
+using Flopkin.Game.Core.Config.Tuning;
+
 namespace Flopkin.Game.Scene.Units;
 
 /// <summary>What a unit's popup drives, and the unit's fighting brain.</summary>

@@ -1,3 +1,5 @@
+using Flopkin.Game.Core.Config.Tuning;
+
 namespace Flopkin.Game.Scene.Units;
 
 /// <summary>One limb of a unit. It has a health of its own: as that falls its joint loosens, and at zero it comes off.</summary>
