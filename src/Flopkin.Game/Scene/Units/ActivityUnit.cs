@@ -48,7 +48,7 @@ public sealed class ActivityUnit : Component
 
     public void Init(ActivityUnitConfig config)
     {
-        (attackInAwake, centerPickUp) = (config.attackInAwake, config.centerPickUp.ToVector2());
+        (attackInAwake, centerPickUp) = (config.attackInAwake, config.centerPickUp);
         (RangePickup, RangeLockAtConfig) = (config.RangePickupConfig, config.RangeLockAtConfig);
         Init();
     }
