@@ -9,7 +9,7 @@ using Flopkin.Platform.Storage;
 
 namespace Flopkin.Window.Probe;
 
-/// <summary>A game for the real host that only logs what reaches it, so that tests can tell exactly what did.</summary>
+/// <summary>A game for the real host that logs what reaches it, and shows an orange square on blue under the pointer.</summary>
 internal sealed class Probe : Component
 {
     private const string Runs = "Runs";
@@ -20,12 +20,15 @@ internal sealed class Probe : Component
     {
         Log.Info($"Earlier runs: {Store.GetInt(Runs)}");
         Log.Info($"Reachable: {Singleton.Require<INetwork>().IsReachable}");
+        new SceneObject("Camera").Add(new Camera { BackgroundColor = Color.FromRgb(0x2040C0) });
+        Object.Add(new SpriteRenderer { Sprite = Sprite.Square, Color = Color.FromRgb(0xFF8000) });
         Keyboard.WantsText = true;
         Speaker.Play(new SoundClip("Beep", Synth.Tone(0.2f, 440)));
     }
 
     protected override void OnFrame()
     {
+        Transform.Position = Camera.Main.ScreenToWorld(Pointer.Position);
         if (viewport != Viewport.Size)
             Log.Info($"Viewport {viewport = Viewport.Size}");
         if (Pointer.WentDown)

@@ -26,6 +26,22 @@ public sealed class HostTests : IDisposable
         probe.Close().AssertSuccess();
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("missing")]
+    public void The_picture_is_upright_and_in_its_colours_with_or_without_OpenGL(string? library)
+    {
+        desk.Variables["SDL_OPENGL_LIBRARY"] = library;
+        var probe = desk.LaunchProbe("--window", "640x360").WaitUntilShown();
+        desk.Do($"windowmove {probe.Window} 0 0 windowsize {probe.Window} 1000 700");
+        probe.WaitForLog("Viewport <1000, 700>");
+
+        desk.Click(900, 100);
+
+        probe.WaitUntil(() => desk.PixelAt(900, 100) == 0xFF8000, "the square under the pointer");
+        Assert.Equal(0x2040C0, desk.PixelAt(900, 600));
+    }
+
     [Fact]
     public void The_game_saves_when_it_is_closed_and_when_it_is_told_to_end()
     {

@@ -37,7 +37,7 @@ public sealed class Desk : IDisposable
     /// <summary>Starts the built game, on this desk's data folder unless the options name another.</summary>
     public RunningGame Launch(params string[] options) => LaunchProject("Flopkin.Desktop", options);
 
-    /// <summary>Starts the real host with a game that only logs the input that reaches it.</summary>
+    /// <summary>Starts the real host with a game that logs its input and draws a square under the pointer.</summary>
     public RunningGame LaunchProbe(params string[] options) => LaunchProject("Flopkin.Window.Probe", options);
 
     public void Click(int x, int y) => Do($"mousemove {x} {y} click 1");
@@ -53,9 +53,7 @@ public sealed class Desk : IDisposable
     }
 
     /// <summary>As 0xRRGGBB.</summary>
-    public int PixelAt(int x, int y) => Xlib.ReadPixels(Display, x, y, 1, 1)[0];
-
-    public int[] ReadScreen() => Xlib.ReadPixels(Display, 0, 0, Width, Height);
+    public int PixelAt(int x, int y) => Xlib.ReadPixel(Display, x, y);
 
     /// <summary>What is saved under the key, as text.</summary>
     public string? Stored(string key)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Flopkin.Window.Tests.Harness;
 
 /// <summary>The two things that xdotool cannot do: read the screen, and ask a window to close as a window manager would.</summary>
-internal static unsafe partial class Xlib
+internal static partial class Xlib
 {
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
@@ -11,13 +11,12 @@ internal static unsafe partial class Xlib
 
     private static readonly Lock Gate = new();
 
-    /// <summary>The area's pixels as 0xRRGGBB, row by row from the top.</summary>
-    public static int[] ReadPixels(string displayName, int x, int y, int width, int height) => Connected(displayName, display =>
+    public static int ReadPixel(string displayName, int x, int y) => Connected(displayName, display =>
     {
-        var image = XGetImage(display, XDefaultRootWindow(display), x, y, width, height, -1, ZPixmap);
-        int[] pixels = [.. Enumerable.Range(0, width * height).Select(i => (int)XGetPixel(image, i % width, i / width) & 0xFFFFFF)];
+        var image = XGetImage(display, XDefaultRootWindow(display), x, y, 1, 1, -1, ZPixmap);
+        var pixel = (int)XGetPixel(image, 0, 0) & 0xFFFFFF;
         XDestroyImage(image);
-        return pixels;
+        return pixel;
     });
 
     public static void RequestClose(string displayName, nint window) => Connected(displayName, display =>
