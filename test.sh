@@ -34,7 +34,7 @@ rm -rf "$reports"
 mkdir -p "$reports"
 status=0
 for project in Flopkin.Tests Flopkin.Window.Tests; do
-  dotnet "artifacts/bin/$project/release/$project.dll" -noLogo -result-xml "$reports/$project.xml" || status=1
+  dotnet "artifacts/bin/$project/release/$project.dll" -noLogo -noColor -result-xml "$reports/$project.xml" || status=1
 done
 
 echo "$(count passed) passed, $(count failed) failed"
