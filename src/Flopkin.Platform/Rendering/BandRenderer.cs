@@ -18,6 +18,8 @@ public abstract class BandRenderer : Renderer
     /// <summary>Adds its light to what is behind it.</summary>
     public bool IsAdditive { get; set; }
 
+    internal override bool IsClear => base.IsClear && EndColor is not { A: > 0 };
+
     internal override Rect? BoundsAt(in Pose pose)
     {
         using var points = PooledList<RibbonPoint>.Rent();

@@ -8,6 +8,9 @@ internal sealed partial class Painter
 {
     private const int MaxTints = 512;
 
+    // Skia tries to merge each image with every one that is waiting, which takes quadratic time in a crowd of different ones.
+    private const int DrawsPerFlush = 40;
+
     private readonly List<long> keys = [];
     private readonly List<(Renderer Renderer, Pose Pose)> visible = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -44,8 +47,13 @@ internal sealed partial class Painter
         Gather(renderers, layers);
         Masks.Begin(masks);
         var saved = canvas.Save();
+        var gpu = canvas.Context as GRContext;
+        var drawn = 0;
         foreach (var (renderer, pose) in visible)
         {
+            if (++drawn % DrawsPerFlush == 0)
+                gpu?.Flush();
+
             try
             {
                 renderer.Draw(this, pose);
@@ -86,7 +94,7 @@ internal sealed partial class Painter
         visible.Clear();
         foreach (var renderer in renderers)
         {
-            if (renderer.Color.A <= 0 || !layers.Contains(renderer.Object.Layer))
+            if (renderer.IsClear || !layers.Contains(renderer.Object.Layer))
                 continue;
 
             var pose = renderer.Transform.DrawnPose;

@@ -46,7 +46,8 @@ public sealed partial class ParticleEmitter
             var axis = Angles.ToDirection(-angle) * (particle.Size * Sample(SizeOverLife, age, float.Lerp) / texelsAcross);
             var x = particle.Position.X - axis.X * pivot.X + axis.Y * pivot.Y;
             var y = -particle.Position.Y - axis.Y * pivot.X - axis.X * pivot.Y;
-            painter.Batch.Add(new SKRotationScaleMatrix(axis.X, axis.Y, x, y), Color * particle.Color * Sample(ColorOverLife, age, Color.Lerp));
+            var color = Color * particle.Color * Sample(ColorOverLife, age, Color.Lerp);
+            painter.Batch.Add(new SKRotationScaleMatrix(axis.X, axis.Y, x, y), color);
         }
 
         var paint = painter.Solid(Color.White);

@@ -22,6 +22,8 @@ public sealed partial class ParticleEmitter
     /// <summary>The live particles, which may be moved or killed in place.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    private Pose EmissionPose => IsLocal ? Pose.Identity : Transform.DrawnPose;
+
     private Random Random => field ??= new Random(unchecked(Object.Engine.Options.Seed * 7919 + Object.Id));
 
     /// <summary>Starts a round from its beginning. An emitter that is already looping just carries on.</summary>
@@ -46,8 +48,6 @@ public sealed partial class ParticleEmitter
     }
 
     public Vector2 WorldPositionOf(in Particle particle) => IsLocal ? Transform.ToWorld(particle.Position) : particle.Position;
-
-    private Pose EmissionPose => IsLocal ? Pose.Identity : Transform.DrawnPose;
 
     protected override void OnEnable()
     {

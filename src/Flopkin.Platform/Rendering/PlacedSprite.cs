@@ -13,7 +13,8 @@ internal readonly record struct PlacedSprite(Sprite Sprite, int Level, Matrix3x2
     {
         get
         {
-            var place = HashCode.Combine(Round(Place.M11), Round(Place.M12), Round(Place.M21), Round(Place.M22), Round(Place.M31), Round(Place.M32));
+            var place = HashCode.Combine(
+                Round(Place.M11), Round(Place.M12), Round(Place.M21), Round(Place.M22), Round(Place.M31), Round(Place.M32));
             return HashCode.Combine(Sprite, Image.UniqueId, Sprite.Texture.Filter, place);
         }
     }

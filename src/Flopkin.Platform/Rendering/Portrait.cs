@@ -24,7 +24,7 @@ public static class Portrait
     /// <summary>A tree as it stands, dormant or live, fitted into a clear square.</summary>
     public static Sprite Of(SceneObject root, int pixelSize)
     {
-        var renderers = root.GetAllInChildren<Renderer>().FindAll(renderer => renderer is { Enabled: true, Color.A: > 0 });
+        var renderers = root.GetAllInChildren<Renderer>().FindAll(renderer => renderer is { Enabled: true, IsClear: false });
         var masks = root.GetAllInChildren<SpriteMask>().FindAll(mask => mask.Enabled);
         var parts = renderers.Select(renderer => renderer.BoundsAt(renderer.Transform.DrawnPose)).OfType<Rect>();
         var bounds = parts.DefaultIfEmpty().Aggregate((all, part) => all.Union(part));

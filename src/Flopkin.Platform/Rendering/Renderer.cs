@@ -27,6 +27,8 @@ public abstract class Renderer : Component
     /// <summary>Its place in the <see cref="RenderWorld"/>'s list.</summary>
     internal int Slot { get; set; } = -1;
 
+    internal virtual bool IsClear => Color.A <= 0;
+
     internal int Rank => RankOf(SortingLayer, SortingOrder);
 
     internal long SortKey

@@ -23,7 +23,8 @@ public sealed class ShaderProperties
     private const int IceType = 1;
     private const int HotType = 3;
 
-    private readonly Dictionary<string, float> numbers = new() { [Type] = 0, [ToggleFreezing] = 0, [AlphaLevel] = 0, [DissolveAmount] = 0 };
+    private readonly Dictionary<string, float> numbers =
+        new() { [Type] = 0, [ToggleFreezing] = 0, [AlphaLevel] = 0, [DissolveAmount] = 0 };
 
     private readonly Dictionary<string, Color> colors = new()
     {

@@ -56,7 +56,8 @@ public sealed class SpriteRenderer : Renderer
 
     // Masks are folded into one shader in the sprite's own space, so there is no off-screen layer, and a mask that moves with
     // the sprite lets the shader be kept from frame to frame.
-    private void DrawShaded(Painter painter, Sprite sprite, in Matrix3x2 toWorld, in Matrix3x2 toLocal, List<SpriteMask> masks, SpriteState state)
+    private void DrawShaded(
+        Painter painter, Sprite sprite, in Matrix3x2 toWorld, in Matrix3x2 toLocal, List<SpriteMask> masks, SpriteState state)
     {
         using var layers = PooledList<PlacedSprite>.Rent();
         layers.Items.Add(new PlacedSprite(sprite, painter.LevelOf(sprite, toWorld), Matrix3x2.Identity));
