@@ -5,6 +5,7 @@ public static partial class Ui
 {
     private const string IconName = "Icon";
     private const string TextName = "Text";
+    private const float RingWidth = 8;
 
     /// <summary>A button with nothing on it yet.</summary>
     public static Button Button(this SceneObject parent, string name, Action? onClick = null, ButtonStyle? style = null)
@@ -53,6 +54,14 @@ public static partial class Ui
         (face.Color, face.LipColor, face.Lip) = (style.Face, style.Lip, style.Lip.A > 0 ? Theme.Lip : 0);
         button.IconImage()?.Color = style.Content;
         button.Caption()?.Color = style.Content;
+        return button;
+    }
+
+    /// <summary>Rings a button in yellow, or takes the ring off, for a chosen cell that keeps its own colours.</summary>
+    public static Button Ringed(this Button button, bool isRinged = true)
+    {
+        var face = button.Require<Panel>();
+        (face.BorderWidth, face.BorderColor) = (isRinged ? RingWidth : 0, Theme.Yellow);
         return button;
     }
 

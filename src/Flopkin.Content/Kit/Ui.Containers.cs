@@ -3,16 +3,17 @@ namespace Flopkin.Content.Kit;
 // Things that scroll, and dialogs.
 public static partial class Ui
 {
-    private const float ScrollBarWidth = 16;
+    private const float ScrollBarWidth = 20;
     private const float DialogPadding = 40;
 
-    /// <summary>A column that scrolls, with a bar called "Bar". Its items go in <c>Content.Object</c>.</summary>
+    /// <summary>A column that scrolls, with a bar called "Bar". Its items go in <c>Content.Object</c>; pad 20 on the right to clear the bar.</summary>
     public static ScrollView ScrollList(this SceneObject parent, string name, float spacing = Theme.Gap, Insets padding = default)
     {
         var box = parent.Box(name, 400, 400).Add<UiClip>().Object;
         var content = box.Column("Content", spacing, padding).At(Anchor.Top).StretchAcross();
         var view = box.Add(new ScrollView { Content = UiRect.Of(content) });
-        box.Box("Bar", ScrollBarWidth).At(Anchor.Right).StretchDown(Theme.Gap, Theme.Gap).Add(new ScrollBar { View = view, Color = Theme.Lilac });
+        box.Box("Bar", ScrollBarWidth).At(Anchor.Right).StretchDown(ScrollBarWidth, ScrollBarWidth)
+            .Add(new ScrollBar { View = view, Color = Theme.Lilac });
         return view;
     }
 

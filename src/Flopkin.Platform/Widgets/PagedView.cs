@@ -5,6 +5,8 @@ public sealed class PagedView : Scroller
 {
     private const float FlickSpeed = 400;
 
+    private float wheelTurn;
+
     /// <summary>The page that it shows or is on its way to. A number out of range is the nearest page.</summary>
     public int Page
     {
@@ -55,7 +57,10 @@ public sealed class PagedView : Scroller
 
     public override bool OnWheel(float notches)
     {
-        TurnTo(Step(-Math.Sign(notches)));
+        // A trackpad sends a stream of fractions of a notch.
+        wheelTurn += notches;
+        TurnTo(Step(-Math.Sign((int)wheelTurn)));
+        wheelTurn %= 1;
         return true;
     }
 

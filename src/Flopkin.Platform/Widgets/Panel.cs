@@ -27,7 +27,10 @@ public sealed class Panel : Graphic
         var bounds = Box.Bounds;
         if (Lip > 0)
         {
-            painter.Fill(bounds with { Min = bounds.Min - new Vector2(0, Lip), Max = bounds.Max - new Vector2(0, Lip) }, Radius, LipColor);
+            // Only its foot, since a large panel would hide the rest at twice the cost.
+            var foot = bounds.Min - new Vector2(0, Lip);
+            var size = new Vector2(bounds.Width, MathF.Min(bounds.Height, 2 * (Radius + Lip)));
+            painter.Fill(new Rect(foot, foot + size), Radius, LipColor);
             painter.Shift(new Vector2(0, -Lip * SinkDepth * painter.Press));
         }
 

@@ -130,7 +130,7 @@ internal sealed class PointerRouter
     private void Begin(UiSystem ui, PointerEvent pointer)
     {
         var hit = ui.ObjectAt(pointer.Position);
-        var pressed = PressTarget(hit);
+        var pressed = hit?.GetInParents<ScrollView>()?.Catch() == true ? null : PressTarget(hit);
         if (hit is not null)
             contacts.Add(new Contact(pointer.Id, hit) { Pressed = pressed });
         if (ui.Focus is { } field && field.Object != pressed)

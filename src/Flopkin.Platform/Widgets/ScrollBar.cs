@@ -21,6 +21,8 @@ public sealed class ScrollBar : Control, IDragHandler
 
     private int MainAxis => IsVertical ? Axis.Y : Axis.X;
 
+    internal bool IsNeeded => View.MaxOffset[MainAxis] >= 1;
+
     private float Length => Box.Bounds.Size[MainAxis];
 
     private float ThumbLength => MathF.Min(
@@ -32,7 +34,7 @@ public sealed class ScrollBar : Control, IDragHandler
 
     internal override void Draw(Painter painter)
     {
-        if (View.MaxOffset[MainAxis] < 1)
+        if (!IsNeeded)
             return;
 
         var thumb = Rect.Around(Box.Bounds.Centre.With(MainAxis, ThumbMiddle), new Vector2(Thickness).With(MainAxis, ThumbLength));

@@ -7,6 +7,7 @@ public sealed class ScrollView : Scroller
     private const float Friction = 3.5f;
     private const float EndFriction = 30;
     private const float RestSpeed = 12;
+    private const float FlungSpeed = 250;
 
     private Vector2? wheelTarget;
 
@@ -53,6 +54,14 @@ public sealed class ScrollView : Scroller
         wheelTarget = Clamped((wheelTarget ?? Offset) - way * notches * WheelStep);
         Velocity = Vector2.Zero;
         return true;
+    }
+
+    /// <summary>Stops it; true when it was moving too fast for a press to be aimed at anything in it.</summary>
+    internal bool Catch()
+    {
+        var wasFlung = Velocity.Length() > FlungSpeed;
+        Velocity = Vector2.Zero;
+        return wasFlung;
     }
 
     private protected override void Coast()

@@ -30,25 +30,33 @@ public sealed class StackLayout : Layout
 
         foreach (var item in items)
         {
-            var length = StretchesChildren ? area.Size[axis] : item.WantedSize[axis];
+            var isSqueezed = item.WantedSize[axis] > area.Size[axis] && Give(item, axis) > 0;
+            var length = StretchesChildren || isSqueezed ? area.Size[axis] : item.WantedSize[axis];
             Place(item, axis, area, Lead(axis, area, length), length);
         }
     }
 
+    /// <summary>How much of an item's length can be taken from it. Text gives way, since it can shrink.</summary>
+    private static float Give(UiRect item, int axis) =>
+        axis == Axis.X && item.FitsContent.Has(axis) && item.Get<Label>() is not null ? item.WantedSize.X : 0;
+
     private void ArrangeAlong(int axis, List<UiRect> items, Rect area)
     {
+        var wanted = Measure(axis, items);
+        var isCrowded = wanted > area.Size[axis];
         var shares = 0f;
         foreach (var item in items)
-            shares += item.Grow;
+            shares += ShareOf(item);
 
-        var wanted = Measure(axis, items);
         var perShare = shares > 0 ? (area.Size[axis] - wanted) / shares : 0;
         var distance = shares > 0 ? 0 : Lead(axis, area, wanted);
         foreach (var item in items)
         {
-            var length = MathF.Max(item.WantedSize[axis] + item.Grow * perShare, 0);
+            var length = MathF.Max(item.WantedSize[axis] + ShareOf(item) * perShare, 0);
             Place(item, axis, area, distance, length);
             distance += length + Spacing;
         }
+
+        float ShareOf(UiRect item) => item.Grow + (isCrowded ? Give(item, axis) : 0);
     }
 }

@@ -5,7 +5,8 @@ public sealed class Toggle : Control
 {
     private const float SlideSeconds = 0.12f;
 
-    private float shown;
+    // None until the first frame, which shows the state without a slide.
+    private float? shown;
 
     public bool IsOn { get; set; }
 
@@ -14,9 +15,7 @@ public sealed class Toggle : Control
     /// <summary>Shows the state, given as it slides from 0 for off to 1 for on.</summary>
     public Action<float>? Show { get; set; }
 
-    protected override void OnStart() => Show?.Invoke(shown = IsOn ? 1 : 0);
-
-    protected override void OnEnable() => OnStart();
+    protected override void OnEnable() => shown = null;
 
     protected override void OnLateFrame()
     {
@@ -24,8 +23,8 @@ public sealed class Toggle : Control
         if (shown == target)
             return;
 
-        shown = Maths.MoveTowards(shown, target, Time.UnscaledDelta / SlideSeconds);
-        Show?.Invoke(shown);
+        shown = Maths.MoveTowards(shown ?? target, target, Time.UnscaledDelta / SlideSeconds);
+        Show?.Invoke(shown.Value);
     }
 
     private protected override void OnClick()

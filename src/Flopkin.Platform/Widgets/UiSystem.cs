@@ -57,7 +57,7 @@ internal sealed class UiSystem
         {
             switch (components[i])
             {
-                case { IsRunning: false }:
+                case { IsRunning: false } or ScrollBar { IsNeeded: false }:
                     break;
                 case UiGroup { BlocksPointer: false }:
                 case UiClip clip when !clip.Box.Contains(screenPoint):
