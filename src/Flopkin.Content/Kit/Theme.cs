@@ -37,8 +37,8 @@ public static class Theme
     public static readonly Color Green = Color.FromRgb(0x62bb55);
     public static readonly Color Sky = Color.FromRgb(0x7cc4f2);
 
-    /// <summary>Of panels, which let a hint of the world through.</summary>
-    public static readonly Color Surface = Ink.WithAlpha(0.97f);
+    /// <summary>Of panels. Opaque, since blending a large one costs a software rasteriser many times as much.</summary>
+    public static readonly Color Surface = Color.FromRgb(0x2e2545);
 
     public static readonly Color Shadow = Ink.WithAlpha(0.3f);
     public static readonly Color Backdrop = DeepInk.WithAlpha(0.62f);

@@ -1,4 +1,3 @@
-using CsCheck;
 using Flopkin.Content.Kit;
 
 namespace Flopkin.Tests.PlatformLayer.Widgets;
@@ -36,12 +35,13 @@ public sealed class TextTests : WidgetTest
     [Fact]
     public void Any_text_can_be_set_in_any_room()
     {
-        var pieces = Gen.OneOfConst("a", " ", "\n", "漢", "😀", "\ud83d", "\0", "<color=#0f0>", "</color>", "<");
-        var samples = Gen.Select(pieces.Array[0, 12], Gen.Float[0, 90], Gen.Bool, Gen.Enum<TextFit>()).Array[300].Single();
+        string[] pieces = ["a", " ", "\n", "漢", "😀", "\ud83d", "\0", "<color=#0f0>", "</color>", "<"];
         var label = Root.Label("Label", "");
-        foreach (var (text, room, wraps, fit) in samples)
+        for (var round = 0; round < 300; round++)
         {
-            (label.Text, label.Wraps, label.Fit) = (string.Concat(text), wraps, fit);
+            var room = Rng.Range(0, 90);
+            label.Text = string.Concat(Rng.Source.GetItems(pieces, Rng.Range(0, 12)));
+            (label.Wraps, label.Fit) = (round % 2 == 0, Rng.Pick(Enum.GetValues<TextFit>()));
             label.Sized(room, room).Box.LayOutNow();
             Assert.True(label.Typeset().Runs.Count > 0 || !label.PlainText.StartsWith('a'), $"{label.Text} vanished in {room}");
         }
