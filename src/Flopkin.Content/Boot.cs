@@ -1,7 +1,7 @@
 namespace Flopkin.Content;
 
 /// <summary>The two objects that last the whole run. The services start first, so the save is there for the first screen.</summary>
-internal static class Boot
+internal static partial class Boot
 {
     public static readonly Template Services = new("Services", root =>
     {
@@ -11,12 +11,5 @@ internal static class Boot
         root.AddChild("Game").Add<GameManager>();
         root.AddChild("Tracking").Add<TrackingManager>();
         root.AddChild("Session").Add<TrackingSession>();
-    });
-
-    public static readonly Template Interface = new("Interface", root =>
-    {
-        var screens = root.AddChild("Screens");
-        root.AddChild("Popups").Add<PopupManager>();
-        root.Add(new GUIManager { ScreenContainer = screens.Transform, photoManager = root.Add<PhotoManager>() });
     });
 }

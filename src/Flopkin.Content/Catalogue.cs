@@ -1,3 +1,4 @@
+using Flopkin.Content.Popups;
 using Flopkin.Content.Screens;
 using Flopkin.Content.Sounds;
 using Flopkin.Content.Units;
@@ -56,6 +57,7 @@ public static class Catalogue
 
     public static readonly Template[] Popups =
     [
+        Toast.Template,
     ];
 
     public static readonly Place[] Places =

@@ -91,7 +91,11 @@ public sealed partial class GUIManager : Component
 
     protected override void OnStart() => Begin(this);
 
-    protected override void OnFrame() => TimePlay += Time.Delta;
+    protected override void OnFrame()
+    {
+        CountFrames();
+        TimePlay += Time.Delta;
+    }
 
     // The scene is replaced at the end of the frame, so the new screen comes up while the old scene still stands.
     private void GoTo(string sceneName, string screenName)

@@ -16,6 +16,14 @@ public static class GameObjectExtension
     public static SceneObject SpawnDelay(this Template template, Vector2 worldPosition, float duration, Transform? parent = null) =>
         PoolManager.Instance.SpawnDelay(template, worldPosition, duration, parent);
 
+    /// <summary>Null, with the object spawned all the same, when it is no widget.</summary>
+    public static UiRect? UISpawn(this Template template, Vector2 uiPosition, Transform? parent)
+    {
+        var box = template.Spawn(Vector2.Zero, parent).Get<UiRect>();
+        box?.AnchoredPosition = uiPosition;
+        return box;
+    }
+
     /// <summary>Spawns something that goes back to its pool by itself, as most effects do.</summary>
     public static SceneObject SpawnFor(this Template template, float seconds, Vector2 worldPosition, Transform? parent = null)
     {

@@ -30,6 +30,8 @@ public abstract class PopupBase : Component
             Object.SetActive(false);
     }
 
+    public void NotiMessage(string message) => PopupMessage.Create(message, Color.Red, 2);
+
     public void MakePopupToTop() => Transform.MakeLastSibling();
 
     protected override void OnEnable() => PopupManager.Instance.OnShowPopup(this);
