@@ -40,7 +40,12 @@ public static partial class Ui
         string? icon = null, float textSize = Theme.BodyText)
     {
         var button = parent.Button(name, onClick).Tall(textSize + Theme.ControlSize - Theme.BodyText).Fit(Axes.Horizontal);
-        button.Object.Add(new StackLayout { Spacing = textSize * 0.4f, Padding = Insets.Symmetric(textSize, 0), Alignment = Anchor.Centre });
+        button.Object.Add(new StackLayout
+        {
+            Spacing = textSize * 0.4f,
+            Padding = Insets.Symmetric(textSize, 0),
+            Alignment = Anchor.Centre,
+        });
         if (icon is not null)
             button.Object.Icon(IconName, icon, textSize * 1.2f);
         button.Object.Label(TextName, text, textSize);

@@ -6,7 +6,10 @@ public static partial class Ui
     private const float ScrollBarWidth = 20;
     private const float DialogPadding = 40;
 
-    /// <summary>A column that scrolls, with a bar called "Bar". Its items go in <c>Content.Object</c>; pad 20 on the right to clear the bar.</summary>
+    /// <summary>
+    /// A column that scrolls, with a bar called "Bar". Its items go in <c>Content.Object</c>; pad 20 on the right to clear
+    /// the bar.
+    /// </summary>
     public static ScrollView ScrollList(this SceneObject parent, string name, float spacing = Theme.Gap, Insets padding = default)
     {
         var box = parent.Box(name, 400, 400).Add<UiClip>().Object;
@@ -28,7 +31,12 @@ public static partial class Ui
     public static PagedView Pages(this SceneObject parent, string name, float spacing = Theme.Gap, bool pagesFillView = true)
     {
         var content = parent.ClippedRow(name, spacing, default);
-        return content.Transform.Parent!.Object.Add(new PagedView { Content = content, Axes = Axes.Horizontal, PagesFillView = pagesFillView });
+        return content.Transform.Parent!.Object.Add(new PagedView
+        {
+            Content = content,
+            Axes = Axes.Horizontal,
+            PagesFillView = pagesFillView,
+        });
     }
 
     /// <summary>Dims what lies behind it and keeps the pointer from it.</summary>

@@ -91,15 +91,24 @@ public static partial class Ui
 
     private static void BuildOptions(DropDown dropDown, SceneObject list)
     {
-        var height = MathF.Min(dropDown.Options.Count, MostOptionsShown) * (OptionHeight + OptionGap) - OptionGap + 2 * OptionPadding;
-        list.Tall(height + 4).Add(new Panel { Color = Theme.DeepInk, Radius = Theme.PanelRadius, BorderWidth = 2, BorderColor = Theme.Plum });
+        var height =
+            MathF.Min(dropDown.Options.Count, MostOptionsShown) * (OptionHeight + OptionGap) - OptionGap + 2 * OptionPadding;
+        list.Tall(height + 4).Add(new Panel
+        {
+            Color = Theme.DeepInk,
+            Radius = Theme.PanelRadius,
+            BorderWidth = 2,
+            BorderColor = Theme.Plum,
+        });
         var right = dropDown.Options.Count > MostOptionsShown ? ScrollBarWidth : OptionPadding;
         var view = list.ScrollList("Options", OptionGap, (Insets)OptionPadding with { Right = right }).Stretch(2);
         foreach (var (index, option) in dropDown.Options.Index())
         {
-            var style = (index == dropDown.Value ? ButtonStyle.Chosen : ButtonStyle.Plain with { Face = Theme.DeepInk }) with { Lip = Color.Clear };
+            var style =
+                (index == dropDown.Value ? ButtonStyle.Chosen : ButtonStyle.Plain with { Face = Theme.DeepInk }) with { Lip = Color.Clear };
             var row = view.Content.Object.Button(option, () => dropDown.Choose(index)).Tall(OptionHeight);
-            var text = row.Object.Label(TextName, option, align: Anchor.Left).Stretch(Insets.Symmetric(TextInset - OptionPadding, 0));
+            var text =
+                row.Object.Label(TextName, option, align: Anchor.Left).Stretch(Insets.Symmetric(TextInset - OptionPadding, 0));
             text.ReadsTags = dropDown.Caption.ReadsTags;
             row.Styled(style);
         }

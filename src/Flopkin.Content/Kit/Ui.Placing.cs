@@ -3,7 +3,10 @@ namespace Flopkin.Content.Kit;
 // Placing. Each call takes an object, or any component on it, and hands it back.
 public static partial class Ui
 {
-    /// <summary>Hangs it on a corner, side or the centre of its parent. Distances count inwards from an edge; from a middle, right and up.</summary>
+    /// <summary>
+    /// Hangs it on a corner, side or the centre of its parent. Distances count inwards from an edge; from a middle, right and
+    /// up.
+    /// </summary>
     public static T At<T>(this T item, Vector2 anchor, float x = 0, float y = 0) where T : SceneItem =>
         item.Change(box => box.Pin(anchor, new Vector2(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y)));
 
@@ -42,7 +45,8 @@ public static partial class Ui
     private static void Span(UiRect box, Vector2 axis, float before, float after)
     {
         var (other, position) = (Vector2.One - axis, box.AnchoredPosition);
-        (box.AnchorMin, box.AnchorMax, box.Pivot) = (box.AnchorMin * other, box.AnchorMax * other + axis, box.Pivot * other + axis / 2);
+        (box.AnchorMin, box.AnchorMax, box.Pivot) =
+            (box.AnchorMin * other, box.AnchorMax * other + axis, box.Pivot * other + axis / 2);
         box.AnchoredPosition = position * other + axis * (before - after) / 2;
     }
 

@@ -32,13 +32,20 @@ public static partial class Ui
     /// <summary>Puts a <see cref="Panel(SceneObject, string, Color?, float)"/> behind a row, column or other container.</summary>
     public static SceneObject Backed(this SceneObject box, Color? color = null, float radius = Theme.PanelRadius)
     {
-        box.Add(new Panel { Color = color ?? Theme.Surface, Radius = radius, Lip = color is null ? Theme.Lip : 0, LipColor = Theme.Shadow });
+        box.Add(new Panel
+        {
+            Color = color ?? Theme.Surface,
+            Radius = radius,
+            Lip = color is null ? Theme.Lip : 0,
+            LipColor = Theme.Shadow,
+        });
         return box;
     }
 
     /// <summary>One line, as large as its text until it is given a size; then the text shrinks to fit.</summary>
     public static Label Label(
-        this SceneObject parent, string name, string text, float size = Theme.BodyText, Color? color = null, Vector2? align = null) =>
+        this SceneObject parent, string name, string text, float size =
+            Theme.BodyText, Color? color = null, Vector2? align = null) =>
         parent.Box(name).Fit(Axes.Both)
             .Add(new Label { Text = text, Size = size, Color = color ?? Color.White, Alignment = align ?? Anchor.Centre });
 
@@ -83,7 +90,12 @@ public static partial class Ui
     /// <summary>Children side by side. It is as large as they are until it is given a size.</summary>
     public static SceneObject Row(
         this SceneObject parent, string name, float spacing = Theme.Gap, Insets padding = default, Vector2? align = null) =>
-        parent.Box(name).Fit(Axes.Both).Add(new StackLayout { Spacing = spacing, Padding = padding, Alignment = align ?? Anchor.Centre }).Object;
+        parent.Box(name).Fit(Axes.Both).Add(new StackLayout
+        {
+            Spacing = spacing,
+            Padding = padding,
+            Alignment = align ?? Anchor.Centre,
+        }).Object;
 
     /// <summary>Children one below the other: all of its width, or of their own when an alignment is given.</summary>
     public static SceneObject Column(

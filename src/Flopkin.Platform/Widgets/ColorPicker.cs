@@ -42,7 +42,7 @@ public sealed class ColorPicker : Control, IDragHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer) => Pick(pointer);
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(UiPainter painter)
     {
         if (gradients is not { } made || made.Bounds != Box.Bounds)
             gradients = made = MakeGradients();
@@ -68,7 +68,7 @@ public sealed class ColorPicker : Control, IDragHandler
         return Color.FromBytes(made.Red, made.Green, made.Blue);
     }
 
-    private static void DrawKnob(Painter painter, Vector2 place, Color fill)
+    private static void DrawKnob(UiPainter painter, Vector2 place, Color fill)
     {
         var knob = Rect.Around(place, new Vector2(KnobSize + KnobRim * painter.Hover));
         painter.Fill(knob.Grown(KnobRim / 2), KnobSize, Color.Black.WithAlpha(0.4f));
@@ -85,7 +85,8 @@ public sealed class ColorPicker : Control, IDragHandler
         return (Box.Bounds,
             Gradient(corner, right, SKColors.White, SKColors.White.WithAlpha(0)),
             Gradient(corner, top, SKColors.Black, SKColors.Black.WithAlpha(0)),
-            Gradient(corner, right, SKColors.Red, SKColors.Yellow, SKColors.Lime, SKColors.Cyan, SKColors.Blue, SKColors.Magenta, SKColors.Red));
+            Gradient(corner, right,
+                SKColors.Red, SKColors.Yellow, SKColors.Lime, SKColors.Cyan, SKColors.Blue, SKColors.Magenta, SKColors.Red));
     }
 
     private void Pick(PointerEvent pointer)

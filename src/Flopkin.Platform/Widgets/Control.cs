@@ -45,7 +45,7 @@ public abstract class Control : Widget, IPointerHandler
             OnClick();
     }
 
-    internal override void Prepare(Painter painter)
+    internal override void Prepare(UiPainter painter)
     {
         (painter.Hover, painter.Press) = (hover, press);
         if (!IsInteractable)

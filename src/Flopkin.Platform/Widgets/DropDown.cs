@@ -11,7 +11,9 @@ public sealed class DropDown : Control
     /// <summary>Shows the chosen option.</summary>
     public required Label Caption { get; init; }
 
-    /// <summary>Fills in the open list, which is as wide as the control, and gives it its height. Its rows call <see cref="Choose"/>.</summary>
+    /// <summary>
+    /// Fills in the open list, which is as wide as the control, and gives it its height. Its rows call <see cref="Choose"/>.
+    /// </summary>
     public required Action<DropDown, SceneObject> BuildList { get; init; }
 
     public List<string> Options { get; } = [];

@@ -1,6 +1,8 @@
 namespace Flopkin.Platform.Widgets;
 
-/// <summary>A widget that is seen. An object's graphics are drawn in the order they were added, and its children above them.</summary>
+/// <summary>
+/// A widget that is seen. An object's graphics are drawn in the order they were added, and its children above them.
+/// </summary>
 public abstract class Graphic : Widget
 {
     public Color Color { get; set; } = Color.White;

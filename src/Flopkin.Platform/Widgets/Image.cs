@@ -21,7 +21,7 @@ public sealed class Image : Graphic
         ? Rect.Around(Box.Bounds.Centre, size * MathF.Min(Box.Bounds.Width / size.X, Box.Bounds.Height / size.Y))
         : Box.Bounds;
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(UiPainter painter)
     {
         if (Sprite is null)
             return;
@@ -30,7 +30,8 @@ public sealed class Image : Graphic
         {
             filteredTint = Color.WithAlpha(1);
             tintFilter?.Dispose();
-            tintFilter = filteredTint == Color.White ? null : SKColorFilter.CreateBlendMode(filteredTint.ToSkia(), SKBlendMode.Modulate);
+            tintFilter =
+                filteredTint == Color.White ? null : SKColorFilter.CreateBlendMode(filteredTint.ToSkia(), SKBlendMode.Modulate);
         }
 
         var bounds = DrawnBounds;

@@ -42,7 +42,8 @@ public sealed class Label : Graphic, IContent
         }
     }
 
-    float IContent.Measure(int axis) => axis == Axis.X ? Block.NaturalWidth * Size : Block.HeightAt(Size, Wraps ? Box.Bounds.Width : float.MaxValue);
+    float IContent.Measure(int axis) =>
+        axis == Axis.X ? Block.NaturalWidth * Size : Block.HeightAt(Size, Wraps ? Box.Bounds.Width : float.MaxValue);
 
     /// <summary>The text as it is set in the rectangle now.</summary>
     internal TextBlock Typeset()
@@ -51,7 +52,7 @@ public sealed class Label : Graphic, IContent
         return block;
     }
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(UiPainter painter)
     {
         var topLeft = new Vector2(Box.Bounds.Min.X, Box.Bounds.Max.Y);
         var runs = Typeset().Runs;

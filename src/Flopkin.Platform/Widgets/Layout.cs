@@ -26,7 +26,8 @@ public abstract class Layout : Widget, IContent
     private protected static void Place(UiRect item, int axis, Rect area, float distance, float length) =>
         item.Occupy(axis, axis == Axis.X ? area.Min.X + distance : area.Max.Y - distance - length, length);
 
-    private protected static float RunLength(int count, float each, float spacing) => count * each + Math.Max(count - 1, 0) * spacing;
+    private protected static float RunLength(int count, float each, float spacing) =>
+        count * each + Math.Max(count - 1, 0) * spacing;
 
     private List<UiRect> CollectItems()
     {

@@ -1,6 +1,8 @@
 namespace Flopkin.Platform.Widgets;
 
-/// <summary>A rounded rectangle, with a border and a darker lip below it if wanted. On a control, it sinks onto the lip when pressed.</summary>
+/// <summary>
+/// A rounded rectangle, with a border and a darker lip below it if wanted. On a control, it sinks onto the lip when pressed.
+/// </summary>
 public sealed class Panel : Graphic
 {
     private const float HoverLight = 0.14f;
@@ -22,7 +24,7 @@ public sealed class Panel : Graphic
 
     public Color LipColor { get; set; }
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(UiPainter painter)
     {
         var bounds = Box.Bounds;
         if (Lip > 0)

@@ -1,6 +1,8 @@
 namespace Flopkin.Platform.Widgets;
 
-/// <summary>An unseen rectangle that turns presses and drags into signals. It takes drags only when someone listens to them.</summary>
+/// <summary>
+/// An unseen rectangle that turns presses and drags into signals. It takes drags only when someone listens to them.
+/// </summary>
 public sealed class PointerArea : Widget, IPointerHandler, IDragHandler
 {
     public Signal<PointerEvent> Pressed { get; } = new();

@@ -70,7 +70,8 @@ internal sealed class PointerRouter
     }
 
     // The end of a press or drag also reaches handlers that were switched off meanwhile, so that nothing stays held.
-    private static void Tell<THandler>(SceneObject? node, PointerEvent pointer, Action<THandler, PointerEvent> tell, bool isEnd = false)
+    private static void Tell<THandler>(
+        SceneObject? node, PointerEvent pointer, Action<THandler, PointerEvent> tell, bool isEnd = false)
     {
         for (var i = 0; node is { IsDestroyed: false } && i < node.Components.Count; i++)
         {
@@ -106,7 +107,8 @@ internal sealed class PointerRouter
     private static void Lift(UiSystem ui, Contact contact, PointerEvent pointer)
     {
         contact.IsLifted = true;
-        var clicked = contact.Dragged is null && PressTarget(ui.ObjectAt(pointer.Position)) == contact.Pressed ? contact.Pressed : null;
+        var clicked =
+            contact.Dragged is null && PressTarget(ui.ObjectAt(pointer.Position)) == contact.Pressed ? contact.Pressed : null;
         EndPress(contact, pointer);
         Tell<IPointerHandler>(clicked, pointer, static (handler, e) => handler.OnClick(e));
         Tell<IDragHandler>(contact.Dragged, pointer, static (handler, e) => handler.OnDragEnd(e), isEnd: true);

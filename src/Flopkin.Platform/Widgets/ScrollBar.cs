@@ -28,11 +28,12 @@ public sealed class ScrollBar : Control, IDragHandler
     private float ThumbLength => MathF.Min(
         MathF.Max(Length * View.Box.Bounds.Size[MainAxis] / MathF.Max(View.Content.Bounds.Size[MainAxis], 1), MinThumbLength), Length);
 
-    private float ThumbMiddle => Box.Bounds.Min[MainAxis] + ThumbLength / 2 + (Length - ThumbLength) * View.NormalizedPosition[MainAxis];
+    private float ThumbMiddle =>
+        Box.Bounds.Min[MainAxis] + ThumbLength / 2 + (Length - ThumbLength) * View.NormalizedPosition[MainAxis];
 
     void IDragHandler.OnDrag(PointerEvent pointer) => MoveTo(pointer);
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(UiPainter painter)
     {
         if (!IsNeeded)
             return;

@@ -84,7 +84,8 @@ public abstract class Scroller : Widget, IDragHandler, IWheelHandler
         }
 
         // Smoothed, since the pointer does not report in every frame.
-        Velocity = Vector2.Lerp(Velocity, (Offset - lastOffset) / Time.UnscaledDelta, 1 - MathF.Exp(-Time.UnscaledDelta / VelocitySeconds));
+        Velocity =
+            Vector2.Lerp(Velocity, (Offset - lastOffset) / Time.UnscaledDelta, 1 - MathF.Exp(-Time.UnscaledDelta / VelocitySeconds));
         lastOffset = Offset;
     }
 

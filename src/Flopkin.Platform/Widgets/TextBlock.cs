@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Flopkin.Platform.Widgets;
 
-/// <summary>A label's text as glyphs, one to a character. Each stage is done again only when what it depends on has changed.</summary>
+/// <summary>
+/// A label's text as glyphs, one to a character. Each stage is done again only when what it depends on has changed.
+/// </summary>
 internal sealed partial class TextBlock
 {
     // Glyphs are measured once, large, and the widths are kept as shares of the type size.

@@ -16,7 +16,9 @@ public sealed partial class TextField : Control, IDragHandler
     private float lastPress = float.MinValue;
     private float scroll;
 
-    /// <summary>Shows the text. It fills a clipped child of the field, aligned left, and is slid to keep the caret in view.</summary>
+    /// <summary>
+    /// Shows the text. It fills a clipped child of the field, aligned left, and is slid to keep the caret in view.
+    /// </summary>
     public required Label Label { get; init; }
 
     /// <summary>Shown while there is no text.</summary>
@@ -69,13 +71,14 @@ public sealed partial class TextField : Control, IDragHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer) => MoveCaret(IndexAt(pointer), selects: true);
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(UiPainter painter)
     {
         if (!IsEditing)
             return;
 
         painter.Outline(Box.Bounds, Get<Panel>()?.Radius ?? 0, FocusRingWidth, Accent);
-        var window = new Rect(Window.Bounds.Min + Window.Transform.LocalPosition, Window.Bounds.Max + Window.Transform.LocalPosition);
+        var window =
+            new Rect(Window.Bounds.Min + Window.Transform.LocalPosition, Window.Bounds.Max + Window.Transform.LocalPosition);
         if (caret != mark)
             painter.Fill(Band(SelectionStart, SelectionEnd), 0, Accent.WithAlpha(SelectionOpacity));
         else if ((Time.UnscaledNow - lastActivity) % BlinkSeconds < BlinkSeconds / 2)

@@ -5,5 +5,5 @@ public sealed class UiClip : Widget
 {
     public float Radius { get; set; }
 
-    internal override void Prepare(Painter painter) => painter.Clip(Box.Bounds, Radius);
+    internal override void Prepare(UiPainter painter) => painter.Clip(Box.Bounds, Radius);
 }

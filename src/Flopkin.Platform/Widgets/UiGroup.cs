@@ -7,5 +7,5 @@ public sealed class UiGroup : Widget
 
     public bool BlocksPointer { get; set; } = true;
 
-    internal override void Prepare(Painter painter) => painter.Fade(Opacity);
+    internal override void Prepare(UiPainter painter) => painter.Fade(Opacity);
 }

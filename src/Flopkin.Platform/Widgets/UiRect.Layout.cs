@@ -40,7 +40,8 @@ public sealed partial class UiRect
         }
 
         if (node.Get<UiRect>() is { } box)
-            box.wantedSize[axis] = box.FitsContent.Has(axis) && node.Get<IContent>() is { } content ? content.Measure(axis) : box.Size[axis];
+            box.wantedSize[axis] =
+                box.FitsContent.Has(axis) && node.Get<IContent>() is { } content ? content.Measure(axis) : box.Size[axis];
     }
 
     private static void Arrange(SceneObject node, int axis, Rect bounds, bool isInLayout)

@@ -72,7 +72,8 @@ public sealed partial class UiRect : Component
     public Vector2 ScreenToFraction(Vector2 screenPoint) =>
         (ScreenToLocal(screenPoint) - Bounds.Min) / Vector2.Max(actualSize, new Vector2(1e-3f));
 
-    public bool Contains(Vector2 screenPoint) => Transform.Scale is { X: not 0, Y: not 0 } && Bounds.Contains(ScreenToLocal(screenPoint));
+    public bool Contains(Vector2 screenPoint) =>
+        Transform.Scale is { X: not 0, Y: not 0 } && Bounds.Contains(ScreenToLocal(screenPoint));
 
     /// <summary>Fills the parent, but for a margin.</summary>
     public void Stretch(Insets margin = default)

@@ -6,7 +6,7 @@ namespace Flopkin.Platform.Widgets;
 internal sealed class UiSystem
 {
     private readonly List<Canvas> canvases = [];
-    private Painter? painter;
+    private UiPainter? painter;
 
     public static UiSystem Current => Singleton.FindOrCreate<UiSystem>();
 
@@ -34,7 +34,7 @@ internal sealed class UiSystem
         // The window may have changed size since the frame ran.
         LayOut();
         foreach (var canvas in canvases)
-            (painter ??= new Painter()).Draw(target, canvas);
+            (painter ??= new UiPainter()).Draw(target, canvas);
     }
 
     /// <summary>The topmost object that stops the pointer at a screen point.</summary>
@@ -71,7 +71,8 @@ internal sealed class UiSystem
         var children = node.Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (children[i].Object is { IsActive: true } child && child.Get<Canvas>() is null && ObjectAt(child, screenPoint) is { } found)
+            if (children[i].Object is { IsActive: true } child && child.Get<Canvas>() is null
+                && ObjectAt(child, screenPoint) is { } found)
                 return found;
         }
 

@@ -6,9 +6,9 @@ public abstract class Widget : Component
     public UiRect Box => field ??= UiRect.Of(Object);
 
     /// <summary>Runs before anything of the object is drawn. What it changes holds for the children too.</summary>
-    internal virtual void Prepare(Painter painter) { }
+    internal virtual void Prepare(UiPainter painter) { }
 
-    internal virtual void Draw(Painter painter) { }
+    internal virtual void Draw(UiPainter painter) { }
 
     protected override void OnCreate() => _ = Box;
 }

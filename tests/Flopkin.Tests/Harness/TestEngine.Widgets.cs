@@ -38,7 +38,8 @@ public partial class TestEngine
         Drag(PointOf(slider.Fraction < 0.5f ? 0.9f : 0.1f), PointOf(Maths.InverseLerp(slider.Min, slider.Max, value)), seconds: 0.05f);
 
         Vector2 PointOf(float fraction) => slider.Track.LocalToScreen(
-            slider.Track.Bounds.Min + slider.Track.Bounds.Size * (slider.IsVertical ? new Vector2(0.5f, fraction) : new Vector2(fraction, 0.5f)));
+            slider.Track.Bounds.Min
+            + slider.Track.Bounds.Size * (slider.IsVertical ? new Vector2(0.5f, fraction) : new Vector2(fraction, 0.5f)));
     }
 
     /// <summary>Replaces a field's text and presses Enter.</summary>
@@ -82,10 +83,12 @@ public partial class TestEngine
         UiSystem.Current.LayOut();
         return new Rect(Vector2.Zero, Viewport.Size).Contains(MiddleOf(widget))
             && UiInput.ObjectAt(MiddleOf(widget)) is { } hit
-            && (hit.Transform.IsUnder(widget.Transform) || PointerRouter.PressTarget(hit) is { } target && target == PointerRouter.PressTarget(widget));
+            && (hit.Transform.IsUnder(widget.Transform)
+                || PointerRouter.PressTarget(hit) is { } target && target == PointerRouter.PressTarget(widget));
     }
 
-    private static string PathOf(SceneObject node) => node.Transform.Parent is { } parent ? $"{PathOf(parent.Object)}/{node.Name}" : node.Name;
+    private static string PathOf(SceneObject node) =>
+        node.Transform.Parent is { } parent ? $"{PathOf(parent.Object)}/{node.Name}" : node.Name;
 
     private static IEnumerable<T> Widgets<T>() where T : Component =>
         Engine.Current.Graph.Roots.SelectMany(root => root.Object.GetAllInChildren<T>()).Where(found => found.Object.IsActive);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Flopkin.Platform.Widgets;
 
 /// <summary>Walks a canvas's tree and gives each widget the means to draw itself, in its own units with y up.</summary>
-internal sealed class Painter
+internal sealed class UiPainter
 {
     // Lips, outlines and swelling reach a little beyond a rectangle.
     private const float Overhang = 24;
