@@ -7,6 +7,7 @@ public sealed partial class GameManager : Component
     public const string UnreadableSaveKey = "GAMERDATA_UNREADABLE";
 
     private const float SavePeriod = 60;
+    private const float NoticeSeconds = 6;
 
     private GamerData? gamerData;
     private bool isPause;
@@ -97,6 +98,6 @@ public sealed partial class GameManager : Component
         for (var number = 2; Store.Has(key); number++)
             key = $"{UnreadableSaveKey}_{number}";
         Store.Set(key, unreadable);
-        Log.Warning("Your save could not be read. It was kept aside and a new one started.");
+        PopupMessage.Create("Your save could not be read. It was kept aside and a new one started.", Color.Red, NoticeSeconds);
     }
 }

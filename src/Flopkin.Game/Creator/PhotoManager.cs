@@ -6,6 +6,8 @@ public sealed class PhotoManager : Component
     /// <summary>The longer side of an imported picture. It bounds the save, where a byte takes some sixteen characters.</summary>
     private const int MaxSide = 64;
 
+    private const float NoticeSeconds = 4;
+
     public TextureSave MakeSavePhoto(Texture texture) => SaveByte(texture.EncodePng(), texture.Size);
 
     public TextureSave SaveByte(byte[] byteArray, Vector2 size)
@@ -34,6 +36,20 @@ public sealed class PhotoManager : Component
         return texture;
     }
 
+    /// <summary>Shows the record's picture. Where it holds none, the image keeps what it showed.</summary>
+    public void LoadPhotoSaveToImage(Image image, TextureSave? data)
+    {
+        if (LoadPhotoSave(data) is { } texture)
+            image.Sprite = new Sprite(texture);
+    }
+
+    /// <summary>A pick for an icon: the picture is on the image by the time it is handed over.</summary>
+    public void PickPhotoGallery(string key, Image image, Action<Texture>? arrived = null) => PickPhotoGallery(key, texture =>
+    {
+        image.Sprite = GUIManager.Instance.GetOrCreateSpriteMod(key);
+        arrived?.Invoke(texture);
+    });
+
     /// <summary>
     /// Lets the player choose a picture, which is shrunk, cached under the key and handed over in a later frame. Nothing is
     /// changed or called when the player cancels or the file is no picture.
@@ -52,13 +68,13 @@ public sealed class PhotoManager : Component
             if (GetTexture2DIOS(path) is { } picture)
                 arrived(InputTexture(picture, key));
             else
-                Log.Warning("That file could not be opened as a picture");
+                PopupMessage.Create("That file could not be opened as a picture", Color.Red, NoticeSeconds);
         });
 
         After(Wait.Until(() => isAnswered || picker.IsWaitingForDrop), () =>
         {
             if (!isAnswered)
-                Log.Warning("Drop a picture file on this window");
+                PopupMessage.Create("Drop a picture file on this window", Color.Black, NoticeSeconds);
         });
     }
 

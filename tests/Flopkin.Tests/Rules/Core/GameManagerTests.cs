@@ -60,6 +60,7 @@ public sealed class GameManagerTests
 
         Assert.Equal<object>(["earlier", text], [disk.Values["GAMERDATA_UNREADABLE"], disk.Values["GAMERDATA_UNREADABLE_2"]]);
         Assert.Contains(Manager.GamerData.UserID!, (string)disk.Values["GAMERDATA"]);
+        Assert.Contains("could not be read", PopupMessage.instance?.Caption.Text);
     }
 
     [Fact]

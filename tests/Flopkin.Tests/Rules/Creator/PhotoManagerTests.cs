@@ -62,11 +62,12 @@ public sealed class PhotoManagerTests
     {
         using var game = new TestGame();
         Texture? arrived = null;
-        Gui.photoManager.PickPhotoGallery("Key", texture => arrived = texture);
+        var icon = new Image();
+        Gui.photoManager.PickPhotoGallery("Key", icon, texture => arrived = texture);
         game.PhotoPicker.Choose(new Texture(width, height).EncodePng());
 
         Assert.Equal(new Vector2(newWidth, newHeight), arrived?.Size);
-        Assert.Same(arrived, Gui.SpriteModCache["Key"].Texture);
+        Assert.Equal([arrived, arrived], [Gui.GetTexture2D("Key"), icon.Sprite?.Texture]);
     }
 
     [Theory]
@@ -85,5 +86,19 @@ public sealed class PhotoManagerTests
         game.RunFrames(2);
 
         Assert.Empty(Gui.Texture2DModCache);
+        Assert.Equal(outcome != "cancelled", PopupMessage.instance is not null);
+    }
+
+    [Fact]
+    public void Without_a_file_dialog_the_player_is_asked_to_drop_a_file()
+    {
+        using var game = new TestGame();
+        Gui.photoManager.PickPhotoGallery("Key", _ => { });
+        game.RunFrames(3);
+        Assert.Null(PopupMessage.instance);
+
+        game.PhotoPicker.IsWaitingForDrop = true;
+        game.RunFrames(2);
+        Assert.StartsWith("Drop a picture", PopupMessage.instance?.Caption.Text);
     }
 }
