@@ -10,6 +10,11 @@ public sealed partial class Body
     private const float ShapelessInertia = 0.1f;
     private const float LeastInertia = 1e-4f;
 
+    // A turn is only as strong as the inertia behind it. Without this much, a figure of half size sinks to its knees.
+    private const float LeastTurningInertia = 0.06f;
+
+    private AreaMoments spread;
+    private bool isTurning;
     private bool wasMoved;
     private bool awaitsWeighing;
     private SolverJoint? pin;
@@ -61,18 +66,14 @@ public sealed partial class Body
         if (!IsLive)
             return;
 
-        var shape = default(AreaMoments);
+        spread = default;
         for (var i = 0; i < Solid.FixtureList.Count; i++)
         {
             if (Solid.FixtureList[i].Tag is Piece { Collider.IsTrigger: false } piece)
-                shape += piece.Shape.Moments;
+                spread += piece.Shape.Moments;
         }
 
-        // The library takes inertia about the origin, so the centre is moved there while it is set.
-        Solid.LocalCenter = default;
-        Solid.Mass = Mass;
-        Solid.Inertia = Mass * InertiaScale * (shape.Area > 0 ? MathF.Max(shape.InertiaPerMass, LeastInertia) : ShapelessInertia);
-        Solid.LocalCenter = shape.Centre.ToSolver();
+        ApplyMass();
         Pin();
     }
 
@@ -135,6 +136,17 @@ public sealed partial class Body
         Solid.AngularDamping = AngularDamping;
         Solid.Awake = true;
         InvalidateMass();
+    }
+
+    private void ApplyMass()
+    {
+        var inertia = InertiaScale * (spread.Area > 0 ? spread.InertiaPerMass : ShapelessInertia);
+
+        // The library takes inertia about the origin, so the centre is moved there while it is set.
+        Solid.LocalCenter = default;
+        Solid.Mass = Mass;
+        Solid.Inertia = Mass * MathF.Max(inertia, isTurning ? LeastTurningInertia : LeastInertia);
+        Solid.LocalCenter = spread.Centre.ToSolver();
     }
 
     private void Enter()

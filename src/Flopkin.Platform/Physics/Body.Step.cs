@@ -17,6 +17,12 @@ public sealed partial class Body
 
     internal void BeginStep(Vector2 gravity)
     {
+        if (isTurning != turnGoal.HasValue)
+        {
+            isTurning = !isTurning;
+            ApplyMass();
+        }
+
         positionBeforeStep = Solid.Position.FromSolver();
         angleBeforeStep = Solid.Rotation;
 

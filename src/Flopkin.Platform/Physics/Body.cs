@@ -101,7 +101,7 @@ public sealed partial class Body : PhysicsComponent
 
     /// <summary>
     /// Gives the body, for the next step, the angular velocity that takes it to a world rotation by the shorter way. Joints and
-    /// contacts can hold a dynamic body back. The last call before the step counts.
+    /// contacts can hold a dynamic body back: a heavier one turns more firmly, a smaller one no less so. The last call counts.
     /// </summary>
     public void TurnTo(float rotation)
     {

@@ -1,7 +1,6 @@
 namespace Flopkin.Platform.Physics;
 
-// Queries see the scene as it is now, even while time stands still. They count triggers unless told not to, and a collider that
-// they start in. A direction may have any length, and a distance may be infinite; a cast without direction is an overlap.
+// Casts and overlaps.
 public static partial class PhysicsWorld
 {
     /// <summary>The nearest hit along a line, or null.</summary>

@@ -1,8 +1,13 @@
 namespace Flopkin.Platform.Physics;
 
-/// <summary>The run's physics as a whole: gravity, what collides with what, and queries.</summary>
+/// <summary>
+/// The run's physics as a whole: gravity, what collides with what, and queries. Queries see the scene as it is now, even while
+/// time stands still. They count triggers unless told not to, and a collider that they start in. A direction may have any
+/// length, and a distance may be infinite; a cast without direction is an overlap.
+/// </summary>
 public static partial class PhysicsWorld
 {
+    /// <summary>Like the ignored layers, it stays as it is when another scene is loaded.</summary>
     public static Vector2 Gravity
     {
         get => Simulation.World.Gravity.FromSolver();

@@ -22,7 +22,8 @@ internal sealed partial class Simulation
         gather = Gather;
         Ground = World.CreateBody();
         World.ContactManager.ContactFilter = (a, b) =>
-            Piece.ColliderOf(a) is { IsTrigger: false } first && Piece.ColliderOf(b) is { IsTrigger: false } second && MayMeet(first, second);
+            Piece.ColliderOf(a) is { IsTrigger: false } first && Piece.ColliderOf(b) is { IsTrigger: false } second
+            && MayMeet(first, second);
         World.ContactManager.BeginContact = touches.BeginContact;
         World.ContactManager.EndContact = touches.EndContact;
     }

@@ -6,6 +6,7 @@ namespace Flopkin.Platform.Physics;
 public sealed class TargetJoint : Joint
 {
     private Vector2 target;
+    private bool hasTarget;
 
     /// <summary>In the space of the joint's own object.</summary>
     public Vector2 Anchor
@@ -24,7 +25,7 @@ public sealed class TargetJoint : Joint
         get => target;
         set
         {
-            HasTarget |= value.IsFinite();
+            hasTarget |= value.IsFinite();
             Set(ref target, value);
         }
     }
@@ -37,11 +38,9 @@ public sealed class TargetJoint : Joint
     /// <summary>0 swings for ever; 1 only just does not swing.</summary>
     public float DampingRatio { get; set => Set(ref field, value, least: 0); } = 1;
 
-    private bool HasTarget { get; set; }
-
     private protected override void Measure(Body own)
     {
-        if (!HasTarget)
+        if (!hasTarget)
             target = Transform.ToWorld(Anchor);
     }
 
