@@ -33,6 +33,7 @@ public static class Catalogue
     /// <summary>Pieces of the interface that are found by code name.</summary>
     public static readonly Template[] General =
     [
+        .. PaletteCells.All,
     ];
 
     /// <summary>Icons besides those of the entries.</summary>
@@ -53,6 +54,8 @@ public static class Catalogue
     public static readonly Template[] Screens =
     [
         LoadingScreen.Template,
+        SandboxScreen.Template,
+        ArenaScreen.Template,
     ];
 
     public static readonly Template[] Popups =

@@ -11,7 +11,7 @@ public static class FlopkinGame
         AddTemplates(resources, TypeResourceObj.VFX, Catalogue.Effects);
         AddTemplates(resources, TypeResourceObj.PROJECTILE, Catalogue.Projectiles);
         AddTemplates(resources, TypeResourceObj.CUSTOMIZES, Catalogue.Attachments);
-        resources.Set(CataloguePaths.Of(TypeResourceSprite.ICON), new SpriteCollection(Catalogue.Icons));
+        resources.Set(CataloguePaths.Of(TypeResourceSprite.ICON), new SpriteCollection([.. Catalogue.Icons, .. EntryIcons.All]));
         resources.Set(CataloguePaths.Of(TypeResourceSprite.CLOTHES), new SpriteCollection(Catalogue.Clothes));
         ConfigTables.AddTo(resources, Catalogue.Entries);
 

@@ -1,0 +1,55 @@
+using Flopkin.Content.Units;
+
+namespace Flopkin.Content;
+
+/// <summary>The palette's icons, each drawn from its entry when it is first shown and then kept for as long as the program runs.</summary>
+internal static class EntryIcons
+{
+    private const int Pixels = 192;
+    private const float Padding = 1.2f;
+
+    // Something so many times longer than it is thick fills the cell better at a slant.
+    private const float ThinRatio = 2.2f;
+    private const float BladeSlant = 45;
+    private const float GunSlant = 25;
+
+    // Head and shoulders, in units of a figure of normal size.
+    private const float BelowHead = 0.95f;
+    private const float AboveHead = 0.55f;
+    private const float AboveHat = 0.04f;
+    private const float TallestHat = 0.95f;
+
+    public static readonly DataSprite[] All = [.. Catalogue.Entries.Select(entry => new DataSprite(entry.CodeName, () => Draw(entry)))];
+
+    private static Sprite Draw(Entry entry) => Portrait.Of(entry.IconModel ?? entry.Template, Pixels, model =>
+        entry.Kind is TypeMod.LIVING or TypeMod.MONSTER or TypeMod.NEW && model.FindDescendant(nameof(Limb.Head)) is { } head
+            ? Bust(head.Transform)
+            : Whole(model, entry.Kind));
+
+    private static Rect Bust(Transform head)
+    {
+        var size = head.Scale.Y;
+        var above = Math.Clamp((Portrait.BoundsOf(head.Object).Max.Y - head.Position.Y) / size + AboveHat, AboveHead, TallestHat);
+        var centre = head.Position + new Vector2(0, (above - BelowHead) / 2 * size);
+        return Rect.Around(centre, new Vector2((above + BelowHead) * size));
+    }
+
+    private static Rect Whole(SceneObject model, TypeMod kind)
+    {
+        var size = Portrait.BoundsOf(model).Size;
+        if (size.X > size.Y * ThinRatio)
+            model.Transform.LocalRotation += SlantOf(kind);
+        else if (size.Y > size.X * ThinRatio)
+            model.Transform.LocalRotation -= SlantOf(kind);
+
+        var bounds = Portrait.BoundsOf(model);
+        return Rect.Around(bounds.Centre, bounds.Size * Padding);
+    }
+
+    private static float SlantOf(TypeMod kind) => kind switch
+    {
+        TypeMod.SLASHING or TypeMod.STABBING or TypeMod.BLUNT or TypeMod.THROWING or TypeMod.EXPLOSIVES or TypeMod.SYRINGES => BladeSlant,
+        TypeMod.FIREARMS or TypeMod.ENERGY => GunSlant,
+        _ => 0,
+    };
+}

@@ -1,0 +1,17 @@
+using Flopkin.Content.Kit;
+
+namespace Flopkin.Content.Screens;
+
+public static class ArenaScreen
+{
+    public static readonly Template Template = new(ScreenNames.BattleMode, root =>
+    {
+        var screen = root.Add<ScreenBattleMode>();
+        var shown = PlayLayout.Begin(screen);
+        shown.Palette(screen, PlayLayout.FightTabs, screen.TrackingButtonInBattle);
+        shown.UtilityBar(screen, PlayLayout.Powers);
+        shown.StatusBar().CoinCounter(screen);
+        screen.StartBattleBnt = shown.MainAction("StartBattle", "Battle!", "fight", screen.SetBattle, ButtonStyle.Primary).Object;
+        screen.NewBattleBnt = shown.MainAction("NewBattle", "Restart", "restart", screen.NewBattle, ButtonStyle.On).Object.Hidden();
+    });
+}

@@ -1,0 +1,165 @@
+using Flopkin.Content.Kit;
+
+namespace Flopkin.Content.Screens;
+
+/// <summary>The pieces that the sandbox's screen and the arena's have in common.</summary>
+internal static class PlayLayout
+{
+    public const float ButtonWidth = 88;
+    public const float ButtonHeight = 80;
+
+    /// <summary>Between the buttons of a bar; below one, it also holds the lip.</summary>
+    public const float ButtonGap = 12;
+
+    /// <summary>From the window's edge to the palette.</summary>
+    public const float Edge = 18;
+
+    public const float PaletteWidth = 548;
+
+    /// <summary>From the window's top to whatever hangs below the top bar.</summary>
+    public const float BelowTopBar = Theme.Margin + ButtonHeight + 20;
+
+    private const float RailWidth = ButtonWidth + 2 * Theme.Gap;
+    private const float BesideRightBar = Theme.Margin + ButtonWidth + 16;
+    private const float ActionWidth = 250;
+    private const float ActionHeight = 88;
+    private const float FooterHeight = 84;
+    private const float UtilityWidth = 160;
+
+    public static readonly Tab[] FightTabs =
+    [
+        new(TabType.UNIT, "figure", "Figures"),
+        new(TabType.MELEE, "sword", "Melee"),
+        new(TabType.RANGE, "gun", "Guns"),
+        new(TabType.BOMB, "bomb", "Bombs"),
+    ];
+
+    public static readonly Tab Powers = new(TabType.POWER, "bolt", "Powers");
+
+    /// <summary>Starts a screen, and gives back the group of all that its hide button hides.</summary>
+    public static SceneObject Begin(ScreenMain screen)
+    {
+        screen.RopeConfig = Names(entry => entry.Kind == TypeMod.ROPE);
+        screen.PowerConfig = Names(entry => entry.Kind == TypeMod.POWER);
+        screen.Monster = Names(entry => entry.Kind == TypeMod.MONSTER);
+        screen.DataLockVer2 = Names(entry => entry is { Kind: TypeMod.POWER, Availability: Availability.BehindAd });
+        screen.tablist = PaletteCells.SubList;
+
+        var root = screen.Object.Stretch();
+        screen.posMoveOut = root.Box("Waiting").Hidden().Transform;
+        screen.PivotActivityPopup = UiRect.Of(root.Box("PivotActivityPopup", 0, 0).At(Anchor.TopRight, BesideRightBar, BelowTopBar));
+
+        var shown = root.Group("Shown");
+        screen.ParentHiden.Add(shown);
+        screen.Name_Data = shown.Label("PickedName", "", Theme.TitleText).Outlined().At(Anchor.Bottom, 0, 96).Hidden();
+        screen.Name_Data.ReadsTags = false;
+        HideButton(root, screen);
+        return shown;
+    }
+
+    /// <summary>A button of one of the bars: an icon over a word.</summary>
+    public static Button BarButton(this SceneObject parent, string name, string icon, string word, Action onClick) =>
+        parent.IconButton(name, icon, onClick, word).Sized(ButtonWidth, ButtonHeight);
+
+    public static Button LitWhen(this Button button, Func<bool> isLit, ButtonStyle? style = null)
+    {
+        button.Object.Add(new StateLight(isLit, style ?? ButtonStyle.Chosen));
+        return button;
+    }
+
+    /// <summary>The large button in the bottom right corner.</summary>
+    public static Button MainAction(this SceneObject parent, string name, string text, string icon, Action onClick, ButtonStyle style)
+    {
+        var button = parent.TextButton(name, text, onClick, style, icon, Theme.LargeText).Sized(ActionWidth, ActionHeight);
+        button.Require<StackLayout>().Padding = default;
+        return button.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + Theme.Lip);
+    }
+
+    public static SceneObject ToolBar(this SceneObject parent) =>
+        parent.Row("ToolBar", spacing: 8).At(Anchor.TopLeft, Edge + PaletteWidth + 16, Theme.Margin);
+
+    /// <summary>The row in the top right corner.</summary>
+    public static SceneObject StatusBar(this SceneObject parent) =>
+        parent.Row("StatusBar").Tall(ButtonHeight).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+
+    public static SceneObject Counter(this SceneObject bar, string name) => bar.Panel(name).Sized(196, Theme.ControlSize);
+
+    public static void CoinCounter(this SceneObject bar, ScreenMain screen)
+    {
+        var counter = bar.Counter("Coins");
+        counter.Picture("Coin", Art.Sprite("props/coin"), 42).At(Anchor.Left, 16);
+        screen.TotalCoin = counter.Label("TotalCoin", "0", 30, Theme.Yellow, Anchor.Right).Stretch(new Insets(Left: 66, Right: 22));
+    }
+
+    /// <summary>The list of entries, and the rail of tabs that stays when the list is folded.</summary>
+    public static void Palette(this SceneObject parent, ScreenMain screen, IEnumerable<Tab> tabs, Action<string> openTab)
+    {
+        screen.listViewBg = parent.Group("Palette");
+        screen.listObj = screen.listViewBg.ListPanel("PalettePanel");
+        screen.ScrollItem = screen.listObj.CellList("PaletteList", bottom: FooterHeight);
+        screen.parentListObj = screen.ScrollItem.Content.Transform;
+        screen.ListObjButtons.Add(FacingButton(screen.listObj, screen));
+
+        var rail = parent.Rail("Tabs");
+        foreach (var tab in tabs)
+            rail.TabButton("Tab", tab, () => openTab(tab.Type.ToStringCached())).LitWhen(() => screen.CurrentTab == tab.Type);
+        screen.IconHide = rail.ArrowButton("Fold", screen.UpdateHideList);
+    }
+
+    public static SceneObject ListPanel(this SceneObject parent, string name) =>
+        parent.Panel(name).Wide(PaletteWidth).At(Anchor.Left, Edge).StretchDown(Edge, Edge);
+
+    public static ScrollView CellList(this SceneObject panel, string name, float bottom = Theme.Gap) =>
+        panel.ScrollList(name, spacing: 22, new Insets(12, 12, 24, 12)).Stretch(new Insets(RailWidth - 4, Theme.Gap, 6, bottom));
+
+    public static SceneObject Rail(this SceneObject parent, string name)
+    {
+        var rail = parent.Column(name, ButtonGap, new Insets(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap + Theme.Lip));
+        return rail.Backed(Theme.Ink).At(Anchor.TopLeft, Edge, Edge);
+    }
+
+    /// <summary>The buttons at the right edge, and the one-column list that opens beside them.</summary>
+    public static void UtilityBar(this SceneObject parent, ScreenMain screen, params Tab[] tabs)
+    {
+        screen.toolViewBg = parent.Panel("UtilityPanel").Sized(UtilityWidth, 740).At(Anchor.TopRight, BesideRightBar, BelowTopBar).Hidden();
+        screen.ScrollUtility = screen.toolViewBg.UtilityList("UtilityList");
+        screen.ParentUtility = screen.ScrollUtility.Content.Transform;
+
+        // A press on anything in the map puts the buttons away, and this one brings them back.
+        var bar = parent.Column("UtilityBar", ButtonGap).At(Anchor.TopRight, Theme.Margin, BelowTopBar);
+        bar.BarButton("Tools", "machine", "Tools", screen.UpdateStateButtonUtility)
+            .LitWhen(() => screen.buttonUtility[0].IsActiveSelf, ButtonStyle.On);
+        foreach (var tab in tabs)
+        {
+            var button = bar.TabButton("Utility", tab, () => screen.ToggleUtility(tab.Type));
+            screen.buttonUtility.Add(button.LitWhen(() => screen.ShownUtility == tab.Type).Object);
+        }
+    }
+
+    public static ScrollView UtilityList(this SceneObject panel, string name) =>
+        panel.ScrollList(name, spacing: 8, Insets.Symmetric(20, 8)).Stretch(Insets.Symmetric(0, Theme.Gap));
+
+    private static Button TabButton(this SceneObject bar, string prefix, Tab tab, Action onClick) =>
+        bar.BarButton(prefix + tab.Type, tab.Icon, tab.Word, onClick);
+
+    private static Image ArrowButton(this SceneObject bar, string name, Action onClick) =>
+        bar.Button(name, onClick).Sized(ButtonWidth, 56).Object.Icon("Arrow", "chevron-down");
+
+    private static SceneObject FacingButton(SceneObject panel, ScreenMain screen) =>
+        panel.TextButton("Facing", "Face left", screen.RotateObj, icon: "flip", textSize: Theme.HeadingText)
+            .Tall(56).At(Anchor.Bottom, 0, 20).StretchAcross(RailWidth + 8, 44)
+            .LitWhen(() => screen.IsLeft, ButtonStyle.On).Object;
+
+    private static void HideButton(SceneObject root, ScreenMain screen)
+    {
+        // The "Hide" face covers the "Show" face while there is something to hide.
+        var corner = root.Box("HideSwitch", ButtonWidth, ButtonHeight)
+            .At(Anchor.BottomRight, Theme.Margin + ActionWidth + 16, Theme.Margin + Theme.Lip);
+        corner.BarButton("Show", "eye", "Show", screen.HidenList);
+        screen.IconDienOn = corner.BarButton("Hide", "eye-off", "Hide", screen.HidenList).Object;
+    }
+
+    private static List<string> Names(Func<Entry, bool> filter) => [.. Catalogue.Entries.Where(filter).Select(entry => entry.CodeName)];
+
+    public readonly record struct Tab(TabType Type, string Icon, string Word);
+}

@@ -1,0 +1,89 @@
+using Flopkin.Content.Kit;
+using static Flopkin.Content.Screens.PlayLayout;
+
+namespace Flopkin.Content.Screens;
+
+public static class SandboxScreen
+{
+    private const string NewCharacter = "Astronaut";
+
+    private static readonly Tab Blocks = new(TabType.MATERIAL, "block", "Blocks");
+
+    private static readonly Tab[] Tabs =
+    [
+        .. FightTabs,
+        new(TabType.DRIVING, "car", "Vehicles"),
+        Blocks,
+        new(TabType.CLOTHES, "shirt", "Clothes"),
+        new(TabType.MACHINE, "machine", "Gadgets"),
+        new(TabType.SYRINGE, "syringe", "Serums"),
+        new(TabType.TOY, "star", "Toys"),
+    ];
+
+    private static readonly Tab[] Utilities =
+    [
+        new(TabType.HOUSE, "house", "Houses"),
+        Powers,
+        new(TabType.ROPE, "rope", "Ropes"),
+        new(TabType.NONE, "head", "Special"),
+    ];
+
+    public static readonly Template Template = new(ScreenNames.Main, root =>
+    {
+        var screen = root.Add(new ScreenMain { NewCharCodeName = NewCharacter, OnColorButton = Theme.Teal, OffColorButton = Theme.Plum });
+        screen.EffectTimeSlow = EdgeGlow(root, "SlowGlow", Theme.Teal);
+        screen.EffectTimePause = EdgeGlow(root, "FreezeGlow", Color.White);
+
+        var shown = Begin(screen);
+        NormalMode(shown.Group("NormalMode"), screen);
+        BuilderMode(shown.Group("BuilderMode").Hidden(), screen);
+        Tools(shown.ToolBar(), screen);
+
+        var status = shown.StatusBar();
+        screen.totalChar = status.Counter("Units").Label("TotalChar", "", 30).Stretch(Insets.Symmetric(Theme.Gap, 0));
+        status.CoinCounter(screen);
+    });
+
+    private static void NormalMode(SceneObject group, ScreenMain screen)
+    {
+        screen.NormalModeUI = group;
+        group.Palette(screen, Tabs, tab =>
+        {
+            screen.OpenList(tab);
+            screen.TrackingButtonInBattle(tab);
+        });
+        group.UtilityBar(screen, Utilities);
+
+        var packages = screen.toolViewBg.UtilityList("PackageList");
+        packages.Content.Object.Heading("Header", "Special").Alignment = Anchor.TopRight;
+        screen.PackageList = packages.Object;
+        screen.ParentPackageUnits = packages.Content.Object.Grid("Cells", new Vector2(120), columns: 1).Transform;
+    }
+
+    private static void BuilderMode(SceneObject group, ScreenMain screen)
+    {
+        var panel = group.ListPanel("BuilderPanel");
+        screen.BuilderUIList = group;
+        screen.BuilderListScroll = panel.Transform;
+        screen.BuilderListParent = panel.CellList("BuilderList").Content.Transform;
+        group.Rail("BuilderTabs").BarButton("BuilderBlocks", Blocks.Icon, Blocks.Word, () => panel.SetActive(!panel.IsActiveSelf))
+            .LitWhen(() => panel.IsActiveSelf);
+        group.MainAction("FinishBuilding", "Done", "check", screen.ActiveBuider, ButtonStyle.On);
+    }
+
+    private static void Tools(SceneObject bar, ScreenMain screen)
+    {
+        screen.SlowButton = bar.BarButton("Slow", "clock", "Slow", screen.TimeSlow);
+        screen.FreezeButton = bar.BarButton("Freeze", "snowflake", "Freeze", screen.TimePause);
+        bar.BarButton("Build", "hammer", "Build", screen.ActiveBuider).LitWhen(() => screen.InBuiderMode, ButtonStyle.On);
+    }
+
+    /// <summary>A soft rim around the window, which tells of altered time even while the buttons are hidden.</summary>
+    private static SceneObject EdgeGlow(SceneObject root, string name, Color color)
+    {
+        var glow = root.Group(name).Hidden();
+        foreach (var width in (float[])[5, 10, 16])
+            glow.Add(new Panel { Color = Color.Clear, BorderWidth = width, BorderColor = color.WithAlpha(0.3f), BlocksPointer = false });
+        return glow;
+    }
+}

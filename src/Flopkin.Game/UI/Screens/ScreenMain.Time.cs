@@ -1,0 +1,57 @@
+namespace Flopkin.Game.UI.Screens;
+
+// Slow motion and frozen time.
+public partial class ScreenMain
+{
+    private const float SlowScale = 0.2f;
+
+    public Button? SlowButton;
+    public Button? FreezeButton;
+    public SceneObject? EffectTimeSlow;
+    public SceneObject? EffectTimePause;
+    public Color OnColorButton;
+    public Color OffColorButton;
+
+    private float shownTimeScale = 1;
+
+    public void TimeSlow() => ToggleTime(SlowScale);
+
+    public void TimePause() => ToggleTime(0);
+
+    public void ApplyTimePause() => Time.Scale = 0;
+
+    public void UnTimePause() => Time.Scale = 1;
+
+    private static void ToggleTime(float scale) => Time.Scale = Time.Scale == 1 ? scale : 1;
+
+    // Pausing and changing maps set the time scale too, so the screen follows it instead of remembering its own clicks.
+    private void FollowTimeScale()
+    {
+        if (InBuiderMode && Time.Scale != 0)
+            ActiveBuider();
+        if (shownTimeScale == Time.Scale)
+            return;
+
+        shownTimeScale = Time.Scale;
+        SetUIButtonTimeSlow(shownTimeScale is > 0 and < 1);
+        SetUIButtonFreeze(shownTimeScale == 0);
+    }
+
+    private void SetUIButtonTimeSlow(bool on) => Light(SlowButton, EffectTimeSlow, on);
+
+    private void SetUIButtonFreeze(bool on) => Light(FreezeButton, EffectTimePause, on);
+
+    private void Light(Button? button, SceneObject? effect, bool on)
+    {
+        effect?.SetActive(on);
+        if (button is null)
+            return;
+
+        button.Require<Panel>().Color = on ? OnColorButton : OffColorButton;
+        foreach (var child in button.Transform.Children)
+        {
+            if (child.Object.Get<Graphic>() is Image or Label)
+                child.Object.Require<Graphic>().Color = on ? OffColorButton : Color.White;
+        }
+    }
+}

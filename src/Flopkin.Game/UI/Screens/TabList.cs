@@ -1,0 +1,13 @@
+namespace Flopkin.Game.UI.Screens;
+
+/// <summary>A titled grid of cells. When it goes back to its pool, they go back to theirs.</summary>
+public sealed class TabList : Component, IPoolObject
+{
+    public required Label Header;
+    public required GridLayout grid;
+
+    /// <summary>The parent of the cells.</summary>
+    public Transform ParentSpam => grid.Transform;
+
+    public void OnDespawn() => ParentSpam.DestroyAllChildWithPool();
+}
