@@ -19,7 +19,10 @@ public static class Poses
     public static readonly Clip Stand = new(3.2f,
         Sway(Head, -1, 3), Sway(Chest, -0.5f, 1),
         Sway(UpperArmR, -12, -8), Sway(ForearmR, 6, 14), Sway(UpperArmL, 22, 17), Sway(ForearmL, 44, 36),
-        Hold(ThighR, -7), Hold(ShinR, -10), Hold(ThighL, 13), Hold(ShinL, 7));
+        Hold(ThighR, -8), Hold(ShinR, -12), Hold(ThighL, 15), Hold(ShinL, 8));
+
+    private static readonly Clip Stance = new(1,
+        Hold(Head, -2), Hold(Chest, -5), Hold(ThighR, -10), Hold(ShinR, -26), Hold(ThighL, 30), Hold(ShinL, 4));
 
     private static readonly Clip Walk = new(StrideSeconds,
     [
@@ -34,7 +37,10 @@ public static class Poses
     /// <summary>Later layers lie over earlier ones. A unit switches on those of its arms.</summary>
     public static readonly AnimatorLayer[] Layers =
     [
-        new(UnitAnimation.MoveLayer, new AnimatorState(Walk) { While = UnitAnimation.Walk }, new AnimatorState(Stand) { Fade = 0.25f }),
+        new(UnitAnimation.MoveLayer,
+            new AnimatorState(Walk) { While = UnitAnimation.Walk },
+            new AnimatorState(Stance) { While = UnitAnimation.Attack },
+            new AnimatorState(Stand) { Fade = 0.25f }),
         ArmLayer(AnimWeapons.PunchArmL, Punch(UpperArmL, ForearmL, landsAt: 0.75f)),
         ArmLayer(AnimWeapons.PunchArmR, Punch(UpperArmR, ForearmR, landsAt: 0.25f)),
     ];
@@ -51,10 +57,14 @@ public static class Poses
         return new(UnitAnimation.LayerOf(pose), carry is null ? [attacking] : [attacking, new AnimatorState(carry)]) { Weight = 0 };
     }
 
-    // From a guard under the chin, the arm draws back, shoots out straight and returns.
+    // From a guard under the chin, the arm draws back, shoots out straight and returns. The chest leans into
+    // the punches of both arms, since only one layer can have it.
     private static Clip Punch(Limb upperArm, Limb forearm, float landsAt)
     {
-        return new Clip(PunchSeconds, Jab(upperArm, guard: 35, drawn: -10, thrown: 100), Jab(forearm, guard: 145, drawn: 110, thrown: 98));
+        return new Clip(PunchSeconds,
+            Sway(Chest, 3, -17, 3, -17),
+            Jab(upperArm, guard: 40, drawn: -25, thrown: 102),
+            Jab(forearm, guard: 135, drawn: 95, thrown: 100));
 
         Track Jab(Limb limb, float guard, float drawn, float thrown) => new(Channel(limb),
             new(landsAt - 0.25f, guard), new(landsAt - 0.12f, drawn), new(landsAt - 0.03f, thrown, Ease.InQuad),

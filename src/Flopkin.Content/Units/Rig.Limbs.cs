@@ -3,11 +3,13 @@ namespace Flopkin.Content.Units;
 // Building the limbs and hanging them together.
 public sealed partial class Rig
 {
-    // A fall of thirteen units reaches this speed, which is more than a drop from the top of the view does.
-    private const float HarmlessSpeed = 16;
+    // With only the inertia of their small shapes, limbs would spin about their joints and pull apart.
+    private const float InertiaScale = 2.5f;
+    private const float SpinDamping = 2;
 
-    // A keeper's torque comes from its limb's inertia, and that of so small a box could not carry the figure.
-    private const float InertiaScale = 8;
+    // Arms have weapons to hold up. Stiffer legs would make a landing figure bounce.
+    private const float BodyBracing = 2.4f, ArmBracing = 8;
+    private const float GettingUpSeconds = 1.1f;
 
     // What a joint bears for each kilogram of the figure, while intact, down and fallen.
     private const float SoundStrength = 5000, DownStrength = 1200, FallenStrength = 450;
@@ -56,10 +58,11 @@ public sealed partial class Rig
         part.Transform.LocalPose = new Pose(place, Poses.AtRest(limb), new Vector2(Figure.Size));
 
         var mass = plan.Mass * Figure.Weight / Figure.UsualWeight;
-        part.Add(new Body { Mass = mass, InertiaScale = InertiaScale, AngularDamping = 1.5f });
+        part.Add(new Body { Mass = mass, InertiaScale = InertiaScale, AngularDamping = SpinDamping });
         part.Add(ShapeOf(limb));
 
-        var keeper = part.Add(new Balance { force = plan.Firmness });
+        var bracing = plan.IsArm ? ArmBracing : BodyBracing;
+        var keeper = part.Add(new Balance { force = plan.Firmness, Bracing = bracing, Recovery = GettingUpSeconds });
         animator.Bind(Poses.Channel(limb), angle => keeper.restingAngle = animator.GetFloat(UnitAnimation.LookAt) > 0 ? angle : -angle);
 
         var picture = LimbArt.Of(Figure.Art, limb);
@@ -88,7 +91,7 @@ public sealed partial class Rig
             AngleLow = JointSetting(plan.Swing + 40, FallenStrength),
             MinWeight = MathF.Min(mass, 1),
             MaxWeight = 50,
-            ParameterPhysic = BodyParts.HarmlessImpact / (HarmlessSpeed * mass),
+            ParameterPhysic = BodyParts.HarmlessImpact / (plan.SafeSpeed * mass),
             ParameterRangeBreakWithImpact = 3,
             UseBloodFx = flesh.Bleeds,
             IsCanBurn = flesh.Burns,
@@ -127,6 +130,7 @@ public sealed partial class Rig
             IsZeroWhenAligned = true,
         });
 
+        this[limb].Require<Balance>().Leader = this[parent].Require<Balance>();
         for (Limb? above = parent; above is { } ancestor; above = LimbPlan.ParentOf(ancestor))
             this[ancestor].balancesChildren.Add(this[limb]);
     }

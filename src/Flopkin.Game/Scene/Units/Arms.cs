@@ -14,6 +14,6 @@ public sealed class Arms : BodyTurner
     protected override void OnFrame()
     {
         if (!difference.IsNear(Vector2.Zero))
-            TurnTowards(Angles.FromDirection(new Vector2(-difference.Y, difference.X)), speed);
+            Turn(Angles.ShortestTurn(rb.Rotation, Angles.FromDirection(new Vector2(-difference.Y, difference.X))), speed);
     }
 }

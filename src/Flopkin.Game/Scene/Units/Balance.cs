@@ -13,6 +13,37 @@ public sealed class Balance : BodyTurner
     /// <summary>The body is being dragged, and the keeper pauses.</summary>
     public bool isDarg;
 
+    private float secondsToRecover;
+
+    /// <summary>
+    /// The keeper of the limb that this one hangs from. A shin folded far behind a thigh must come back the way that it went:
+    /// the shorter way round leads into the knee's limit, where the leg would stay.
+    /// </summary>
+    public Balance? Leader { get; set; }
+
+    /// <summary>
+    /// How many times harder to turn the body is while it is held. A keeper's torque comes from its body's inertia, and a limb
+    /// with enough of that to carry a figure would neither dangle nor fall limp.
+    /// </summary>
+    public float Bracing { get; init; } = 1;
+
+    /// <summary>Seconds in which its strength comes back after a pause, so that a figure gets up instead of leaping up.</summary>
+    public float Recovery { get; init; }
+
+    private bool IsBraced
+    {
+        set
+        {
+            if (field != value)
+                rb.InertiaScale *= value ? Bracing : 1 / Bracing;
+            field = value;
+        }
+    }
+
+    private float TurnToRest => Leader is { } leader
+        ? leader.TurnToRest + Angles.ShortestTurn(leader.restingAngle, restingAngle) - Angles.ShortestTurn(leader.rb.Rotation, rb.Rotation)
+        : Angles.ShortestTurn(rb.Rotation, restingAngle);
+
     public void SetForce(bool isAvt)
     {
         curForce = isAvt ? force : 0;
@@ -21,9 +52,16 @@ public sealed class Balance : BodyTurner
 
     protected override void OnStart() => curForce = force;
 
+    protected override void OnDisable() => (IsBraced, secondsToRecover) = (false, Recovery);
+
     protected override void OnPhysicsStep()
     {
-        if (!isDarg)
-            TurnTowards(restingAngle, curForce * Time.PhysicsStep);
+        IsBraced = !isDarg;
+        secondsToRecover = isDarg ? Recovery : MathF.Max(secondsToRecover - Time.PhysicsStep, 0);
+        if (isDarg)
+            return;
+
+        var strength = Ease.InQuad.At(1 - Maths.InverseLerp(0, Recovery, secondsToRecover));
+        Turn(TurnToRest, strength * curForce * Time.PhysicsStep);
     }
 }

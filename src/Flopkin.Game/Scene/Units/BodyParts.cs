@@ -201,5 +201,6 @@ public sealed partial class BodyParts : Component
         balance?.Enabled = isAttached;
         myArm?.Enabled = isAttached;
         rgBody.Simulated = true;
+        rgBody.LinearDamping = 0;
     }
 }

@@ -8,8 +8,8 @@ public abstract class BodyTurner : Component
 
     public Body rb => field ??= Require<Body>();
 
-    protected void TurnTowards(float angle, float share) =>
-        rb.TurnTo(rb.Rotation + Maths.Clamp01(share) * Angles.ShortestTurn(rb.Rotation, angle));
+    /// <summary>Makes a share of a turn, of which at most half a circle counts.</summary>
+    protected void Turn(float degrees, float share) => rb.TurnTo(rb.Rotation + Maths.Clamp01(share) * Math.Clamp(degrees, -180, 180));
 
     protected override void OnJointBreak(Joint joint)
     {

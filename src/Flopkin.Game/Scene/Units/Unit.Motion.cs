@@ -3,6 +3,9 @@ namespace Flopkin.Game.Scene.Units;
 // Walking, turning round and being dragged.
 public partial class Unit
 {
+    // A dangling figure trails behind the finger and comes to rest, instead of whipping round it.
+    private const float DangleDamping = 1.6f;
+
     /// <summary>Joints that bend one way only, so their limits follow the facing.</summary>
     public readonly List<HingeJoint> ArmJoint2Ds = [], LegJoint2Ds = [], FootJoint2Ds = [];
 
@@ -66,6 +69,7 @@ public partial class Unit
         {
             if (!limb.isBrokenBodyPart)
                 limb.SetEnableBalance(act);
+            limb.rgBody.LinearDamping = act || limb.isBrokenBodyPart ? 0 : DangleDamping;
         }
     }
 
