@@ -60,6 +60,7 @@ public static class Catalogue
 
     public static readonly Template[] Popups =
     [
+        .. StorePopups.All,
         Toast.Template,
     ];
 

@@ -19,6 +19,12 @@ public static class ConfigTables
         icon => icon.Key,
         icon => Saved(Art.Sprite(icon.Drawing, scale: IconScale).Texture))));
 
+    private static RemoteInforUpdateApp News => new()
+    {
+        TextureConfig = [.. new[] { "astronaut", "pirate", "skeleton" }.Select(name => Saved(Art.Sprite($"figures/{name}/head").Texture))],
+        ContentText = ["Meet the astronaut", "A pirate and a skeleton", "Three stages to drive", "Paint your own figures", "Team battles in the arena"],
+    };
+
     public static void AddTo(ResourceStore resources, IReadOnlyList<Entry> entries)
     {
         foreach (var file in typeof(ConfigTables).Assembly.GetManifestResourceNames())
@@ -28,6 +34,7 @@ public static class ConfigTables
         }
 
         resources.SetLazy(ConfigManager.Folder + "TextureDefault", () => DefaultIconsText.Value);
+        resources.SetLazy(ConfigManager.Folder + "UpdateAppInfor", () => Json.Write(News));
         Add("MemoryItem", ByCategory(kind => new MemoryItem
         {
             ConfigItems = [.. entries.Where(entry => entry.Kind == kind).Select(Listed)],

@@ -1,3 +1,5 @@
+using Flopkin.Content.Popups;
+
 namespace Flopkin.Content;
 
 /// <summary>What a host needs to run the game.</summary>
@@ -31,7 +33,7 @@ public static class FlopkinGame
             ?? throw new FatalException($"There is no scene named {scene}. Try {string.Join(", ", Catalogue.Places.Select(p => p.Name))}.");
 
         Boot.Services.Instantiate();
-        Boot.Interface.Instantiate().Require<GUIManager>().Begin = place.Enter;
+        Boot.Interface.Instantiate().Require<GUIManager>().Begin = scene is null ? _ => StorePopups.UpdateGate.Instantiate() : place.Enter;
     }
 
     private static void AddTemplates(ResourceStore resources, TypeResourceObj kind, IEnumerable<Template> templates) =>

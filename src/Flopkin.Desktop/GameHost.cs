@@ -14,6 +14,7 @@ internal static class GameHost
     {
         using var stopSignals = new StopSignals();
         var resources = Task.Run(game.CreateResources);
+        var settings = Settings.Read(folder.PathOf("settings.json"));
 
         using var window = new GameWindow(options.WindowSize, folder.Log);
         using var sound = SoundDevice.Open(folder.Log);
@@ -30,14 +31,13 @@ internal static class GameHost
             Haptics = haptics,
             Clipboard = new SystemClipboard(),
         });
-        Log.Info($"{Program.Title} {typeof(GameHost).Assembly.GetName().Version?.ToString(3)}, seed {options.Seed}");
+        Log.Info($"{Program.Title} {Program.Version}, seed {options.Seed}");
 
         // Whatever is wrong with the saved game is met here, and not in the middle of some callback.
         Store.Load();
         window.FitViewport();
-        Singleton.Set<INetwork>(network);
-        Singleton.Set<IAnalytics>(new AnalyticsFile(folder.PathOf("analytics.jsonl")));
         var services = new SceneObject("Host services") { IsPersistent = true };
+        LocalServices.Install(services, settings, folder, network);
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));
         game.Start(options.Scene);
 

@@ -11,6 +11,8 @@ internal static class Program
 
     private const int FailureExitCode = 1;
 
+    public static string Version => typeof(Program).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>Tells the player in one line what went wrong. The details belong in the log.</summary>
     public static void Complain(string message) => Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
 

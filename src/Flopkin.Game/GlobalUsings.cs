@@ -9,6 +9,7 @@ global using Flopkin.Game.Core.Sounds;
 global using Flopkin.Game.Creator;
 global using Flopkin.Game.Scene.Units;
 global using Flopkin.Game.Services;
+global using Flopkin.Game.Services.Native;
 global using Flopkin.Game.UI;
 global using Flopkin.Game.UI.Popups;
 global using Flopkin.Game.UI.Screens;

@@ -63,6 +63,8 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
+        ConfigManager.Instance.ReadInforUpdate();
+        GUIManager.Instance.IsUpdateVailable = true;
         IsShowPopupInformation = true;
         LoadGame();
         PrepareCreations();

@@ -54,7 +54,13 @@ public sealed partial class GUIManager : Component
         screens.Clear();
     }
 
-    public void GoToLoading() => GoTo(SceneNames.Loading, ScreenNames.Loading);
+    public void GoToLoading()
+    {
+        var isLeavingMap = CurrentScreen is ScreenNames.Main or ScreenNames.BattleMode;
+        GoTo(SceneNames.Loading, ScreenNames.Loading);
+        if (isLeavingMap)
+            AdsManager.Instance.OnReturnFromMap();
+    }
 
     public void GoToCreator() => GoToMode(SceneNames.Creator, ScreenNames.Creator);
 

@@ -41,6 +41,9 @@ public sealed class ConfigManager
 
     public List<BaseConfig> itemLock { get; private set; } = [];
 
+    /// <summary>Null when the remote configuration has no news.</summary>
+    public RemoteInforUpdateApp? remoteInforUpdateApp { get; private set; }
+
     /// <exception cref="FatalException">A table is missing or malformed.</exception>
     public void ReadAllConfigs()
     {
@@ -56,6 +59,11 @@ public sealed class ConfigManager
         newItem = ReadSingle<NewItem>("NewItem").ListNewItem;
         itemLock = ReadSingle<ItemLock>("ListItemLock").ListItemLock;
     }
+
+    public void ReadInforUpdate() =>
+        remoteInforUpdateApp = Json.TryRead<RemoteInforUpdateApp>(RemoteConfig.Instance.GetString(RemoteConfig.UpdateInformationKey));
+
+    public RemoteInforUpdateApp? RemoteInforUpdateAppLocal() => Json.TryRead<RemoteInforUpdateApp>(ReadConfigTextAsset("UpdateAppInfor"));
 
     /// <summary>Null when there is no such text.</summary>
     public string? ReadConfigTextAsset(string configFileName, string? path = null) =>

@@ -1,0 +1,9 @@
+namespace Flopkin.Platform.Online;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

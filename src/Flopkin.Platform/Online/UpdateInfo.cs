@@ -1,0 +1,3 @@
+namespace Flopkin.Platform.Online;
+
+public sealed record UpdateInfo(bool IsAvailable, bool AllowsFlexible = true);

@@ -1,0 +1,6 @@
+namespace Flopkin.Tests.Harness;
+
+public sealed class ManualNetwork : INetwork
+{
+    public bool IsReachable { get; set; } = true;
+}
