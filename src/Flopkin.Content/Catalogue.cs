@@ -1,3 +1,4 @@
+using Flopkin.Content.Maps;
 using Flopkin.Content.Popups;
 using Flopkin.Content.Screens;
 using Flopkin.Content.Sounds;
@@ -67,5 +68,6 @@ public static class Catalogue
     public static readonly Place[] Places =
     [
         LoadingScreen.Place,
+        .. SandboxMaps.All,
     ];
 }

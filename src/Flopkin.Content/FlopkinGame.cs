@@ -32,6 +32,7 @@ public static class FlopkinGame
         var place = Array.Find(Catalogue.Places, place => place.Name == (scene ?? SceneNames.Loading))
             ?? throw new FatalException($"There is no scene named {scene}. Try {string.Join(", ", Catalogue.Places.Select(p => p.Name))}.");
 
+        LayerRules.Apply();
         Boot.Services.Instantiate();
         Boot.Interface.Instantiate().Require<GUIManager>().Begin = scene is null ? _ => StorePopups.UpdateGate.Instantiate() : place.Enter;
     }

@@ -7,6 +7,8 @@ global using Flopkin.Game.Core.Pools;
 global using Flopkin.Game.Core.Saves;
 global using Flopkin.Game.Core.Sounds;
 global using Flopkin.Game.Creator;
+global using Flopkin.Game.Scene;
+global using Flopkin.Game.Scene.Registry;
 global using Flopkin.Game.Scene.Units;
 global using Flopkin.Game.Services;
 global using Flopkin.Game.Services.Native;

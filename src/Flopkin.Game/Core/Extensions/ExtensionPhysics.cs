@@ -25,5 +25,9 @@ public static class ExtensionPhysics
     /// <summary>Only damps: in the plane, a body's forward axis points out of the screen and can be turned to nothing.</summary>
     public static void TorqueLookToward(this Body rigidbody, float damper) => rigidbody.AddTorque(-rigidbody.AngularVelocity * damper);
 
+    /// <summary>Pins a free body where it is, or frees a pinned one.</summary>
+    public static void ToggleFrozen(this Body body) =>
+        body.Constraints = body.Constraints == BodyConstraints.All ? BodyConstraints.None : BodyConstraints.All;
+
     private static float Momentum(Body? body) => body is null ? 0 : body.Velocity.Length() * body.Mass;
 }

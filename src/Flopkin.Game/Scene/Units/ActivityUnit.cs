@@ -95,10 +95,16 @@ public sealed class ActivityUnit : Component
 
     public void Flip() => unit.Flip();
 
-    public void FreezeBodyParts(BodyParts? part)
+    public void FreezeBodyParts(BodyParts? part) => part.OrNull()?.rgBody.ToggleFrozen();
+
+    /// <summary>Makes the camera follow this unit, or stop following it.</summary>
+    public void ClickFollowCameraBattle()
     {
-        if (part.OrNull()?.rgBody is { } body)
-            body.Constraints = body.Constraints == BodyConstraints.All ? BodyConstraints.None : BodyConstraints.All;
+        var (registry, torso) = (BattleManager.Current, unit.rgMainMovement.Transform);
+        if (registry.camTarget == torso)
+            registry.CameraFollow(null, null);
+        else
+            registry.CameraFollow(torso, unit);
     }
 
     /// <summary>Goes for the nearest enemy when that is within range, and otherwise walks on.</summary>
@@ -113,7 +119,10 @@ public sealed class ActivityUnit : Component
 
     protected override void OnFrame()
     {
-        if (ReadyFight)
-            OnAutoAtk.Raise();
+        if (!ReadyFight)
+            return;
+
+        OnAutoAtk.Raise();
+        Engage(BattleManager.Current.GetNearestEnemy(unit, out var distance, ignoredUnits: unit.Pets), distance);
     }
 }

@@ -121,6 +121,7 @@ public partial class Unit : Component, IPoolObject
         foreach (var limb in bodyParts)
             limb.ClearBloodsInBody();
         Object.Destroy();
+        BattleManager.Find()?.RemoveUnit(this);
     }
 
     /// <summary>Pays the damage's share of the stock, and at least one coin, outside the arena.</summary>
@@ -199,6 +200,8 @@ public partial class Unit : Component, IPoolObject
         else
             currentDelayClear += Time.Delta;
     }
+
+    protected override void OnDestroy() => BattleManager.Find()?.RemoveUnit(this);
 
     private void Die()
     {

@@ -1,0 +1,25 @@
+namespace Flopkin.Content;
+
+/// <summary>Which physics layers pass through which.</summary>
+internal static class LayerRules
+{
+    private const int LayerCount = 32;
+
+    public static void Apply()
+    {
+        MeetsOnly(Layers.Debris, LayerMask.Of(Layers.Ground));
+        MeetsOnly(Layers.Corpse, LayerMask.Of(Layers.Ground));
+        MeetsOnly(Layers.Sheathed, LayerMask.Of(Layers.Ground));
+        MeetsOnly(Layers.Rope, LayerMask.Of(Layers.Ground));
+        MeetsOnly(Layers.Overlay, LayerMask.Of(Layers.Ground));
+        PhysicsWorld.IgnoreLayers(Layers.Projectile, Layers.Projectile);
+        PhysicsWorld.IgnoreLayers(Layers.Sensor, Layers.Sensor);
+        PhysicsWorld.IgnoreLayers(Layers.Sensor, Layers.Ground);
+    }
+
+    private static void MeetsOnly(int layer, LayerMask others)
+    {
+        for (var other = 0; other < LayerCount; other++)
+            PhysicsWorld.IgnoreLayers(layer, other, !others.Contains(other));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Flopkin.Content.Maps;
+
+/// <summary>The two sandbox maps, each with all six backgrounds.</summary>
+public static class SandboxMaps
+{
+    private const float HalfWidth = 36;
+
+    private static readonly Terrain Canyon = new(HalfWidth,
+        Terrain.Floor(6, 19, -8), Terrain.Floor(-HalfWidth - 1, 7, 0), Terrain.Floor(18, HalfWidth + 1, 2),
+        Terrain.Floor(-HalfWidth - 1, -19, 3), Terrain.Ledge(15, 18.2f, -3.5f), Terrain.Ledge(-14, -8, 6),
+        Terrain.Ledge(1, 6, 4.5f), Terrain.Ledge(10, 15, 8), Terrain.Ledge(-5, 1, 11), Terrain.Ledge(24, 31, 9));
+
+    public static readonly Place[] All = [Map(SceneNames.MapNormal, Terrain.Flat(HalfWidth)), Map(SceneNames.MapCanyon, Canyon)];
+
+    private static Place Map(string name, Terrain terrain) => new(new Template(name, scene =>
+    {
+        var camera = PlayField.Lay(scene, terrain);
+        var backgrounds = Scenery.Sandbox.Select(scenery => PlayField.Dress(scene, terrain, scenery)).ToArray();
+        scene.AddChild("Registry").Add(new BattleManager
+        {
+            CamBattle = camera,
+            Maps = backgrounds,
+            ColorBackgroundCameras = [.. Scenery.Sandbox.Select(scenery => Color.FromRgb(scenery.SkyTop))],
+        }).SelecteMap(0);
+    }), gui => gui.GotoBattle(name));
+}

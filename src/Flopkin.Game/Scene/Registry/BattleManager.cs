@@ -1,0 +1,63 @@
+namespace Flopkin.Game.Scene.Registry;
+
+/// <summary>The registry of a sandbox map: everything in play, the searches over it, and the scene's camera and background.</summary>
+public partial class BattleManager : Component
+{
+    private const float StartBattleRange = 8;
+
+    public required Camera CamBattle;
+
+    /// <summary>The map's backgrounds, of which one is active.</summary>
+    public IReadOnlyList<SceneObject> Maps = [];
+
+    public IReadOnlyList<Color> ColorBackgroundCameras = [];
+
+    /// <summary>What the camera follows.</summary>
+    public Transform? camTarget;
+    public Unit? camUnit;
+
+    /// <summary>The registry of the running scene, sandbox or arena.</summary>
+    public static BattleManager Current => Singleton.Require<BattleManager>();
+
+    /// <summary>The sandbox's registry; null anywhere else.</summary>
+    public static BattleManager? Instance => Find() is { } registry and not BattleModeManager ? registry : null;
+
+    /// <summary><see cref="Current"/>, for callers that may run in a scene without one, or while the scene is taken down.</summary>
+    public static BattleManager? Find() => Singleton.Find<BattleManager>();
+
+    /// <summary>Every idle unit arms itself and starts to fight.</summary>
+    public void StartBattle()
+    {
+        foreach (var unit in units.FindAll(unit => !unit.activityUnit.ReadyFight))
+        {
+            unit.activityUnit.StartAutoAtk();
+            unit.activityUnit.SetRangeAtk(StartBattleRange, showFx: true);
+        }
+    }
+
+    public void SelecteMap(int index)
+    {
+        CamBattle.BackgroundColor = ColorBackgroundCameras[index];
+        foreach (var (i, map) in Maps.Index())
+            map.SetActive(i == index);
+    }
+
+    public void CameraFollow(Transform? target, Unit? unit) => (camTarget, camUnit) = (target, unit);
+
+    protected sealed override void OnCreate()
+    {
+        Singleton.Set(this);
+        fixtures.UnionWith(Stage.Roots);
+        OnOpen();
+    }
+
+    private protected virtual void OnOpen() => TrackingManager.Instance.ClearTrackingBeginBattle();
+
+    protected override void OnFrame()
+    {
+        if (!camTarget.Exists() || camUnit is { isDeath: true })
+            CameraFollow(null, null);
+        else
+            CamBattle.Transform.Position = (camUnit?.rgMainMovement.Transform ?? camTarget).DrawnPose.Position;
+    }
+}
