@@ -1,3 +1,4 @@
+using Flopkin.Content.Effects;
 using Flopkin.Content.Maps;
 using Flopkin.Content.Popups;
 using Flopkin.Content.Screens;
@@ -21,6 +22,7 @@ public static class Catalogue
 
     public static readonly Template[] Effects =
     [
+        .. CommonEffects.All,
     ];
 
     public static readonly Template[] Projectiles =
