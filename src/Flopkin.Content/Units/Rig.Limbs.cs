@@ -16,6 +16,9 @@ public sealed partial class Rig
     private const float WidestSwing = 175;
     private const float IceMargin = 6;
 
+    // A pistol bullet overcomes about 7: it hurts the first limb that it meets, armoured or not, and stops there.
+    private const float FleshResistance = 4, ArmourResistance = 6;
+
     private static readonly Limb[] AllLimbs = Enum.GetValues<Limb>();
     private static readonly PhysicsMaterial Skin = new(Friction: 0.5f);
     private static readonly PhysicsMaterial Sole = new(Friction: 1.2f);
@@ -71,10 +74,11 @@ public sealed partial class Rig
         if (plan.IsDressed)
             clothes[limb] = part.AddChild("Clothes").AddChild("Slot").Add(Showing(null, LimbArt.ShadeOf(limb)));
         AddIce(part, plan);
-        return part.Add(NewLimb(limb, mass));
+        part.Add(new MaterialCustom { resistForce = Figure.Flesh.Material == MeshMaterial.METAL ? ArmourResistance : FleshResistance });
+        return part.Add(NewLimb(limb, mass, part.Add<ListeningEvent>()));
     }
 
-    private BodyParts NewLimb(Limb limb, float mass)
+    private BodyParts NewLimb(Limb limb, float mass, ListeningEvent notice)
     {
         var (plan, flesh) = (LimbPlan.Of(limb), Figure.Flesh);
         var health = plan.Health * Figure.Health;
@@ -82,6 +86,7 @@ public sealed partial class Rig
         return new BodyParts
         {
             Codename = limb.ToString(),
+            listeningEvent = notice,
             IsWeakness = limb is Limb.Head or Limb.Chest or Limb.Hips,
             MaxBodyPartsHP = health,
             MediumBodyPartsHP = health * 0.5f,

@@ -107,14 +107,23 @@ public sealed partial class BodyParts
 
         SpawnEffect(ImpactFxName, pointHit, null)?.DespawnDelay(SpraySeconds);
         meshBreak.MakeABlood(pointHit, WoundRadius);
-        if (isFxInCol && collision.Exists() && SpawnEffect(Rng.Pick(BreakFxNames), pointHit, collision) is { } stain)
+        if (isFxInCol && collision.Exists())
+            Stain(collision, pointHit);
+
+        IsFX_Blood = false;
+        After(BloodPause, () => IsFX_Blood = true);
+    }
+
+    private void Stain(Transform target, Vector2 point)
+    {
+        var name = Rng.Pick(BreakFxNames);
+        if (target.Object.Get<MaterialController>() is { } block)
+            block.FXImpact(point, name);
+        else if (SpawnEffect(name, point, target) is { } stain)
         {
             stain.Transform.Rescale(Vector2.One);
             stain.DespawnDelay(StainSeconds);
         }
-
-        IsFX_Blood = false;
-        After(BloodPause, () => IsFX_Blood = true);
     }
 
     private static SceneObject? SpawnEffect(string name, Vector2 position, Transform? parent) =>

@@ -20,6 +20,7 @@ public sealed partial class BodyParts : Component
     public Vector3 AngleHigh, AngleMedium, AngleLow;
 
     public Collider? BoneCollider;
+    public ListeningEvent? listeningEvent;
 
     /// <summary>Every limb that hangs from this one, and goes limp with it.</summary>
     public readonly List<BodyParts> balancesChildren = [];
@@ -99,6 +100,7 @@ public sealed partial class BodyParts : Component
     public void OnDeath(bool inUnit)
     {
         SetAttached(false);
+        listeningEvent?.OnDestroy.Raise();
         if (!inUnit)
         {
             if (IsWeakness)
@@ -170,6 +172,7 @@ public sealed partial class BodyParts : Component
         if (isBrokenBodyPart || joint != joint2D)
             return;
 
+        listeningEvent?.OnBreakJoint.Raise();
         HurtUnit(currentBodyPartsHP);
         OnDeath(false);
     }

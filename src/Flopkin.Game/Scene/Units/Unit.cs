@@ -148,7 +148,10 @@ public partial class Unit : Component, IPoolObject
     {
         IconSuper?.SetActive(true);
         foreach (var limb in bodyParts)
+        {
+            BattleManager.Find()?.GetMaterialCustoms(limb.Object.Id)?.resistForce = newResistForce;
             limb.meshBreak.meshMaterial = MeshMaterial.METAL;
+        }
     }
 
     public void RunImpactSound()
