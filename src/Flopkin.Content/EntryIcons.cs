@@ -14,20 +14,27 @@ internal static class EntryIcons
     private const float GunSlant = 25;
 
     // Head and shoulders, in units of a figure of normal size.
-    private const float BelowHead = 0.95f;
+    private const float BelowHead = 0.85f;
     private const float AboveHead = 0.55f;
-    private const float AboveHat = 0.04f;
-    private const float TallestHat = 0.95f;
+    private const float AboveHat = 0.08f;
+    private const float TallestHat = 1;
 
     public static readonly DataSprite[] All = [.. Catalogue.Entries.Select(entry => new DataSprite(entry.CodeName, () => Draw(entry)))];
 
     private static Sprite Draw(Entry entry) => Portrait.Of(entry.IconModel ?? entry.Template, Pixels, model =>
         entry.Kind is TypeMod.LIVING or TypeMod.MONSTER or TypeMod.NEW && model.FindDescendant(nameof(Limb.Head)) is { } head
-            ? Bust(head.Transform)
+            ? Bust(model, head.Transform)
             : Whole(model, entry.Kind));
 
-    private static Rect Bust(Transform head)
+    private static Rect Bust(SceneObject figure, Transform head)
     {
+        // Limbs are kept coarse for their wounds, which would blur so close up.
+        foreach (var renderer in figure.GetAllInChildren<SpriteRenderer>())
+        {
+            if (renderer.Sprite is { Name: var path } sprite && Art.Has(path) && sprite == Art.Limb(path))
+                renderer.Sprite = Art.Sprite(path);
+        }
+
         var size = head.Scale.Y;
         var above = Math.Clamp((Portrait.BoundsOf(head.Object).Max.Y - head.Position.Y) / size + AboveHat, AboveHead, TallestHat);
         var centre = head.Position + new Vector2(0, (above - BelowHead) / 2 * size);

@@ -1,3 +1,4 @@
+using Flopkin.Content.Ads;
 using Flopkin.Content.Kit;
 
 namespace Flopkin.Content.Screens;
@@ -6,10 +7,11 @@ public static class ArenaScreen
 {
     public static readonly Template Template = new(ScreenNames.BattleMode, root =>
     {
-        var screen = root.Add<ScreenBattleMode>();
+        var screen = root.Add(new ScreenBattleMode { NativeAdObj = NativeAdViews.Cell });
         var shown = PlayLayout.Begin(screen);
         shown.Palette(screen, PlayLayout.FightTabs, screen.TrackingButtonInBattle);
         shown.UtilityBar(screen, PlayLayout.Powers);
+        shown.ToolBar(screen);
         shown.StatusBar().CoinCounter(screen);
         screen.StartBattleBnt = shown.MainAction("StartBattle", "Battle!", "fight", screen.SetBattle, ButtonStyle.Primary).Object;
         screen.NewBattleBnt = shown.MainAction("NewBattle", "Restart", "restart", screen.NewBattle, ButtonStyle.On).Object.Hidden();

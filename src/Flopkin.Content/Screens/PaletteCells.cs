@@ -31,9 +31,9 @@ public static class PaletteCells
     }).Object;
 
     /// <summary>Marks something that a watched ad will unlock.</summary>
-    internal static SceneObject AdLock(this SceneObject tile, string name = "Lock", float inset = 5)
+    internal static SceneObject AdLock(this SceneObject tile, string name = "Lock")
     {
-        var badge = tile.Row(name, spacing: 2, Insets.Symmetric(7, 4)).Backed(Theme.Blue, radius: 12).At(Anchor.TopLeft, inset, inset);
+        var badge = tile.Row(name, spacing: 2, Insets.Symmetric(7, 4)).Backed(Theme.Blue, radius: 12).At(Anchor.BottomLeft, 5, 5);
         badge.Icon("Padlock", "lock", 20);
         badge.Icon("Ad", "video", 20);
         return badge.Hidden();

@@ -6,25 +6,29 @@ namespace Flopkin.Content.Screens;
 internal static class PlayLayout
 {
     public const float ButtonWidth = 88;
-    public const float ButtonHeight = 80;
+    public const float ButtonHeight = 82;
 
     /// <summary>Between the buttons of a bar; below one, it also holds the lip.</summary>
     public const float ButtonGap = 12;
 
-    /// <summary>From the window's edge to the palette.</summary>
-    public const float Edge = 18;
-
-    public const float PaletteWidth = 548;
+    /// <summary>From the window's left edge to whatever stands beside the palette.</summary>
+    public const float BesidePalette = Edge + PaletteWidth + 16;
 
     /// <summary>From the window's top to whatever hangs below the top bar.</summary>
     public const float BelowTopBar = Theme.Margin + ButtonHeight + 20;
 
+    /// <summary>From the window's bottom to whatever stands on the main action's button.</summary>
+    public const float AboveMainAction = Theme.Margin + ActionHeight + 28;
+
+    private const float Edge = 18;
+    private const float PaletteWidth = 548;
     private const float RailWidth = ButtonWidth + 2 * Theme.Gap;
     private const float BesideRightBar = Theme.Margin + ButtonWidth + 16;
     private const float ActionWidth = 250;
     private const float ActionHeight = 88;
     private const float FooterHeight = 84;
     private const float UtilityWidth = 160;
+    private const float UtilityMostHeight = 790;
 
     public static readonly Tab[] FightTabs =
     [
@@ -63,7 +67,7 @@ internal static class PlayLayout
 
     public static Button LitWhen(this Button button, Func<bool> isLit, ButtonStyle? style = null)
     {
-        button.Object.Add(new StateLight(isLit, style ?? ButtonStyle.Chosen));
+        button.Object.Add(new StateWatch(isLit, lit => button.Styled(lit ? style ?? ButtonStyle.Chosen : ButtonStyle.Plain)));
         return button;
     }
 
@@ -75,8 +79,13 @@ internal static class PlayLayout
         return button.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + Theme.Lip);
     }
 
-    public static SceneObject ToolBar(this SceneObject parent) =>
-        parent.Row("ToolBar", spacing: 8).At(Anchor.TopLeft, Edge + PaletteWidth + 16, Theme.Margin);
+    /// <summary>The row along the top, which starts with the undo button.</summary>
+    public static SceneObject ToolBar(this SceneObject parent, ScreenMain screen)
+    {
+        var bar = parent.Row("ToolBar", spacing: 8).At(Anchor.TopLeft, BesidePalette, Theme.Margin);
+        bar.BarButton("Undo", "undo", "Undo", screen.ReturnSpawn);
+        return bar;
+    }
 
     /// <summary>The row in the top right corner.</summary>
     public static SceneObject StatusBar(this SceneObject parent) =>
@@ -103,7 +112,7 @@ internal static class PlayLayout
         var rail = parent.Rail("Tabs");
         foreach (var tab in tabs)
             rail.TabButton("Tab", tab, () => openTab(tab.Type.ToStringCached())).LitWhen(() => screen.CurrentTab == tab.Type);
-        screen.IconHide = rail.ArrowButton("Fold", screen.UpdateHideList);
+        screen.IconHide = rail.Button("Fold", screen.UpdateHideList).Sized(ButtonWidth, 56).Object.Icon("Arrow", "chevron-down");
     }
 
     public static SceneObject ListPanel(this SceneObject parent, string name) =>
@@ -115,19 +124,20 @@ internal static class PlayLayout
     public static SceneObject Rail(this SceneObject parent, string name)
     {
         var rail = parent.Column(name, ButtonGap, new Insets(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap + Theme.Lip));
-        return rail.Backed(Theme.Ink).At(Anchor.TopLeft, Edge, Edge);
+        return rail.Backed(Theme.Surface).At(Anchor.TopLeft, Edge, Edge);
     }
 
     /// <summary>The buttons at the right edge, and the one-column list that opens beside them.</summary>
     public static void UtilityBar(this SceneObject parent, ScreenMain screen, params Tab[] tabs)
     {
-        screen.toolViewBg = parent.Panel("UtilityPanel").Sized(UtilityWidth, 740).At(Anchor.TopRight, BesideRightBar, BelowTopBar).Hidden();
+        screen.toolViewBg = parent.Panel("UtilityPanel").Wide(UtilityWidth).At(Anchor.TopRight, BesideRightBar, BelowTopBar).Hidden();
+        screen.toolViewBg.Add(new ListFitter { Margin = 2 * Theme.Gap, MostHeight = UtilityMostHeight });
         screen.ScrollUtility = screen.toolViewBg.UtilityList("UtilityList");
         screen.ParentUtility = screen.ScrollUtility.Content.Transform;
 
         // A press on anything in the map puts the buttons away, and this one brings them back.
         var bar = parent.Column("UtilityBar", ButtonGap).At(Anchor.TopRight, Theme.Margin, BelowTopBar);
-        bar.BarButton("Tools", "machine", "Tools", screen.UpdateStateButtonUtility)
+        bar.BarButton("Tools", "toolbox", "Tools", screen.UpdateStateButtonUtility)
             .LitWhen(() => screen.buttonUtility[0].IsActiveSelf, ButtonStyle.On);
         foreach (var tab in tabs)
         {
@@ -141,9 +151,6 @@ internal static class PlayLayout
 
     private static Button TabButton(this SceneObject bar, string prefix, Tab tab, Action onClick) =>
         bar.BarButton(prefix + tab.Type, tab.Icon, tab.Word, onClick);
-
-    private static Image ArrowButton(this SceneObject bar, string name, Action onClick) =>
-        bar.Button(name, onClick).Sized(ButtonWidth, 56).Object.Icon("Arrow", "chevron-down");
 
     private static SceneObject FacingButton(SceneObject panel, ScreenMain screen) =>
         panel.TextButton("Facing", "Face left", screen.RotateObj, icon: "flip", textSize: Theme.HeadingText)

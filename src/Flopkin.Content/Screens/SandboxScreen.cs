@@ -1,3 +1,4 @@
+using Flopkin.Content.Ads;
 using Flopkin.Content.Kit;
 using static Flopkin.Content.Screens.PlayLayout;
 
@@ -6,6 +7,7 @@ namespace Flopkin.Content.Screens;
 public static class SandboxScreen
 {
     private const string NewCharacter = "Astronaut";
+    private const int NativeAdPlace = 3;
 
     private static readonly Tab Blocks = new(TabType.MATERIAL, "block", "Blocks");
 
@@ -37,11 +39,13 @@ public static class SandboxScreen
         var shown = Begin(screen);
         NormalMode(shown.Group("NormalMode"), screen);
         BuilderMode(shown.Group("BuilderMode").Hidden(), screen);
-        Tools(shown.ToolBar(), screen);
+        Tools(shown.ToolBar(screen), screen);
+        screen.ListMap = BackgroundList.Build(shown, screen).At(Anchor.TopLeft, BesidePalette, BelowTopBar);
 
         var status = shown.StatusBar();
         screen.totalChar = status.Counter("Units").Label("TotalChar", "", 30).Stretch(Insets.Symmetric(Theme.Gap, 0));
         status.CoinCounter(screen);
+        NativeAds(screen);
     });
 
     private static void NormalMode(SceneObject group, ScreenMain screen)
@@ -53,6 +57,7 @@ public static class SandboxScreen
             screen.TrackingButtonInBattle(tab);
         });
         group.UtilityBar(screen, Utilities);
+        group.MainAction("Fight", "Fight!", "sword", screen.StartBattle, ButtonStyle.Primary);
 
         var packages = screen.toolViewBg.UtilityList("PackageList");
         packages.Content.Object.Heading("Header", "Special").Alignment = Anchor.TopRight;
@@ -73,9 +78,24 @@ public static class SandboxScreen
 
     private static void Tools(SceneObject bar, ScreenMain screen)
     {
+        bar.BarButton("Delete", "trash", "Delete", screen.ClearSelectedObj);
+        bar.BarButton("Clear", "broom", "Clear", screen.ClearAllObj);
         screen.SlowButton = bar.BarButton("Slow", "clock", "Slow", screen.TimeSlow);
         screen.FreezeButton = bar.BarButton("Freeze", "snowflake", "Freeze", screen.TimePause);
+        screen.LockTimeSlow = screen.SlowButton.Object.AdLock().At(Anchor.Top, 0, -18);
+        screen.LockTimePause = screen.FreezeButton.Object.AdLock().At(Anchor.Top, 0, -18);
+        var lens = bar.BarButton("Zoom", "lens", "Zoom", screen.ZoomCamBattle).IconImage()!;
+        screen.TextZoom = lens.Object.Label("Sign", "", 24).At(Anchor.Centre, -2.3f, 4);
+        bar.BarButton("Backgrounds", "map", "Scene", screen.ShowListMaps).LitWhen(() => screen.ListMap!.Object.IsActive);
         bar.BarButton("Build", "hammer", "Build", screen.ActiveBuider).LitWhen(() => screen.InBuiderMode, ButtonStyle.On);
+    }
+
+    private static void NativeAds(ScreenMain screen)
+    {
+        var waiting = screen.posMoveOut.Object;
+        screen.NativeAdItemsLine = [waiting.NativeAdTile("PaletteAd", NativeAdViews.PaletteSlot).Object];
+        screen.nativesIndex = [.. Enum.GetValues<TabType>().Select(_ => NativeAdPlace)];
+        screen.NativeUtility = waiting.NativeAdTile("UtilityAd").Object;
     }
 
     /// <summary>A soft rim around the window, which tells of altered time even while the buttons are hidden.</summary>

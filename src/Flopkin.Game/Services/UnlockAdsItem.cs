@@ -23,6 +23,7 @@ public sealed class UnlockAdsItem : Component
         if (!game.IsUnlockItem(codename))
             game.GamerData.UnlockItem.Add(codename);
         game.SaveGame();
+        ScreenMain.Instance?.UpdatePackageUnits();
         TrackingManager.Instance.TrankingPackageItemUnlock(codename);
         AudioManager.Instance.Play("Reward");
         Init(codename, act: false);

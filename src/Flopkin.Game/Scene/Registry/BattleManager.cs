@@ -53,6 +53,18 @@ public partial class BattleManager : Component
 
     private protected virtual void OnOpen() => TrackingManager.Instance.ClearTrackingBeginBattle();
 
+    protected override void OnStart()
+    {
+        if (ScreenMain.Current is not { } screen)
+            return;
+
+        UnitCountChanged.Add(screen.UpdateTotalChar);
+        screen.UpdateTotalChar();
+        screen.ZoomCamBattle();
+        if (this == Instance)
+            screen.OpenTutorialBegin();
+    }
+
     protected override void OnFrame()
     {
         if (!camTarget.Exists() || camUnit is { isDeath: true })

@@ -1,8 +1,15 @@
+using Flopkin.Game.Services.Native;
+
 namespace Flopkin.Game.UI.Screens;
 
 /// <summary>The arena's screen: a palette of fighters and weapons, and the buttons that start a battle and clear up after it.</summary>
 public sealed class ScreenBattleMode : ScreenMain
 {
+    private const float ArenaZoom = 5;
+
+    /// <summary>The ad cell that the lists carry at configured places.</summary>
+    public required Template NativeAdObj;
+
     public SceneObject StartBattleBnt = null!;
     public SceneObject NewBattleBnt = null!;
 
@@ -19,17 +26,21 @@ public sealed class ScreenBattleMode : ScreenMain
         TrackingManager.Instance.TrankingButtonBattle(buttonName);
     }
 
+    public override void ZoomCamBattle() => BattleManager.Current.CamBattle.OrthographicSize = ArenaZoom;
+
     public void SetBattle()
     {
         IsBattle = !IsBattle;
         if (!IsBattle)
             return;
 
+        BattleManager.Current.StartBattle();
         ShowBattleButtons();
     }
 
     public void NewBattle()
     {
+        ClearAllObj();
         IsBattle = false;
         ShowBattleButtons();
     }
@@ -51,6 +62,14 @@ public sealed class ScreenBattleMode : ScreenMain
     };
 
     protected override (string Header, TypeMod Kind)? UtilityOf(TabType tab) => tab == TabType.POWER ? base.UtilityOf(tab) : null;
+
+    protected override void AddIconItemInList(string codeName, TabType tabType, string nameType, int stt, Transform parent,
+        UnitCustomizeSave? customizeSave = null, DataMod? mod = null)
+    {
+        if (nameType != ModNameType && ConfigManager.Instance.nativeAds.GetValueOrDefault(nameType)?.Contains(stt) == true)
+            NativeAdObj.Spawn(parent.Position, parent).Require<ItemNativeAD>().Pos = $"{nameType}_{stt}";
+        base.AddIconItemInList(codeName, tabType, nameType, stt, parent, customizeSave, mod);
+    }
 
     private void ShowBattleButtons()
     {

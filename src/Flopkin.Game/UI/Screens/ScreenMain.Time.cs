@@ -5,6 +5,11 @@ public partial class ScreenMain
 {
     private const float SlowScale = 0.2f;
 
+    private static readonly AdGate SlowGate = new("clickTimeSlow", "UnlockedTimeSlow", "TimeSlow");
+    private static readonly AdGate PauseGate = new("ClickTimePause", "UnlockedTimePause", "TimePause");
+
+    public SceneObject? LockTimeSlow;
+    public SceneObject? LockTimePause;
     public Button? SlowButton;
     public Button? FreezeButton;
     public SceneObject? EffectTimeSlow;
@@ -14,15 +19,37 @@ public partial class ScreenMain
 
     private float shownTimeScale = 1;
 
-    public void TimeSlow() => ToggleTime(SlowScale);
+    public void TimeSlow() => ToggleTime(SlowGate, SlowScale);
 
-    public void TimePause() => ToggleTime(0);
+    public void TimePause() => ToggleTime(PauseGate, 0);
 
     public void ApplyTimePause() => Time.Scale = 0;
 
     public void UnTimePause() => Time.Scale = 1;
 
-    private static void ToggleTime(float scale) => Time.Scale = Time.Scale == 1 ? scale : 1;
+    private void ToggleTime(AdGate gate, float scale)
+    {
+        if (Time.Scale != 1)
+        {
+            UnTimePause();
+            return;
+        }
+
+        gate.Pass(this, () =>
+        {
+            Time.Scale = scale;
+
+            // The lock does not show while the free try lasts.
+            if (gate.IsOpen)
+                SetUpLocTime();
+        });
+    }
+
+    private void SetUpLocTime()
+    {
+        LockTimeSlow?.SetActive(SlowGate.IsLocked);
+        LockTimePause?.SetActive(PauseGate.IsLocked);
+    }
 
     // Pausing and changing maps set the time scale too, so the screen follows it instead of remembering its own clicks.
     private void FollowTimeScale()
@@ -33,6 +60,8 @@ public partial class ScreenMain
             return;
 
         shownTimeScale = Time.Scale;
+        if (shownTimeScale == 1)
+            SetUpLocTime();
         SetUIButtonTimeSlow(shownTimeScale is > 0 and < 1);
         SetUIButtonFreeze(shownTimeScale == 0);
     }

@@ -53,6 +53,8 @@ public partial class ScreenMain : ScreenBase
         ShowBuilderMode(false);
         FirstCreateListUnit();
         UpdateUITotalCoin();
+        SetUpLockMap();
+        SetUpLocTime();
     }
 
     protected override void OnCreate()
@@ -60,6 +62,7 @@ public partial class ScreenMain : ScreenBase
         Singleton.Set(this);
         Time.Scale = 1;
         NotiNewChar();
+        UpdateTotalChar();
     }
 
     protected override void OnFrame()

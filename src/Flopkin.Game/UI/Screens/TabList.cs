@@ -9,5 +9,11 @@ public sealed class TabList : Component, IPoolObject
     /// <summary>The parent of the cells.</summary>
     public Transform ParentSpam => grid.Transform;
 
-    public void OnDespawn() => ParentSpam.DestroyAllChildWithPool();
+    public void OnDespawn()
+    {
+        // An ad cell hides itself while ads are off, and a pool does not take back what is hidden.
+        foreach (var cell in ParentSpam.Children)
+            cell.Object.SetActive(true);
+        ParentSpam.DestroyAllChildWithPool();
+    }
 }
