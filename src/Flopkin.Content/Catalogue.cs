@@ -71,5 +71,6 @@ public static class Catalogue
     [
         LoadingScreen.Place,
         .. SandboxMaps.All,
+        ArenaMap.Place,
     ];
 }

@@ -10,6 +10,7 @@ global using Flopkin.Game.Creator;
 global using Flopkin.Game.Objects.Materials;
 global using Flopkin.Game.Scene;
 global using Flopkin.Game.Scene.Registry;
+global using Flopkin.Game.Scene.Touching;
 global using Flopkin.Game.Scene.Units;
 global using Flopkin.Game.Services;
 global using Flopkin.Game.Services.Native;

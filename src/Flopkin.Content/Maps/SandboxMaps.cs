@@ -10,6 +10,9 @@ public static class SandboxMaps
         Terrain.Floor(-HalfWidth - 1, -19, 3), Terrain.Ledge(15, 18.2f, -3.5f), Terrain.Ledge(-14, -8, 6),
         Terrain.Ledge(1, 6, 4.5f), Terrain.Ledge(10, 15, 8), Terrain.Ledge(-5, 1, 11), Terrain.Ledge(24, 31, 9));
 
+    private static readonly Template RopePreview = new("RopePreview", root =>
+        root.Add(new LineRenderer { Width = 0.08f, Color = Theme.Yellow, HasRoundEnds = true, SortingLayer = SortingLayer.Overlay }));
+
     public static readonly Place[] All = [Map(SceneNames.MapNormal, Terrain.Flat(HalfWidth)), Map(SceneNames.MapCanyon, Canyon)];
 
     private static Place Map(string name, Terrain terrain) => new(new Template(name, scene =>
@@ -22,5 +25,6 @@ public static class SandboxMaps
             Maps = backgrounds,
             ColorBackgroundCameras = [.. Scenery.Sandbox.Select(scenery => Color.FromRgb(scenery.SkyTop))],
         }).SelecteMap(0);
+        scene.AddChild("Touch").Add(new TouchManager { camBattle = camera, lineRenderer = RopePreview }).Confine(terrain);
     }), gui => gui.GotoBattle(name));
 }

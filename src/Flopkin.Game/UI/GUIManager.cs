@@ -80,6 +80,8 @@ public sealed partial class GUIManager : Component
             GameManager.Instance.SaveKeyGoMap(mapName);
     }
 
+    public bool IsPointerOverGameObject() => UiInput.IsPointerOver;
+
     public void SetBgMenu(bool on) => BgMenu?.SetActive(on);
 
     public void PauseGame() => Time.Scale = 0;

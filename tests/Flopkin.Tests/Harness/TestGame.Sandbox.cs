@@ -1,3 +1,5 @@
+using Flopkin.Content;
+
 namespace Flopkin.Tests.Harness;
 
 public sealed partial class TestGame
@@ -13,6 +15,17 @@ public sealed partial class TestGame
         if (facingLeft)
             unit.FirstFlip();
         return unit;
+    }
+
+    /// <summary>Any entry, spawned as a tap would spawn it, whether or not the palette lists it.</summary>
+    public SceneObject Spawn(string codeName, float x = 0, float y = 1.5f)
+    {
+        var entry = Array.Find(Catalogue.Entries, entry => entry.CodeName == codeName) ?? throw new ArgumentException($"No entry {codeName}.");
+        var before = Stage.Roots.Concat(BattleManager.Current.Transform.Children).ToHashSet();
+        var touch = TouchManager.Instance ?? TouchBattleManager.InstanceTouchBattle!;
+        touch.SpamAllItem(new Vector2(x, y), new DataSpawn(codeName, isLeft: false, TabOf(entry)));
+        return Stage.Roots.Concat(BattleManager.Current.Transform.Children)
+            .First(root => !before.Contains(root) && root.Object.Name.StartsWith(codeName, StringComparison.Ordinal)).Object;
     }
 
     /// <summary>Where a point of the world is on the screen.</summary>

@@ -30,9 +30,10 @@ public partial class BattleManager
         Discard(newest);
     }
 
-    /// <summary>Deletes the whole of whatever the object is a part of.</summary>
+    /// <summary>Deletes the whole of whatever the object, or else the body that was pressed last, is a part of.</summary>
     public void ClearCacheSelected(SceneObject? obj = null)
     {
+        obj ??= TouchManager.Instance?.LastTarget?.Object;
         if (!obj.Exists())
             return;
 

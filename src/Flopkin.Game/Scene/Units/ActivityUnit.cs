@@ -38,6 +38,8 @@ public sealed class ActivityUnit : Component
 
     public Unit? TargetEnemy => targetEnemy.OrNull();
 
+    public BodyParts? PressedLimb => TouchManager.Instance?.LastBodyPartsTarget is { } body ? unit.GetBodyParts(body.Object.MainID()) : null;
+
     public void Init()
     {
         SetRangeAtk(isRangeConfigManual ? rangeConfigManual : RangeLockAtConfig, showFx: false);
@@ -96,6 +98,12 @@ public sealed class ActivityUnit : Component
     public void Flip() => unit.Flip();
 
     public void FreezeBodyParts(BodyParts? part) => part.OrNull()?.rgBody.ToggleFrozen();
+
+    /// <summary>Sets the mass of the limb that was pressed last, if it is this unit's.</summary>
+    public void SetWeightless(float mass) => PressedLimb?.rgBody.Mass = mass;
+
+    /// <summary>Sets the size of the limb that was pressed last, if it is this unit's.</summary>
+    public void Resize(float x, float y) => PressedLimb?.Transform.LocalScale = new Vector2(x, y);
 
     /// <summary>Makes the camera follow this unit, or stop following it.</summary>
     public void ClickFollowCameraBattle()

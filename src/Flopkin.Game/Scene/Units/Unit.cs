@@ -134,6 +134,8 @@ public partial class Unit : Component, IPoolObject
         var amount = ratio > 1 ? CurrentCurrencyInUnit : MathF.Min(ratio * CurrencyInUnit.Total, CurrentCurrencyInUnit);
         var coins = Math.Max(Maths.RoundToInt(amount), 1);
         CurrentCurrencyInUnit -= coins;
+        for (var i = 0; i < coins; i++)
+            ScreenMain.Instance?.TakeCoin(WorldPoint, 1);
     }
 
     public void SetTeamID(int i)

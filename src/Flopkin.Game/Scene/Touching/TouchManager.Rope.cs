@@ -1,0 +1,35 @@
+namespace Flopkin.Game.Scene.Touching;
+
+// Drawing a rope from one body to another.
+public partial class TouchManager
+{
+    /// <summary>The preview of a rope. Its root carries the line.</summary>
+    public Template? lineRenderer;
+
+    private LineRenderer? currentLineRenderer;
+    private Body? roppingBegin;
+
+    public bool IsRopping => roppingBegin is not null;
+
+    private void BeginRope(Body body, CastHit hit)
+    {
+        roppingBegin = body;
+        currentLineRenderer ??= lineRenderer?.Instantiate(Transform).Get<LineRenderer>();
+        currentLineRenderer?.SetPoints(body.Position, body.Position);
+    }
+
+    private void FollowRope()
+    {
+        if (roppingBegin.Exists())
+            currentLineRenderer?.SetPoints(roppingBegin.Position, PointerInWorld);
+    }
+
+    private void FinishRope()
+    {
+        if (!IsRopping || Screen?.IsRopeData() != true)
+            return;
+
+        currentLineRenderer?.Object.Destroy();
+        (currentLineRenderer, roppingBegin) = (null, null);
+    }
+}

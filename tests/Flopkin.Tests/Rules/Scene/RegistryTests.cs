@@ -1,0 +1,105 @@
+namespace Flopkin.Tests.Rules.Scene;
+
+public sealed class RegistryTests
+{
+    [Fact]
+    public void The_nearest_enemy_is_alive_of_another_team_and_the_later_of_equals()
+    {
+        using var game = TestGame.InSandbox();
+        var registry = BattleManager.Current;
+        var (me, friend, left, right) = (game.SpawnUnit(), game.SpawnUnit(x: 1), game.SpawnUnit(x: -4), game.SpawnUnit(x: 4));
+        Assert.Same(friend, registry.GetNearestEnemy(me, out _));
+
+        (me.teamID, friend.teamID) = (3, 3);
+        Assert.Same(right, registry.GetNearestEnemy(me, out var distance));
+        Assert.Equal(4, distance, 0.001f);
+
+        right.OnShockDeath();
+        Assert.Same(left, registry.GetNearestEnemy(me, out _));
+        Assert.Null(registry.GetNearestEnemy(me, out distance, ignoredUnits: [left]));
+        Assert.Equal(float.MaxValue, distance);
+    }
+
+    [Fact]
+    public void A_limb_is_found_while_its_unit_lists_it()
+    {
+        using var game = TestGame.InSandbox();
+        var (registry, unit) = (BattleManager.Current, game.SpawnUnit());
+        var (torso, lost) = (unit.rgMainMovement.Require<BodyParts>(), unit.bodyParts.Last(limb => !limb.IsWeakness));
+
+        lost.UpdateHP(0);
+        unit.OnShockDeath();
+        Assert.Null(registry.SearchBodyParts(lost.BodyPartsID));
+        Assert.Null(registry.SearchBodyParts(torso.BodyPartsID, livingOnly: true));
+        Assert.Same(torso, registry.SearchBodyParts(torso.BodyPartsID));
+
+        registry.ClearLatestCache();
+        Assert.Null(registry.SearchBodyParts(torso.BodyPartsID));
+    }
+
+    [Fact]
+    public void The_counter_is_true_after_every_way_of_losing_a_unit()
+    {
+        using var game = TestGame.InSandbox();
+        var registry = BattleManager.Current;
+        var units = Enumerable.Range(0, 6).Select(i => game.SpawnUnit(x: 1.5f * i)).ToList();
+        game.RunSeconds(1);
+        Action[] losses =
+        [
+            registry.ClearLatestCache,
+            () =>
+            {
+                game.Tap(game.OnScreen(units[0].PosMain));
+                registry.ClearCacheSelected();
+            },
+            units[1].SetUnActiveDelay,
+            units[2].Object.Destroy,
+        ];
+
+        foreach (var (lost, lose) in losses.Index())
+        {
+            lose();
+            game.RunFrames(2);
+            Assert.True(game.Shows($"Unit:{5 - lost}/10"));
+        }
+
+        GUIManager.Instance.GotoBattle(SceneNames.MapCanyon);
+        game.RunFrames(3);
+        Assert.True(game.Shows("Unit:0/10"));
+    }
+
+    [Fact]
+    public void Clear_all_takes_whatever_came_of_play_and_leaves_the_map()
+    {
+        using var game = TestGame.InSandbox();
+        var registry = BattleManager.Current;
+        registry.ClearCacheObj();
+        game.RunFrames();
+        var map = Stage.Roots.ToList();
+        game.SpawnUnit();
+        _ = new SceneObject("Unlisted");
+        registry.Object.AddChild("Power");
+
+        registry.ClearCacheObj();
+        Assert.Equal(0, registry.CurLimitUnit);
+        game.RunFrames();
+
+        Assert.Equal(map, Stage.Roots);
+        Assert.Empty(registry.Transform.Children);
+        Assert.Equal(0, PhysicsWorld.BodyCount);
+    }
+
+    [Fact]
+    public void A_hit_pays_coins_that_reach_the_counter()
+    {
+        using var game = TestGame.InSandbox();
+        var unit = game.SpawnUnit();
+
+        unit.GiveCoin(unit.CurrencyInUnit.DmgMaxForTakeMax + 1, unit.PosMain);
+        unit.GiveCoin(1, unit.PosMain);
+        game.RunSeconds(2);
+
+        Assert.Equal(unit.CurrencyInUnit.Total + 1, GameManager.Instance.GetCurrency());
+        Assert.Equal($"{unit.CurrencyInUnit.Total + 1}", ScreenMain.Instance!.TotalCoin.Text);
+    }
+}
