@@ -33,7 +33,7 @@ reports=artifacts/test-reports
 rm -rf "$reports"
 mkdir -p "$reports"
 status=0
-for project in Flopkin.Tests Flopkin.Window.Tests; do
+for project in Flopkin.Tests Flopkin.Desktop.Tests Flopkin.Window.Tests; do
   dotnet "artifacts/bin/$project/release/$project.dll" -noLogo -noColor -result-xml "$reports/$project.xml" || status=1
 done
 

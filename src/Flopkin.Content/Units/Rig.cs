@@ -1,3 +1,4 @@
+using Flopkin.Content.Ads;
 using static Flopkin.Content.Units.Limb;
 
 namespace Flopkin.Content.Units;
@@ -37,6 +38,7 @@ public sealed partial class Rig
             RangePickup = 2.2f * figure.Size,
             centerPickUp = new Vector2(0, -0.3f * figure.Size),
             isCanPickUp = LayerMask.Of(Layers.Item),
+            Unlockads = this[Chest].Object.UnlockOverlay(),
         });
 
         AddOneWayJoints();

@@ -23,6 +23,8 @@ public sealed class ActivityUnit : Component
     public SpriteRenderer? FxRangeAtk;
     public Color FxRangeAtkOn;
 
+    public UnlockAdsItem? Unlockads;
+
     public readonly Signal BeginAutoAtk = new();
     public readonly Signal OnAutoAtk = new();
     public readonly Signal EndAutoAtk = new();

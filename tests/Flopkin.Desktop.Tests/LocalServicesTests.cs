@@ -1,0 +1,149 @@
+using System.Net;
+using Flopkin.Desktop.Online;
+using Flopkin.Platform;
+using Flopkin.Platform.Online;
+using Flopkin.Platform.Scenes;
+using Flopkin.Tests.Harness;
+
+namespace Flopkin.Desktop.Tests;
+
+public sealed class LocalServicesTests : IDisposable, INetwork
+{
+    private static readonly Uri Address = new("https://flopkin.invalid/");
+
+    private readonly string folder = Directory.CreateTempSubdirectory("flopkin").FullName;
+
+    public bool IsReachable { get; private set; } = true;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("{\n  \"Ads\": oops\n}", "line 2, column 10")]
+    [InlineData("""{"Ads": {"Banner": "maybe"}}""", "Ads:Banner")]
+    [InlineData("""{"Ads": {"SecondsBetweenInterstitials": -1}}""", "Ads:SecondsBetweenInterstitials")]
+    [InlineData("""{"StorePage": "file:///etc/passwd"}""", "StorePage must be an https address")]
+    [InlineData("""{"RemoteConfigAddress": "http://flopkin.invalid"}""", "RemoteConfigAddress")]
+    [InlineData("[]", "object")]
+    public void Malformed_settings_name_the_file_and_the_place(string text, string place)
+    {
+        var path = Write("settings.json", text);
+
+        var message = Assert.Throws<FatalException>(() => Settings.Read(path)).Message;
+        Assert.StartsWith(path, message);
+        Assert.Contains(place, message);
+    }
+
+    [Fact]
+    public void What_the_settings_leave_out_keeps_its_default()
+    {
+        Assert.Equal(new Settings(), Settings.Read(Path.Combine(folder, "none.json")));
+        Assert.Equal(new Settings { Ads = new() { Banner = false }, StorePage = Address },
+            Settings.Read(Write("settings.json", $$"""{"Ads": {"Banner": false}, "StorePage": "{{Address}}"}""")));
+    }
+
+    [Fact]
+    public async Task Remote_configuration_is_read_from_the_file_or_the_address()
+    {
+        const string json = """{"flag": true, "news": {"a":1}, "text": "hi"}""";
+        var path = Write("remote.json", json);
+
+        foreach (var source in new RemoteSource[] { new(path, null, new Web(this)), new("", Address, Serving(json)) })
+        {
+            var values = new RemoteValues { Fetched = await source.Fetch() };
+            Assert.Equal((true, """{"a":1}""", "hi"), (values.Get<bool>("flag"), values.GetString("news"), values.GetString("text")));
+        }
+
+        Assert.Empty(await new RemoteSource(path + ".missing", null, new Web(this)).Fetch());
+    }
+
+    [Fact]
+    public async Task A_malformed_huge_slow_or_unreachable_configuration_fails_its_fetch()
+    {
+        var huge = new string(' ', Web.LargestAnswer) + "{}";
+        await Assert.ThrowsAsync<InvalidDataException>(new RemoteSource(Write("huge.json", huge), null, new Web(this)).Fetch);
+        await Fails(Serving("{oops"));
+        await Fails(Serving("null"));
+        await Fails(Serving(huge));
+        await Fails(Serving("{}", HttpStatusCode.NotFound));
+        await Fails(new Web(this, () => new Server(null)) { Timeout = TimeSpan.FromMilliseconds(50) });
+        Assert.IsType<FetchThrottledException>(await Fails(Serving("{}", HttpStatusCode.TooManyRequests)));
+        IsReachable = false;
+        await Fails(Serving("{}"));
+
+        static Task<Exception> Fails(Web web) => Assert.ThrowsAnyAsync<Exception>(new RemoteSource("", Address, web).Fetch);
+    }
+
+    [Fact]
+    public void The_inbox_takes_each_message_once_and_sets_bad_ones_aside()
+    {
+        Write("1.json", "{oops");
+        Write("2.json", new string(' ', 100_000) + """{"from": "huge"}""");
+        Write("3.json", """{"from": "a\nfriend"}""");
+        var log = new MemoryLog();
+        using var engine = new Engine(new EngineOptions { Clock = TimeProvider.System, Seed = 1, IsStrict = true });
+        var inbox = new SceneObject("Inbox").Add(new Inbox(folder, log));
+
+        _ = inbox.Start();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            engine.RunFrame();
+            return File.Exists(Path.Combine(folder, "3.json.read"));
+        }, TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(["afriend", null], new[] { inbox.TakeMessage(), inbox.TakeMessage() });
+        Assert.Equal(2, log.Problems.Count());
+        Assert.Equal(2, Directory.GetFiles(folder, "*.rejected").Length);
+    }
+
+    [Theory]
+    [InlineData("99.0", true, true)]
+    [InlineData("0.1", true, false)]
+    [InlineData(null, true, false)]
+    [InlineData("99.0", false, false)]
+    public async Task The_store_has_an_update_only_with_a_newer_version_and_a_page(string? version, bool hasPage, bool hasUpdate)
+    {
+        List<Uri> opened = [];
+        var store = new LocalAppStore(new Settings { StoreVersion = version, StorePage = hasPage ? Address : null }, new Web(this), page =>
+        {
+            opened.Add(page);
+            return true;
+        });
+
+        store.OpenReviewPage();
+        Assert.Equal(hasUpdate, (await store.CheckForUpdate()).IsAvailable);
+        Assert.Equal(hasPage ? [Address] : [], opened);
+    }
+
+    [Fact]
+    public void Reports_stop_with_a_refusal_and_a_full_file_is_put_aside()
+    {
+        var (path, isAllowed) = (Write("log.jsonl", new string('x', 5 * 1024 * 1024)), true);
+        var file = new ReportFile(path, () => isAllowed);
+
+        file.Append(new { n = 1 });
+        isAllowed = false;
+        file.Append(new { n = 2 });
+        Assert.Equal(["""{"n":1}"""], File.ReadAllLines(path));
+        Assert.True(File.Exists(Path.Combine(folder, "log.previous.jsonl")));
+    }
+
+    private Web Serving(string text, HttpStatusCode status = HttpStatusCode.OK) =>
+        new(this, () => new Server(new HttpResponseMessage(status) { Content = new StringContent(text) }));
+
+    private string Write(string name, string text)
+    {
+        var path = Path.Combine(folder, name);
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    /// <summary>Without an answer it keeps the caller waiting.</summary>
+    private sealed class Server(HttpResponseMessage? answer) : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            await Task.Delay(answer is null ? Timeout.Infinite : 0, cancellationToken);
+            return answer!;
+        }
+    }
+}
