@@ -67,7 +67,8 @@ internal static class AdCards
     private static SceneObject Footer(FullScreenCard card, Tip tip, Action close)
     {
         card.Object.Panel("Backdrop", Theme.DeepInk.WithAlpha(0.94f), radius: 0).Stretch();
-        var window = card.Object.Column("Window", Theme.Gap, new Insets(28, 28, 28, 36)).Wide(CardWidth).Backed(Theme.Ink, 44);
+        var window = card.Object.Column("Window", Theme.Gap, new Insets(28, 28, 28, 36)).Wide(CardWidth);
+        window.Add(new Panel { Color = Theme.Ink, Radius = 48, BorderWidth = 4, BorderColor = Theme.Plum });
         var picture = Picture(window, tip);
         picture.Panel("Mark", Theme.Yellow, 14).Sized(76, 48).At(Anchor.TopLeft, 24, 24).Label("Text", "Ad", color: Theme.Ink);
         picture.IconButton("AdClose", "close", close).At(Anchor.TopRight, 24, 24);

@@ -30,7 +30,7 @@ internal static class StorePopups
         header.Label("Title", "What's new", Theme.LargeText, Theme.Yellow).At(Anchor.Left);
 
         // Remote news can be of any length.
-        var body = card.ScrollList("News", spacing: 18).Tall(330).Content.Object;
+        var body = card.ScrollList("News", spacing: 18).Tall(300).Content.Object;
         var popup = root.Add(new PopupUpdateApp
         {
             parent = body.Grid("Icons", new Vector2(108), columns: 3).Transform,
