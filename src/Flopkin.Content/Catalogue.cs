@@ -1,3 +1,4 @@
+using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Maps;
 using Flopkin.Content.Popups;
@@ -22,6 +23,7 @@ public static class Catalogue
 
     public static readonly Template[] Effects =
     [
+        .. BlastEffects.All,
         .. CommonEffects.All,
     ];
 

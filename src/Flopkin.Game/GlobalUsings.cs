@@ -7,6 +7,8 @@ global using Flopkin.Game.Core.Pools;
 global using Flopkin.Game.Core.Saves;
 global using Flopkin.Game.Core.Sounds;
 global using Flopkin.Game.Creator;
+global using Flopkin.Game.Objects.Bombs;
+global using Flopkin.Game.Objects.Effects;
 global using Flopkin.Game.Objects.Materials;
 global using Flopkin.Game.Scene;
 global using Flopkin.Game.Scene.Registry;

@@ -1,0 +1,44 @@
+namespace Flopkin.Game.Objects.Effects;
+
+/// <summary>Throws every body in range, and hurts the limbs and blocks among them, once for each of their colliders.</summary>
+public class Explosion : EffectBase
+{
+    // Things fly in an arc instead of skidding along the ground.
+    private const float Lift = 3;
+
+    public bool isShowFX = true;
+    public HapticKind hapticTypes = HapticKind.HeavyImpact;
+
+    protected virtual LayerMask Reach => Tangible;
+
+    public sealed override void Use()
+    {
+        var centre = Transform.Position;
+        using var caught = CollidersInRange(Reach);
+        if (isShowFX)
+            Show();
+
+        Vector2[] wound = [default];
+        foreach (var collider in caught.Items)
+        {
+            // An earlier hit may have broken up what this collider belonged to.
+            if (!collider.Exists() || collider.Body is not { } body)
+                continue;
+
+            body.AddExplosionForce(Power, centre, Lift, ForceMode.Impulse);
+            if (LimbOf(body) is { } limb)
+            {
+                wound[0] = collider.ClosestPoint(centre);
+                limb.TakeDmg(Dmg, wound, null, materialCanBreak, RangeBreak, false);
+            }
+
+            body.Get<MaterialController>()?.TakeDmg(Dmg);
+        }
+    }
+
+    protected virtual void Show()
+    {
+        ShowEffect();
+        Vibration.Vibrate(hapticTypes);
+    }
+}
