@@ -58,6 +58,7 @@ public static class SandboxScreen
         });
         group.UtilityBar(screen, Utilities);
         group.MainAction("Fight", "Fight!", "sword", screen.StartBattle, ButtonStyle.Primary);
+        NewCharacterButton(group.Column("Offers", ButtonGap).At(Anchor.BottomRight, Theme.Margin, AboveMainAction), screen);
 
         var packages = screen.toolViewBg.UtilityList("PackageList");
         packages.Content.Object.Heading("Header", "Special").Alignment = Anchor.TopRight;
@@ -88,6 +89,15 @@ public static class SandboxScreen
         screen.TextZoom = lens.Object.Label("Sign", "", 24).At(Anchor.Centre, -2.3f, 4);
         bar.BarButton("Backgrounds", "map", "Scene", screen.ShowListMaps).LitWhen(() => screen.ListMap!.Object.IsActive);
         bar.BarButton("Build", "hammer", "Build", screen.ActiveBuider).LitWhen(() => screen.InBuiderMode, ButtonStyle.On);
+    }
+
+    private static void NewCharacterButton(SceneObject bar, ScreenMain screen)
+    {
+        var button = bar.Button("NewCharacter", screen.TryNewChar).Sized(ButtonWidth, ButtonWidth + 12).Object;
+        var portrait = GUIManager.Instance.GetResourceSprite(NewCharacter, TypeResourceSprite.ICON);
+        button.Panel("Tile", Theme.Paper, radius: 13).Sized(ButtonWidth - 12, 64).At(Anchor.Top, 0, 6).Picture("Portrait", portrait).Stretch();
+        button.Label("Text", "Try me", Theme.SmallText).At(Anchor.Bottom, 0, 5);
+        screen.popupNewChar = button.Badge("New", "NEW").At(Anchor.TopRight, -12, -14);
     }
 
     private static void NativeAds(ScreenMain screen)

@@ -34,6 +34,7 @@ public partial class ScreenMain
     private void ShowBuilderMode(bool on)
     {
         InBuiderMode = on;
+        TouchManager.Instance?.ChangeMode(on ? ModeTouch.Builder : ModeTouch.Normal);
         ShowUIListBuilderMode(on);
         NormalModeUI?.SetActive(!on);
         SlowButton?.IsInteractable = !on;

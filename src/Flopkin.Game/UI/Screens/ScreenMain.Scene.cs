@@ -74,6 +74,14 @@ public partial class ScreenMain
 
     public void StartBattle() => BattleManager.Find()?.StartBattle();
 
+    /// <summary>Drops the featured character into the middle of the view.</summary>
+    public void TryNewChar()
+    {
+        TouchManager.Instance?.SpamAllItem(DropPoint, new DataSpawn(NewCharCodeName, isLeft: false, TabType.UNIT));
+        Store.Set(NewCharKey, 1);
+        NotiNewChar();
+    }
+
     public void OpenTutorialBegin() => ShowHintsOnce(RawSaveGameKey.TUTORIAL_BEGIN_VER, "WallCubeTutorial1", "WallCubeTutorial4");
 
     public void OpenTutorialUnit() => ShowHintsOnce(RawSaveGameKey.TUTORIAL_UNIT, "WallCubeTutorial2", "WallCubeTutorial3");

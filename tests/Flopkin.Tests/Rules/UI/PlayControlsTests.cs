@@ -69,6 +69,31 @@ public sealed class PlayControlsTests : IDisposable
     }
 
     [Fact]
+    public void Builder_mode_swaps_the_palette_for_its_own_list_and_back()
+    {
+        game.Click("Build");
+        Assert.Equal(ModeTouch.Builder, TouchManager.Instance!.ModeTouch);
+        Assert.True(game.Shows("BUILDS") && !game.Has("TabUNIT"));
+
+        game.Click("FinishBuilding");
+        game.Click("Fold");
+
+        Assert.Equal(ModeTouch.Normal, TouchManager.Instance.ModeTouch);
+        Assert.True(game.Shows("BUILDS") && !game.Shows("LIVING"));
+    }
+
+    [Fact]
+    public void The_new_character_drops_in_and_is_new_no_more()
+    {
+        Assert.True(game.Has("NewCharacter/New"));
+
+        game.Click("NewCharacter");
+
+        Assert.StartsWith("Astronaut", Assert.Single(Registry.units).Object.Name);
+        Assert.Equal((1, false), (Store.GetInt("isnotinewchar_Astronaut"), game.Has("NewCharacter/New")));
+    }
+
+    [Fact]
     public void The_zoom_button_goes_between_near_and_far()
     {
         Assert.Equal((6, "-"), (Registry.CamBattle.OrthographicSize, Screen.TextZoom!.Text));
@@ -120,7 +145,8 @@ public sealed class PlayControlsTests : IDisposable
         Viewport.Resize(width, height);
         game.Click("Backgrounds");
         game.Click("UtilityPOWER");
-        string[] names = ["PalettePanel", "ToolBar", "StatusBar", "BackgroundList", "UtilityPanel", "UtilityBar", "HideSwitch", "Fight"];
+        string[] names =
+            ["PalettePanel", "ToolBar", "StatusBar", "BackgroundList", "UtilityPanel", "UtilityBar", "Offers", "HideSwitch", "Fight"];
         var bannerHeight = 72 * Canvas.Scale;
         var parts = names.ToDictionary(name => name, name => game.Find<UiRect>(name).ScreenBounds);
         parts["Banner"] = Rect.Around(new Vector2(width, bannerHeight + 2) / 2, new Vector2(728 * Canvas.Scale, bannerHeight));

@@ -1,0 +1,51 @@
+using Flopkin.Game.Services.Native;
+
+namespace Flopkin.Tests.Rules.UI;
+
+public sealed class ArenaScreenTests : IDisposable
+{
+    private readonly TestGame game = new(SceneNames.Arena);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("UNIT", " LIVING| MONSTER")]
+    [InlineData("MELEE", " STABBING| BLUNT| SLASHING")]
+    [InlineData("TOY", "")]
+    public void The_arena_has_its_own_lists(string tab, string headers)
+    {
+        game.Screen.OpenList(tab);
+
+        Assert.Equal(headers, string.Join('|', game.Screen.parentListObj.Object.GetAllInChildren<TabList>().Select(list => list.Header.Text)));
+    }
+
+    [Fact]
+    public void An_ad_cell_stands_before_the_configured_entry_and_is_used_again_even_while_hidden()
+    {
+        ItemNativeAD AdCell() => game.Screen.dataTaps[0].Transform.Parent!.Children[5].Object.Require<ItemNativeAD>();
+        game.Screen.OnActive();
+        var first = AdCell();
+
+        game.Screen.OnActive();
+
+        Assert.Equal("LIVING_5", first.Pos);
+        Assert.Same(first, AdCell());
+    }
+
+    [Fact]
+    public void The_battle_starts_for_all_and_a_new_one_starts_clean()
+    {
+        var units = BattleManager.Current.units;
+        game.Pick("Boxer");
+        game.Tap(Viewport.Size * new Vector2(0.7f, 0.5f));
+        Assert.False(Assert.Single(units).activityUnit.ReadyFight);
+
+        game.Click("StartBattle");
+        Assert.True(units[0].activityUnit.ReadyFight);
+
+        game.Click("NewBattle");
+        game.Tap(Viewport.Size * new Vector2(0.7f, 0.5f));
+        Assert.False(Assert.Single(units).activityUnit.ReadyFight);
+        Assert.True(game.Has("StartBattle"));
+    }
+}
