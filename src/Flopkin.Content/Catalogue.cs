@@ -1,5 +1,6 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
+using Flopkin.Content.Items;
 using Flopkin.Content.Maps;
 using Flopkin.Content.Popups;
 using Flopkin.Content.Screens;
@@ -14,6 +15,7 @@ public static class Catalogue
     public static readonly Entry[] Entries =
     [
         .. Figures.All,
+        .. Melee.All,
     ];
 
     /// <summary>Spawned by code name like entries, but in no palette.</summary>

@@ -85,6 +85,8 @@ public partial class BattleManager
         GameManager.Instance.ClearTweenObj(thing);
         foreach (var unit in thing.GetAllInChildren<Unit>(includeInactive: true))
             RemoveUnit(unit);
+        foreach (var item in thing.GetAllInChildren<ItemController>(includeInactive: true))
+            RemoveItem(item);
         RemoveCacheSpawn(thing);
         thing.Destroy();
     }

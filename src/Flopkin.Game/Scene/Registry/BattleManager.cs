@@ -30,6 +30,7 @@ public partial class BattleManager : Component
     {
         foreach (var unit in units.FindAll(unit => !unit.activityUnit.ReadyFight))
         {
+            unit.activityUnit.PickUpObj();
             unit.activityUnit.StartAutoAtk();
             unit.activityUnit.SetRangeAtk(StartBattleRange, showFx: true);
         }

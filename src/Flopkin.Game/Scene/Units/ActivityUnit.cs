@@ -3,7 +3,7 @@ using Flopkin.Game.Core.Config.Tuning;
 namespace Flopkin.Game.Scene.Units;
 
 /// <summary>What a unit's popup drives, and the unit's fighting brain.</summary>
-public sealed class ActivityUnit : Component
+public sealed partial class ActivityUnit : Component
 {
     private const float RingFadeSeconds = 4.5f;
 
@@ -121,10 +121,14 @@ public sealed class ActivityUnit : Component
     public void Engage(Unit? nearest, float distance)
     {
         targetEnemy = distance <= RangeLockAt ? nearest : null;
-        if (targetEnemy is null)
-            unit.xDir = unit.DirectionMain().X;
-        else
+        if (targetEnemy is not null)
+        {
             unit.ReadyAttack(targetEnemy, distance);
+            return;
+        }
+
+        unit.xDir = unit.DirectionMain().X;
+        unit.SetStopItem();
     }
 
     protected override void OnFrame()

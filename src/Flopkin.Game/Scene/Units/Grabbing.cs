@@ -11,7 +11,7 @@ public sealed class Grabbing : Component
 
     public SceneObject? Holding => currentlyHolding.OrNull();
 
-    /// <summary>The fist, which is out of use once the hand has held something.</summary>
+    /// <summary>The fist, which is out of use while the hand holds something.</summary>
     public CircleCollider? collider2D => Get<CircleCollider>();
 
     /// <summary>Pins the object's origin to this point.</summary>
@@ -38,5 +38,6 @@ public sealed class Grabbing : Component
     {
         joint.OrNull()?.Destroy();
         (joint, currentlyHolding) = (null, null);
+        collider2D?.Enabled = true;
     }
 }

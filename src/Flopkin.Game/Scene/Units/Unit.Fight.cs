@@ -33,12 +33,18 @@ public partial class Unit
             return;
         }
 
-        UpdateAnimAtkOrWalk(RangePunch >= distance);
+        var usesItems = UseItems(distance);
+        if (usesItems)
+            RemoveAnimPunch();
+        else if (RangePunch >= distance)
+            ShowArmPoses();
+        UpdateAnimAtkOrWalk(usesItems || RangePunch >= distance);
     }
 
     /// <summary>Stops fighting and stands still.</summary>
     public void DisActiveItem()
     {
+        UseItems(float.PositiveInfinity);
         xDir = 0;
         MainAnim.SetBool(UnitAnimation.Attack, false);
     }

@@ -95,6 +95,8 @@ public partial class Unit
         UpdateAngleJoint(xDirView);
         foreach (var limb in bodyParts)
             limb.KeepFrozen();
+        foreach (var item in AllItemInHand())
+            item.FlipWithUser(this);
 
         // The keepers would pull towards the old facing's pose until the animator's next turn.
         MainAnim.SetFloat(UnitAnimation.LookAt, xDirView);

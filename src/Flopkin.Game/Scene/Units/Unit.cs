@@ -188,7 +188,7 @@ public partial class Unit : Component, IPoolObject
 
     protected override void OnStart()
     {
-        SetDefaultAnimation();
+        ShowArmPoses();
         ApplyFacing();
         UpdateHp(MaxHp);
         if (!GUIManager.Instance.IsBattleMode)
@@ -220,6 +220,8 @@ public partial class Unit : Component, IPoolObject
                 limb.SetBreakBody();
         }
 
+        foreach (var item in AllItemInHand())
+            item.UnActive();
         activityUnit.Enabled = false;
         isDeath = true;
         MainAnim.Enabled = false;

@@ -1,0 +1,3 @@
+namespace Flopkin.Game.Objects.Items;
+
+public sealed class ActivityItemEvent : Signal<ActivityItem>;

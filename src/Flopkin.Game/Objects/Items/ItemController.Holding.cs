@@ -1,0 +1,74 @@
+namespace Flopkin.Game.Objects.Items;
+
+// Being picked up, carried and dropped.
+public partial class ItemController
+{
+    /// <summary>Where <see cref="body"/> sits from the grab point while the holder faces right, and while it faces left.</summary>
+    public Vector2 PosSpam, PosSpamL;
+
+    /// <summary>Its angle there. The holder's mirroring applies on top, so most items have the same for both facings.</summary>
+    public float angularR, angularL;
+
+    /// <summary>Solid only while the item is loose.</summary>
+    public Collider? handleCol;
+
+    public Unit? user;
+    public Grabbing? holding;
+
+    public Unit? User => user.OrNull();
+
+    public bool IsUsed => user.Exists();
+
+    public Transform? Hand => holding.OrNull()?.Transform;
+
+    public void OnPickup(Unit unit, Grabbing grab)
+    {
+        (user, holding) = (unit, grab);
+        Activity().StartLookAt(false);
+
+        // An item that is frozen would pin the hand to the spot.
+        Rg.Constraints = BodyConstraints.None;
+
+        var size = Vector2.Abs(Transform.Scale / grab.Transform.Scale);
+        Transform.SetParent(grab.Transform);
+        Transform.LocalPose = new Pose(Vector2.Zero, 0, size);
+        (Rg.Velocity, Rg.AngularVelocity) = (grab.hand.Velocity, 0);
+        grab.HoldingItem(Object);
+        FlipWithUser(unit);
+        SetCollidesWith(unit, false);
+        ActionHandleItem(true);
+    }
+
+    public void DisPickup()
+    {
+        Rg.GravityScale = 1;
+        User?.ReleaseItem(this);
+        holding.OrNull()?.UpdateGrab();
+        (user, holding) = (null, null);
+
+        // The picture stays where it is, and the root goes back under it.
+        var pose = body.WorldPose;
+        Transform.SetParent(null);
+        (Transform.LocalPose, body.LocalPose) = (pose, Pose.Identity);
+        ActionHandleItem(false);
+        BattleManager.Find()?.ReleaseClaims(this);
+    }
+
+    public void FlipWithUser(Unit unit) => SetToArmWithJoint(unit.xDirView);
+
+    public void SetToArmWithJoint(float facing) =>
+        body.LocalPose = facing > 0 ? new Pose(PosSpam, angularR, Vector2.One) : new Pose(PosSpamL, angularL, Vector2.One);
+
+    public void ActionHandleItem(bool isTrigger) => handleCol?.IsTrigger = isTrigger;
+
+    public void SetUsed(Unit unit) => user = unit;
+
+    private void SetCollidesWith(Unit unit, bool collides)
+    {
+        foreach (var collider in collider2Ds)
+        {
+            foreach (var other in unit.ignoreCollisions)
+                PhysicsWorld.IgnoreCollision(collider, other, !collides);
+        }
+    }
+}
