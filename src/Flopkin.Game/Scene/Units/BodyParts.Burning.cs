@@ -109,6 +109,9 @@ public sealed partial class BodyParts
         {
             RemoveBurning();
             IsCorrosived = true;
+
+            // A slow fire would otherwise leave an invisible figure walking about.
+            UpdateHP(MathF.Min(currentBodyPartsHP, 0));
         }
     }
 }

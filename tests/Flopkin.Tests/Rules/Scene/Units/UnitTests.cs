@@ -116,7 +116,7 @@ public sealed class UnitTests : IDisposable
     {
         var (foot, head, fireproof) = (LimbOf(unit, Limb.FootR), LimbOf(unit, Limb.Head), LimbOf(unit, Limb.ForearmL));
         fireproof.IsCanBurn = false;
-        unit.TriggerFire(foot, 0, 1, 0.01f);
+        unit.TriggerFire(foot, 0, 0.01f, 0.01f);
         Game.RunFrames(2);
         Assert.Equal((true, false), (foot.IsCorrosive, head.IsCorrosive));
 
