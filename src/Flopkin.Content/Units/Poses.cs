@@ -27,9 +27,9 @@ public static class Poses
     private static readonly Clip Walk = new(StrideSeconds,
     [
         Sway(Head, 0, -3, 0, -3), Hold(Chest, -3),
-        .. Alternate(ThighR, ThighL, 30, 18, 3, -13, -27, -8, 26, 40),
-        .. Alternate(ShinR, ShinL, 24, 8, -4, -17, -38, -72, -48, 6),
-        .. Alternate(FootR, FootL, 6, 0, 0, 0, -14, -44, -24, 4),
+        .. Alternate(ThighR, ThighL, 30, 18, 3, -13, -27, -2, 42, 52),
+        .. Alternate(ShinR, ShinL, 24, 8, -4, -17, -38, -72, -44, 8),
+        .. Alternate(FootR, FootL, 10, 0, 0, 0, -14, -40, -10, 22),
         .. Alternate(UpperArmR, UpperArmL, -38, -26, 0, 26, 38, 26, 0, -26),
         .. Alternate(ForearmR, ForearmL, -8, 2, 32, 66, 82, 66, 32, 2),
     ]);

@@ -21,7 +21,7 @@ public sealed partial class Rig
 
     private static readonly Limb[] AllLimbs = Enum.GetValues<Limb>();
     private static readonly PhysicsMaterial Skin = new(Friction: 0.5f);
-    private static readonly PhysicsMaterial Sole = new(Friction: 1.2f);
+    private static readonly PhysicsMaterial Sole = new(Friction: 1.1f);
 
     /// <summary>Where a limb's centre is in the resting pose, in pixels from the ground.</summary>
     private static Vector2 RestingCentre(Limb limb)
@@ -41,12 +41,19 @@ public sealed partial class Rig
             new(-x, y - bevel), new(-x, bevel - y), new(bevel - x, -y), new(x - bevel, -y)];
     }
 
+    /// <summary>A foot whose toe is turned up like a sledge's, to ride over kerbs and fallen limbs.</summary>
+    private static Vector2[] Runner(Vector2 half) =>
+        [half * new Vector2(0.25f, -1), half * new Vector2(1, 0.6f), half * new Vector2(-0.9f, 1), half * new Vector2(-1, -1)];
+
     private static Collider ShapeOf(Limb limb)
     {
         var size = LimbPlan.Of(limb).Size / Sprite.SvgPixelsPerUnit;
-        return limb == Limb.Head
-            ? new CircleCollider { Radius = size.X / 2, Material = Skin }
-            : new PolygonCollider { Points = Bevelled(size, 0.06f), Material = limb is Limb.FootL or Limb.FootR ? Sole : Skin };
+        return limb switch
+        {
+            Limb.Head => new CircleCollider { Radius = size.X / 2, Material = Skin },
+            Limb.FootL or Limb.FootR => new PolygonCollider { Points = Runner(size / 2), Material = Sole },
+            _ => new PolygonCollider { Points = Bevelled(size, 0.06f), Material = Skin },
+        };
     }
 
     // Equals are drawn in the order they were made, so each figure is drawn whole, from its far arm to its near one.

@@ -6,7 +6,8 @@ namespace Flopkin.Content.Units;
 /// <summary>The body that every figure shares: thirteen limbs under a root that stands where the chest is.</summary>
 public sealed partial class Rig
 {
-    private const float PushPerKilogram = 2.5f;
+    private const float PushPerKilogram = 12;
+    private const float TopSpeed = 2.45f;
     private const float PunchReach = 0.85f;
     private const float FistRadius = 0.16f;
     private const float SightRange = 30;
@@ -28,6 +29,7 @@ public sealed partial class Rig
         Unit.MaxHp = figure.Health;
         Unit.genderType = figure.Body;
         Unit.movementForce = PushPerKilogram * figure.Weight;
+        Unit.TopSpeed = TopSpeed * figure.Pace;
         Unit.RangePunch = PunchReach * figure.Size;
         Unit.BurnColor = Color.FromRgb(0x3a2f3d);
         Unit.AcidColor = Color.FromRgb(0x8fd43a);

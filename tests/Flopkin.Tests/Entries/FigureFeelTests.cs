@@ -44,6 +44,21 @@ public sealed class FigureFeelTests : IDisposable
     }
 
     [Fact]
+    public void It_walks_over_the_dead_and_up_a_kerb_and_a_slope()
+    {
+        var unit = yard.Spawn();
+        yard.Spawn(x: 4).OnShockDeath();
+        var hill = new SceneObject("Hill") { Layer = Layers.Ground };
+        hill.Add(new PolygonCollider { Points = [new(9, 0), new(30, 0), new(30, 7), new(11, 0.15f), new(9, 0.15f)] });
+        Game.RunSeconds(3);
+
+        unit.xDir = 1;
+
+        Assert.True(Game.RunUntil(() => unit.PosMain.X > 18, 25));
+        Assert.Equal(unit.MaxHp, unit.currentHp);
+    }
+
+    [Fact]
     public void It_turns_on_the_spot_and_leaves_lost_limbs_lying()
     {
         var unit = yard.Spawn();

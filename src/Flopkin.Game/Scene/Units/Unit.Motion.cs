@@ -14,6 +14,9 @@ public partial class Unit
 
     public float movementForce;
 
+    /// <summary>The push dies away towards this speed, so it can be strong enough for a slope without running away on the flat.</summary>
+    public float? TopSpeed;
+
     /// <summary>Which way it walks: -1, 1, or 0 to stand.</summary>
     public float xDir;
 
@@ -24,8 +27,11 @@ public partial class Unit
 
     public void Move()
     {
-        if (!isDeath)
-            rgMainMovement.AddImpulse(new Vector2(xDir * movementForce * Time.PhysicsStep, 0));
+        if (isDeath)
+            return;
+
+        var effort = TopSpeed is { } top ? 1 - Maths.InverseLerp(0, top, rgMainMovement.Velocity.X * xDir) : 1;
+        rgMainMovement.AddImpulse(new Vector2(xDir * effort * movementForce * Time.PhysicsStep, 0));
     }
 
     /// <summary>Mirrors the figure about its torso. Limbs that have come off stay where they lie.</summary>
