@@ -22,13 +22,13 @@ public static class Poses
         Hold(ThighR, -8), Hold(ShinR, -12), Hold(ThighL, 15), Hold(ShinL, 8));
 
     private static readonly Clip Stance = new(1,
-        Hold(Head, -2), Hold(Chest, -5), Hold(ThighR, -10), Hold(ShinR, -26), Hold(ThighL, 30), Hold(ShinL, 4));
+        Hold(Head, 4), Hold(Chest, -3), Hold(ThighR, -12), Hold(ShinR, -26), Hold(ThighL, 18), Hold(ShinL, -2));
 
     private static readonly Clip Walk = new(StrideSeconds,
     [
         Sway(Head, 0, -3, 0, -3), Hold(Chest, -3),
-        .. Alternate(ThighR, ThighL, 30, 18, 3, -13, -27, -2, 42, 52),
-        .. Alternate(ShinR, ShinL, 24, 8, -4, -17, -38, -72, -44, 8),
+        .. Alternate(ThighR, ThighL, 28, 14, 0, -13, -25, -2, 42, 48),
+        .. Alternate(ShinR, ShinL, 18, 6, -4, -16, -33, -72, -44, 8),
         .. Alternate(FootR, FootL, 10, 0, 0, 0, -14, -40, -10, 22),
         .. Alternate(UpperArmR, UpperArmL, -38, -26, 0, 26, 38, 26, 0, -26),
         .. Alternate(ForearmR, ForearmL, -8, 2, 32, 66, 82, 66, 32, 2),
@@ -62,7 +62,7 @@ public static class Poses
     private static Clip Punch(Limb upperArm, Limb forearm, float landsAt)
     {
         return new Clip(PunchSeconds,
-            Sway(Chest, 3, -17, 3, -17),
+            Sway(Chest, 3, -9, 3, -9),
             Jab(upperArm, guard: 40, drawn: -25, thrown: 102),
             Jab(forearm, guard: 135, drawn: 95, thrown: 100));
 

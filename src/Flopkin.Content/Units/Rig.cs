@@ -8,8 +8,9 @@ public sealed partial class Rig
 {
     private const float PushPerKilogram = 12;
     private const float TopSpeed = 2.45f;
-    private const float PunchReach = 0.85f;
-    private const float FistRadius = 0.16f;
+    private const float ToppleSpeed = 2.5f;
+    private const float PunchReach = 1.12f;
+    private const float FistRadius = 0.2f;
     private const float SightRange = 30;
 
     private readonly BodyParts[] limbs = new BodyParts[AllLimbs.Length];
@@ -34,6 +35,7 @@ public sealed partial class Rig
         Unit.BurnColor = Color.FromRgb(0x3a2f3d);
         Unit.AcidColor = Color.FromRgb(0x8fd43a);
         Unit.CloseWithSeats.AddRange(limbs.Select(limb => limb.polygonCollider));
+        Unit.OnDie.Add(_ => Topple());
         Brain = root.Add(new ActivityUnit
         {
             RangeLockAtConfig = SightRange,
@@ -63,6 +65,14 @@ public sealed partial class Rig
 
     /// <summary>Adds a child to a limb, at a point of the straight figure in the pixels of <see cref="LimbPlan"/>.</summary>
     public SceneObject Attach(Limb limb, string name, Vector2 point) => this[limb].Object.AddChild(name, LimbPlan.Of(limb).ToLocal(point));
+
+    // A body that sinks straight down can end up propped on its own joints. A walker has its own speed to undo as well.
+    private void Topple()
+    {
+        var backwards = -Unit.DirectionMain() * (ToppleSpeed * Figure.Size + MathF.Abs(Unit.xDir) * 2 * TopSpeed * Figure.Pace);
+        this[Head].rgBody.Velocity += backwards;
+        this[Chest].rgBody.Velocity += backwards / 2;
+    }
 
     private void AddOneWayJoints()
     {

@@ -44,18 +44,18 @@ public sealed class FigureFeelTests : IDisposable
     }
 
     [Fact]
-    public void It_walks_over_the_dead_and_up_a_kerb_and_a_slope()
+    public void Neither_the_dead_nor_a_kerb_nor_a_slope_stops_a_walker()
     {
-        var unit = yard.Spawn();
-        yard.Spawn(x: 4).OnShockDeath();
+        var (climber, wader) = (yard.Spawn(x: 7), yard.Spawn(facingLeft: true));
+        yard.Spawn(x: -3).OnShockDeath();
         var hill = new SceneObject("Hill") { Layer = Layers.Ground };
         hill.Add(new PolygonCollider { Points = [new(9, 0), new(30, 0), new(30, 7), new(11, 0.15f), new(9, 0.15f)] });
         Game.RunSeconds(3);
 
-        unit.xDir = 1;
+        (climber.xDir, wader.xDir) = (1, -1);
 
-        Assert.True(Game.RunUntil(() => unit.PosMain.X > 18, 25));
-        Assert.Equal(unit.MaxHp, unit.currentHp);
+        Assert.True(Game.RunUntil(() => climber.PosMain.X > 18 && wader.PosMain.X < -9, 15));
+        Assert.Equal((100, 100), (climber.currentHp, wader.currentHp));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class FigureYard : IDisposable
 
     public static bool IsUpright(Unit unit) =>
         MathF.Abs(Angles.ShortestTurn(0, unit.rgMainMovement.Rotation)) < 12
-        && unit.PosMain.Y > 0.88f * ChestHeight * unit.rgMainMovement.Transform.Scale.Y;
+        && unit.PosMain.Y > 0.85f * ChestHeight * unit.rgMainMovement.Transform.Scale.Y;
 
     /// <summary>Takes hold of a limb as a finger does.</summary>
     public static TargetJoint Grab(BodyParts limb)

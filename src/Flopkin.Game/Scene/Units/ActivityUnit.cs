@@ -7,6 +7,9 @@ public sealed partial class ActivityUnit : Component
 {
     private const float RingFadeSeconds = 4.5f;
 
+    /// <summary>The padlock of a unit that has to be unlocked.</summary>
+    public UnlockAdsItem? Unlockads;
+
     public float RangeLockAtConfig;
     public bool isRangeConfigManual;
     public float rangeConfigManual;
@@ -44,17 +47,15 @@ public sealed partial class ActivityUnit : Component
 
     public void Init()
     {
-        SetRangeAtk(isRangeConfigManual ? rangeConfigManual : RangeLockAtConfig, showFx: false);
-        FxRangeAtk?.Transform.Position = unit.PosMain;
-        if (attackInAwake)
-            StartAutoAtk();
+        PrepareForFights();
+        Unlockads?.Init(unit.codeName, !GUIManager.Instance.IsBattleMode && ScreenMain.Instance?.IsLockedAds(unit.codeName) == true);
     }
 
     public void Init(ActivityUnitConfig config)
     {
         (attackInAwake, centerPickUp) = (config.attackInAwake, config.centerPickUp);
         (RangePickup, RangeLockAtConfig) = (config.RangePickupConfig, config.RangeLockAtConfig);
-        Init();
+        PrepareForFights();
     }
 
     /// <summary>Switches fight mode on or off.</summary>
@@ -138,5 +139,13 @@ public sealed partial class ActivityUnit : Component
 
         OnAutoAtk.Raise();
         Engage(BattleManager.Current.GetNearestEnemy(unit, out var distance, ignoredUnits: unit.Pets), distance);
+    }
+
+    private void PrepareForFights()
+    {
+        SetRangeAtk(isRangeConfigManual ? rangeConfigManual : RangeLockAtConfig, showFx: false);
+        FxRangeAtk?.Transform.Position = unit.PosMain;
+        if (attackInAwake)
+            StartAutoAtk();
     }
 }
