@@ -22,7 +22,8 @@ public sealed record Figure(string Art)
     public Flesh Flesh { get; init; } = Flesh.Living;
 
     /// <summary>Makes the root component, for a figure that needs a kind of <see cref="Unit"/>.</summary>
-    public Func<Body, Animator, Unit> MakeUnit { get; init; } = (torso, animator) => new Unit { rgMainMovement = torso, MainAnim = animator };
+    public Func<Body, Animator, Unit> MakeUnit { get; init; } =
+        (torso, animator) => new Unit { rgMainMovement = torso, MainAnim = animator };
 
     /// <param name="finish">Adds whatever else the figure has.</param>
     public Entry ToEntry(string codeName, TypeMod kind, Action<Rig>? finish = null) => new(kind, ToTemplate(codeName, finish));

@@ -25,7 +25,8 @@ public static class Figures
 
     public static readonly DataSprite[] TeamFlags =
     [
-        .. Enumerable.Range(1, 9).Select(team => new DataSprite($"FlagTeam{team}", () => Art.Sprite($"flags/team-{team}", new(3.5f, 31)))),
+        .. Enumerable.Range(1, 9)
+            .Select(team => new DataSprite($"FlagTeam{team}", () => Art.Sprite($"flags/team-{team}", new(3.5f, 31)))),
     ];
 
     private static Entry Living(string codeName, Figure figure) => figure.ToEntry(codeName, TypeMod.LIVING);

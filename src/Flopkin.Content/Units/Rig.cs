@@ -64,7 +64,8 @@ public sealed partial class Rig
     public BodyParts this[Limb limb] => limbs[(int)limb];
 
     /// <summary>Adds a child to a limb, at a point of the straight figure in the pixels of <see cref="LimbPlan"/>.</summary>
-    public SceneObject Attach(Limb limb, string name, Vector2 point) => this[limb].Object.AddChild(name, LimbPlan.Of(limb).ToLocal(point));
+    public SceneObject Attach(Limb limb, string name, Vector2 point) =>
+        this[limb].Object.AddChild(name, LimbPlan.Of(limb).ToLocal(point));
 
     // A body that sinks straight down can end up propped on its own joints. A walker has its own speed to undo as well.
     private void Topple()

@@ -14,5 +14,6 @@ public sealed class Clip(float duration, params Track[] tracks)
     internal Track[] Tracks => tracks;
 
     /// <summary>A channel's value at a share of the length; 0 for a channel that it does not have.</summary>
-    public float ValueAt(AnimatorKey channel, float share) => Array.Find(tracks, track => track.Channel == channel)?.ValueAt(share) ?? 0;
+    public float ValueAt(AnimatorKey channel, float share) =>
+        Array.Find(tracks, track => track.Channel == channel)?.ValueAt(share) ?? 0;
 }

@@ -41,7 +41,8 @@ public sealed class Balance : BodyTurner
     }
 
     private float TurnToRest => Leader is { } leader
-        ? leader.TurnToRest + Angles.ShortestTurn(leader.restingAngle, restingAngle) - Angles.ShortestTurn(leader.rb.Rotation, rb.Rotation)
+        ? leader.TurnToRest + Angles.ShortestTurn(leader.restingAngle, restingAngle)
+            - Angles.ShortestTurn(leader.rb.Rotation, rb.Rotation)
         : Angles.ShortestTurn(rb.Rotation, restingAngle);
 
     public void SetForce(bool isAvt)

@@ -27,7 +27,7 @@ public sealed partial class BodyParts
     private float currentTimeCorrosive;
     private Transform? FxFreeze;
 
-    /// <summary>From now on the limb decays in that tint, and loses <paramref name="dmg"/> health every <paramref name="rate"/> seconds.</summary>
+    /// <summary>The limb decays in that tint, losing <paramref name="dmg"/> health every <paramref name="rate"/> seconds.</summary>
     public void StartBurn(Color change, float dmg, float rate)
     {
         if (IsCorrosive && IsCorrosived)

@@ -41,7 +41,8 @@ public sealed partial class BodyParts
     {
         if (!isBrokenBodyPart)
             HurtUnit(dmg);
-        UpdateHpWithImpact(currentBodyPartsHP - dmg, dmg >= DmgWithBleeding, pointHit, collision, material, rangeBreakMesh, _isFxInImpact);
+        var isBleeding = dmg >= DmgWithBleeding;
+        UpdateHpWithImpact(currentBodyPartsHP - dmg, isBleeding, pointHit, collision, material, rangeBreakMesh, _isFxInImpact);
     }
 
     public void UpdateHpWithImpact(

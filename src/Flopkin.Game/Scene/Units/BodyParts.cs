@@ -16,7 +16,7 @@ public sealed partial class BodyParts : Component
     public float MaxBodyPartsHP, MediumBodyPartsHP, LowBodyPartsHP;
     public bool IsApplyConfigAngle = true;
 
-    /// <summary>The joint while intact, down and fallen: x is the lower limit, y the upper, z the force and torque that break it.</summary>
+    /// <summary>The joint while intact, down and fallen: lower limit, upper limit, and the force or torque that breaks it.</summary>
     public Vector3 AngleHigh, AngleMedium, AngleLow;
 
     public Collider? BoneCollider;

@@ -6,11 +6,13 @@ public partial class Unit
     public bool canWearClothes = true;
 
     /// <summary>The slots. Each renderer is a grandchild of the limb that wears it.</summary>
-    public readonly List<SpriteRenderer> Hats = [], Shirts = [], RSleeve = [], LSleeve = [], RPants = [], LPants = [], RShoe = [], LShoe = [];
+    public readonly List<SpriteRenderer> Hats = [], Shirts = [], RSleeve = [], LSleeve = [];
+    public readonly List<SpriteRenderer> RPants = [], LPants = [], RShoe = [], LShoe = [];
 
     /// <summary>Dresses one slot with a picture or, with <paramref name="isValidObj"/>, with a solid thing.</summary>
     public void SetClothes(
-        string codeName, ClothesType type, IReadOnlyList<Vector2> localPos, IReadOnlyList<Vector2> size, bool isValidObj, string visualObj)
+        string codeName, ClothesType type, IReadOnlyList<Vector2> localPos, IReadOnlyList<Vector2> size,
+        bool isValidObj, string visualObj)
     {
         var slot = SlotOf(type);
         for (var k = 0; k < Math.Min(slot.Count, localPos.Count); k++)
