@@ -7,9 +7,6 @@ public sealed partial class ActivityUnit : Component
 {
     private const float RingFadeSeconds = 4.5f;
 
-    /// <summary>The padlock of a unit that has to be unlocked.</summary>
-    public UnlockAdsItem? Unlockads;
-
     public float RangeLockAtConfig;
     public bool isRangeConfigManual;
     public float rangeConfigManual;
