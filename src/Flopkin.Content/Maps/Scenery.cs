@@ -13,9 +13,12 @@ public sealed record Scenery(string Name, uint SkyTop, uint Horizon, uint Lowlan
     private const float LowlandDepth = 40;
 
     // Pale and far away, so they need less detail than things in play.
-    private const float Detail = 1.5f;
+    private const float Detail = 1.25f;
 
-    private static readonly Ornament Sun = new("sun", Height: 8.6f, Follow: 0.92f, X: 2.5f);
+    // Keeps the layers low, so that most of the view is open sky to play in.
+    private const float LayerScale = 0.68f;
+
+    private static readonly Ornament Sun = new("sun", Height: 7.4f, Follow: 0.92f, X: 2.5f);
     private static readonly Ornament[] Clouds =
     [
         new("cloud-1", Height: 7.4f, Follow: 0.7f, X: -2.5f, Spacing: 17, Drift: 0.12f),
@@ -32,13 +35,13 @@ public sealed record Scenery(string Name, uint SkyTop, uint Horizon, uint Lowlan
         [.. Clouds, new("airship", Height: 8.2f, Follow: 0.65f, X: 2, Spacing: 48, Drift: 0.3f)]);
 
     public static readonly Scenery Hall = new("hall", 0xbcc7dc, 0xd9e0ec, 0xaab5ce,
-        new Ornament("vent", Height: 12, Follow: 0.55f, Spacing: 8),
-        new Ornament("lamp", Height: 7, Follow: 0.55f, X: 4, Spacing: 8, IsNear: true));
+        new Ornament("vent", Height: 8.4f, Follow: 0.55f, Spacing: 8),
+        new Ornament("lamp", Height: 6.6f, Follow: 0.55f, X: 4, Spacing: 8, IsNear: true));
 
     public static readonly Scenery Haunted = new("haunted", 0x372c6b, 0xa68fce, 0x7a73a7,
     [
         new("stars", Height: 8, Follow: 0.95f, Spacing: 8), new("stars", Height: 12.5f, Follow: 0.95f, X: 3, Spacing: 8),
-        new("moon", Height: 7.6f, Follow: 0.92f, X: 2.5f), .. Clouds, new("bats", Height: 6.5f, Follow: 0.6f, Spacing: 24, Drift: 0.5f),
+        new("moon", Height: 7f, Follow: 0.92f, X: 2.5f), .. Clouds, new("bats", Height: 6.5f, Follow: 0.6f, Spacing: 24, Drift: 0.5f),
     ]);
 
     /// <summary>In the order of the background list.</summary>
@@ -64,15 +67,16 @@ public sealed record Scenery(string Name, uint SkyTop, uint Horizon, uint Lowlan
     private SceneObject AddLayer(SceneObject parent, string name, float follow, int order)
     {
         var sprite = Art.Sprite($"scenery/{Name}/{name}", scale: Detail);
+        var size = sprite.Size * LayerScale;
         var layer = parent.AddChild(name);
-        layer.Add(new Parallax { Follow = new Vector2(follow, 0), Period = sprite.Size.X });
-        layer.AddChild("Tiles", new Vector2(0, sprite.Size.Y / 2)).Add(new SpriteRenderer
+        layer.Add(new Parallax { Follow = new Vector2(follow, 0), Period = size.X });
+        layer.AddChild("Tiles", new Vector2(0, size.Y / 2)).Add(new SpriteRenderer
         {
             Sprite = sprite,
-            TiledSize = new Vector2(LayerWidth, sprite.Size.Y),
+            TiledSize = new Vector2(LayerWidth / LayerScale, sprite.Size.Y),
             SortingLayer = SortingLayer.Background,
             SortingOrder = order,
-        });
+        }).Transform.LocalScale = new Vector2(LayerScale);
         return layer;
     }
 

@@ -11,6 +11,7 @@ public sealed class Terrain
     private const float Beyond = 40;
     private const float OutlineWidth = 0.045f;
 
+    private static readonly Color Shade = Color.FromRgb(0x9a8fb0);
     private static readonly PhysicsMaterial Surface = new(Friction: 0.6f);
 
     private readonly Rect[] slabs;
@@ -48,6 +49,13 @@ public sealed class Terrain
 
     public void AddLook(SceneObject parent, Scenery scenery)
     {
+        // A pit shows its far wall, in shadow.
+        if (Lowest < 0)
+        {
+            var wall = AddTiles(parent, scenery.Soil, Floor(-HalfWidth, HalfWidth, 0), 0);
+            (wall.SortingLayer, wall.Color) = (SortingLayer.Scenery, Shade);
+        }
+
         foreach (var (index, slab) in slabs.Index())
         {
             var crust = slab.Max.Y - MathF.Min(scenery.Ground.Size.Y, slab.Height);
@@ -63,7 +71,7 @@ public sealed class Terrain
         }
     }
 
-    private static void AddTiles(SceneObject parent, Sprite tile, Rect area, int order) =>
+    private static SpriteRenderer AddTiles(SceneObject parent, Sprite tile, Rect area, int order) =>
         parent.AddChild("Tiles", area.Centre)
             .Add(new SpriteRenderer { Sprite = tile, TiledSize = area.Size, SortingLayer = SortingLayer.Terrain, SortingOrder = order });
 

@@ -14,7 +14,7 @@ public sealed partial class GUIManager
 
     public Label? FPs;
     public required Template CoinPrefabs;
-    public Ease EaseTweenCoin = Ease.InBack;
+    public Ease EaseTweenCoin = Ease.InOutCubic;
 
     /// <summary>Coins start up to this far from the hit, in canvas units, so that several do not look like one.</summary>
     public float RangeRandom;
