@@ -31,7 +31,8 @@ internal sealed record Settings
             settings.Check();
             return settings;
         }
-        catch (Exception fault) when (fault is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             var reason = fault.GetBaseException() is JsonException syntax
                 ? $"malformed JSON in line {syntax.LineNumber + 1}, column {syntax.BytePositionInLine + 1}."

@@ -70,7 +70,15 @@ public sealed class HouseAds(HouseAdSettings settings) : Component, IAdMediation
     private static NativeAd NativeAdOf(Tip tip)
     {
         var picture = Tip.Enlarged(tip.Star, 160).Texture;
-        var ad = new NativeAd { Headline = tip.Headline, Body = tip.Body, CallToAction = "See tip", Advertiser = "Flopkin", Icon = picture, Image = picture };
+        var ad = new NativeAd
+        {
+            Headline = tip.Headline,
+            Body = tip.Body,
+            CallToAction = "See tip",
+            Advertiser = "Flopkin",
+            Icon = picture,
+            Image = picture,
+        };
         ad.Clicked.Add(() => AdCards.ShowTip(tip));
         return ad;
     }

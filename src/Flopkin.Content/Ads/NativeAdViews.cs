@@ -29,8 +29,10 @@ public static class NativeAdViews
         var view = View(parent.Box(name, 420, 120), slot);
         var face = Face(view.content, view, Theme.Plum);
         view.img = face.Panel("Tile", Theme.Paper, 12).Sized(100, 100).At(Anchor.Left, 10).Picture("Art", null, 80);
-        view.headline = face.Label("Headline", "", Theme.HeadingText, Theme.Yellow, Anchor.Left).Tall(30).At(Anchor.Top, 0, 10).StretchAcross(122, 58);
-        view.description = face.Paragraph("Body", "", Theme.SmallText, align: Anchor.TopLeft).Stretch(new Insets(Left: 122, Top: 44, Right: 10, Bottom: 6));
+        view.headline = face.Label("Headline", "", Theme.HeadingText, Theme.Yellow, Anchor.Left)
+            .Tall(30).At(Anchor.Top, 0, 10).StretchAcross(122, 58);
+        view.description = face.Paragraph("Body", "", Theme.SmallText, align: Anchor.TopLeft)
+            .Stretch(new Insets(Left: 122, Top: 44, Right: 10, Bottom: 6));
         Mark(face);
         return view;
     }
@@ -45,8 +47,10 @@ public static class NativeAdViews
         view.adChoiseIcon = picture.Picture("Choices", null, 28).At(Anchor.TopLeft, 8, 8);
         view.headline = face.Label("Headline", "", 32).Tall(44).At(Anchor.Top, 0, 244).StretchAcross(20, 20);
         view.description = face.Paragraph("Body", "", Theme.HeadingText).Tall(84).At(Anchor.Top, 0, 292).StretchAcross(24, 24);
-        view.adText = face.Label("Advertiser", "", Theme.HeadingText, Theme.Lilac, Anchor.Left).Sized(160, 64).At(Anchor.BottomLeft, 24, 22);
-        view.ctaText = face.TextButton("Action", "", view.Click, ButtonStyle.On).Sized(190, 64).At(Anchor.BottomRight, 20, 24).Caption();
+        view.adText = face.Label("Advertiser", "", Theme.HeadingText, Theme.Lilac, Anchor.Left)
+            .Sized(160, 64).At(Anchor.BottomLeft, 24, 22);
+        view.ctaText = face.TextButton("Action", "", view.Click, ButtonStyle.On)
+            .Sized(190, 64).At(Anchor.BottomRight, 20, 24).Caption();
         Mark(picture);
         return view;
     }
@@ -57,7 +61,8 @@ public static class NativeAdViews
             .Select(slot => root.AddChild(slot).Add(new NativeAdHandler { adsID = slot, adUnitId = slot }))],
     });
 
-    private static NativeAdsItem View(SceneObject box, string slot) => box.Add(new NativeAdsItem { ids = slot, content = box.Group("Content") });
+    private static NativeAdsItem View(SceneObject box, string slot) =>
+        box.Add(new NativeAdsItem { ids = slot, content = box.Group("Content") });
 
     private static Image Tile(SceneObject parent, NativeAdView view)
     {

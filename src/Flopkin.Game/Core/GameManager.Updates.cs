@@ -28,7 +28,8 @@ public sealed partial class GameManager
 
     public void StartFlexibleUpdate(UpdateInfo info) => LogFailure(AppStore.StartUpdate(info, UpdateKind.Flexible));
 
-    public void RequestReview() => this.WhenDone(AppStore.RequestReview(), launch => LogFailure(launch()), fault => Log.Debug(fault.Message));
+    public void RequestReview() =>
+        this.WhenDone(AppStore.RequestReview(), launch => LogFailure(launch()), fault => Log.Debug(fault.Message));
 
     private static string ErrorOf(Task request) => request.Fault()?.Message ?? "NoError";
 

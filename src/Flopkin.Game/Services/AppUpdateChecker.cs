@@ -37,7 +37,8 @@ public sealed class AppUpdateChecker : Component
     public void LoadScene() => GUIManager.Instance.GoToLoading();
 
     /// <summary>The other way to find an update: reading the version off the store's page.</summary>
-    public void CheckForUpdates() => this.WhenDone(AppStore.FetchPage(), OnPage, fault => GiveUp("Failed to fetch app info: " + fault.Message));
+    public void CheckForUpdates() =>
+        this.WhenDone(AppStore.FetchPage(), OnPage, fault => GiveUp("Failed to fetch app info: " + fault.Message));
 
     protected override void OnStart() =>
         this.WhenDone(AppStore.CheckForUpdate(), OnAnswer, fault => GiveUp("Log update: Failed to check for updates: " + fault.Message));

@@ -44,9 +44,11 @@ public sealed class AttributionManager : Component
     protected override void OnFrame()
     {
         playTime += Time.UnscaledDelta;
-        for (; nextMilestone <= LastMilestone && playTime >= nextMilestone * TimeSpan.SecondsPerMinute; nextMilestone += MinutesPerMilestone)
+        while (Enabled && playTime >= nextMilestone * TimeSpan.SecondsPerMinute)
+        {
             OnPlayTimeNode(nextMilestone);
-        if (nextMilestone > LastMilestone)
-            Enabled = false;
+            Enabled = nextMilestone < LastMilestone;
+            nextMilestone += MinutesPerMilestone;
+        }
     }
 }

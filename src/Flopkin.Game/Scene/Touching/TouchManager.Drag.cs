@@ -25,7 +25,11 @@ public partial class TouchManager
 
     private void Select(CastHit hit)
     {
-        if (hit.Object.Tag == Tags.WheelChest)
+        if (hit.Object.Tag == Tags.RewardAds)
+        {
+            hit.Object.Get<UnlockAdsItem>()?.Press();
+        }
+        else if (hit.Object.Tag == Tags.WheelChest)
         {
             hit.Object.Despawn();
             TrackingManager.Instance.TrankingWheelChest(Screen?.TurnChestWheel ?? 0);

@@ -55,7 +55,7 @@ public partial class TouchManager
         if (BattleManager.Current.SearchBodyParts(body.Object.MainID(), livingOnly: true) is not { } limb)
             return false;
 
-        if (limb.isBrokenBodyPart)
+        if (limb.isBrokenBodyPart || limb.mainBody.activityUnit.Unlockads is { isLock: true })
             return true;
 
         var unit = limb.mainBody.activityUnit;

@@ -45,7 +45,7 @@ public sealed partial class ActivityUnit : Component
     public void Init()
     {
         PrepareForFights();
-        Unlockads?.Init(unit.codeName, !GUIManager.Instance.IsBattleMode && ScreenMain.Instance?.IsLockedAds(unit.codeName) == true);
+        Unlockads?.CheckLock(unit.CodeName);
     }
 
     public void Init(ActivityUnitConfig config)

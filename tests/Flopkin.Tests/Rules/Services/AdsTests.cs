@@ -151,19 +151,25 @@ public sealed class AdsTests
     [Fact]
     public void An_overlay_unlocks_its_kind_for_good_but_only_for_a_whole_ad()
     {
-        using var game = new TestGame();
-        var overlay = new SceneObject("Thing").UnlockOverlay();
-        overlay.Init("Viking", act: true);
+        using var game = TestGame.InSandbox();
+        var (viking, twin, mummy) = (Overlay("Viking", x: 1), Overlay("Viking", x: 3), Overlay("Mummy", x: 5));
+        var sign = new Template("Sign", root => root.UnlockOverlay(new Vector2(0, 30), "Viking")).Instantiate();
+        Assert.True(sign.GetInChildren<UnlockAdsItem>()!.isLock);
+        Assert.False(Overlay("Flopkin", x: 7).Object.IsActive);
+        game.RunSeconds(1);
 
-        overlay.Press();
+        game.Tap(game.OnScreen(viking.Transform.Position));
         game.Ads.CloseEarly();
-        Assert.True(overlay.isLock);
+        Assert.True(viking.isLock);
 
-        overlay.Press();
+        game.Tap(game.OnScreen(viking.Transform.Position));
         game.Ads.WatchToEnd();
-        Assert.False(overlay.isLock || overlay.Object.IsActive);
+        Assert.Equal([mummy], Stage.FindAll<UnlockAdsItem>());
+        Assert.False(twin.isLock || Overlay("Viking", x: 9).isLock);
         Assert.Equal(["Viking"], Json.Read<GamerData>(Store.GetString("GAMERDATA")).UnlockItem);
         Assert.Contains("ChooseWithUser(PackageAdsRewardUnlock=Viking)", game.Analytics.Lines);
+
+        UnlockAdsItem Overlay(string unit, float x) => game.SpawnUnit(unit, x).activityUnit.Unlockads!;
     }
 
     private static void Serve(TestGame game, AdFormat format)

@@ -83,7 +83,8 @@ public sealed class AppStoreTests
     [InlineData("", " - Meet", 3)]
     public void The_news_is_remote_when_that_can_be_read_and_takes_the_banners_turn(string remote, string text, int icons)
     {
-        using var game = new TestGame(prepare: () => Singleton.Set<IRemoteSource>(new FixedRemoteSource(RemoteConfig.UpdateInformationKey, remote)));
+        using var game = new TestGame(prepare: () =>
+            Singleton.Set<IRemoteSource>(new FixedRemoteSource(RemoteConfig.UpdateInformationKey, remote)));
         AdsManager.Instance.ShowBanner();
         PopupUpdateApp.Create(isAct: true);
 

@@ -72,7 +72,8 @@ public sealed class NativeAdsTests
     }
 
     private static NativeAdsItem Place(Action<SceneObject> build) =>
-        new Template("Place", root => build(root.AsCanvas(sortOrder: 100))).Instantiate().GetInChildren<NativeAdsItem>(includeInactive: true)!;
+        new Template("Place", root => build(root.AsCanvas(sortOrder: 100))).Instantiate()
+            .GetInChildren<NativeAdsItem>(includeInactive: true)!;
 
     private TestGame Start(string? flag = "true") => new(prepare: () =>
     {
