@@ -106,6 +106,11 @@ public static class SandboxScreen
         screen.NativeAdItemsLine = [waiting.NativeAdTile("PaletteAd", NativeAdViews.PaletteSlot).Object];
         screen.nativesIndex = [.. Enum.GetValues<TabType>().Select(_ => NativeAdPlace)];
         screen.NativeUtility = waiting.NativeAdTile("UtilityAd").Object;
+
+        var popup = screen.nativePopup = screen.Object.Column("NativePopup", padding: Theme.Gap).Backed().Hidden();
+        popup.Add<PopIn>();
+        popup.NativeAdCard("PopupAd");
+        popup.Row("Foot").TextButton("CloseNativePopup", "Close", screen.DisableNativePopup, icon: "close");
     }
 
     /// <summary>A soft rim around the window, which tells of altered time even while the buttons are hidden.</summary>
