@@ -17,9 +17,6 @@ internal static class PlayLayout
     /// <summary>From the window's top to whatever hangs below the top bar.</summary>
     public const float BelowTopBar = Theme.Margin + ButtonHeight + 20;
 
-    /// <summary>From the window's bottom to whatever stands on the main action's button.</summary>
-    public const float AboveMainAction = Theme.Margin + ActionHeight + 28;
-
     private const float Edge = 18;
     private const float PaletteWidth = 548;
     private const float RailWidth = ButtonWidth + 2 * Theme.Gap;
@@ -78,6 +75,10 @@ internal static class PlayLayout
         button.Require<StackLayout>().Padding = default;
         return button.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + Theme.Lip);
     }
+
+    /// <summary>Stands a small button to the left of the large one; places count from there.</summary>
+    public static SceneObject BesideMainAction(this SceneObject button, int place) => button.Sized(ButtonWidth, ActionHeight)
+        .At(Anchor.BottomRight, Theme.Margin + ActionWidth + ButtonGap + place * (ButtonWidth + ButtonGap), Theme.Margin + Theme.Lip);
 
     /// <summary>The row along the top, which starts with the undo button.</summary>
     public static SceneObject ToolBar(this SceneObject parent, ScreenMain screen)
@@ -160,10 +161,9 @@ internal static class PlayLayout
     private static void HideButton(SceneObject root, ScreenMain screen)
     {
         // The "Hide" face covers the "Show" face while there is something to hide.
-        var corner = root.Box("HideSwitch", ButtonWidth, ButtonHeight)
-            .At(Anchor.BottomRight, Theme.Margin + ActionWidth + 16, Theme.Margin + Theme.Lip);
-        corner.BarButton("Show", "eye", "Show", screen.HidenList);
-        screen.IconDienOn = corner.BarButton("Hide", "eye-off", "Hide", screen.HidenList).Object;
+        var corner = root.Box("HideSwitch").BesideMainAction(place: 0);
+        corner.BarButton("Show", "eye", "Show", screen.HidenList).Stretch();
+        screen.IconDienOn = corner.BarButton("Hide", "eye-off", "Hide", screen.HidenList).Stretch().Object;
     }
 
     private static List<string> Names(Func<Entry, bool> filter) => [.. Catalogue.Entries.Where(filter).Select(entry => entry.CodeName)];

@@ -58,7 +58,7 @@ public static class SandboxScreen
         });
         group.UtilityBar(screen, Utilities);
         group.MainAction("Fight", "Fight!", "sword", screen.StartBattle, ButtonStyle.Primary);
-        NewCharacterButton(group.Column("Offers", ButtonGap).At(Anchor.BottomRight, Theme.Margin, AboveMainAction), screen);
+        NewCharacterButton(group, screen);
 
         var packages = screen.toolViewBg.UtilityList("PackageList");
         packages.Content.Object.Heading("Header", "Special").Alignment = Anchor.TopRight;
@@ -91,11 +91,11 @@ public static class SandboxScreen
         bar.BarButton("Build", "hammer", "Build", screen.ActiveBuider).LitWhen(() => screen.InBuiderMode, ButtonStyle.On);
     }
 
-    private static void NewCharacterButton(SceneObject bar, ScreenMain screen)
+    private static void NewCharacterButton(SceneObject group, ScreenMain screen)
     {
-        var button = bar.Button("NewCharacter", screen.TryNewChar).Sized(ButtonWidth, ButtonWidth + 12).Object;
+        var button = group.Button("NewCharacter", screen.TryNewChar).Object.BesideMainAction(place: 1);
         var portrait = GUIManager.Instance.GetResourceSprite(NewCharacter, TypeResourceSprite.ICON);
-        button.Panel("Tile", Theme.Paper, radius: 13).Sized(ButtonWidth - 12, 64).At(Anchor.Top, 0, 6).Picture("Portrait", portrait).Stretch();
+        button.Panel("Tile", Theme.Paper, radius: 13).Sized(ButtonWidth - 12, 54).At(Anchor.Top, 0, 6).Picture("Portrait", portrait).Stretch();
         button.Label("Text", "Try me", Theme.SmallText).At(Anchor.Bottom, 0, 5);
         screen.popupNewChar = button.Badge("New", "NEW").At(Anchor.TopRight, -12, -14);
     }

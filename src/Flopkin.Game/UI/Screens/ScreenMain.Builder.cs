@@ -37,7 +37,5 @@ public partial class ScreenMain
         TouchManager.Instance?.ChangeMode(on ? ModeTouch.Builder : ModeTouch.Normal);
         ShowUIListBuilderMode(on);
         NormalModeUI?.SetActive(!on);
-        SlowButton?.IsInteractable = !on;
-        FreezeButton?.IsInteractable = !on;
     }
 }

@@ -54,6 +54,7 @@ public partial class ScreenMain
     // Pausing and changing maps set the time scale too, so the screen follows it instead of remembering its own clicks.
     private void FollowTimeScale()
     {
+        // Blocks can only be moved while time stands still.
         if (InBuiderMode && Time.Scale != 0)
             ActiveBuider();
         if (shownTimeScale == Time.Scale)

@@ -21,6 +21,7 @@ public sealed class PlayControlsTests : IDisposable
     [InlineData("Slow Freeze Freeze", 0)]
     [InlineData("Slow Build", 0)]
     [InlineData("Slow Build Build", 1)]
+    [InlineData("Build Freeze", 1)]
     public void The_time_buttons_set_the_scale_and_their_highlights_show_it(string clicks, float scale)
     {
         foreach (var button in clicks.Split(' '))
@@ -146,7 +147,7 @@ public sealed class PlayControlsTests : IDisposable
         game.Click("Backgrounds");
         game.Click("UtilityPOWER");
         string[] names =
-            ["PalettePanel", "ToolBar", "StatusBar", "BackgroundList", "UtilityPanel", "UtilityBar", "Offers", "HideSwitch", "Fight"];
+            ["PalettePanel", "ToolBar", "StatusBar", "BackgroundList", "UtilityPanel", "UtilityBar", "NewCharacter", "HideSwitch", "Fight"];
         var bannerHeight = 72 * Canvas.Scale;
         var parts = names.ToDictionary(name => name, name => game.Find<UiRect>(name).ScreenBounds);
         parts["Banner"] = Rect.Around(new Vector2(width, bannerHeight + 2) / 2, new Vector2(728 * Canvas.Scale, bannerHeight));
