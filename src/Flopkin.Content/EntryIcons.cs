@@ -10,6 +10,7 @@ internal static class EntryIcons
 
     // Something so many times longer than it is thick fills the cell better at a slant.
     private const float ThinRatio = 2.2f;
+    private const float ThinMeleeRatio = 1.5f;
     private const float BladeSlant = 45;
     private const float GunSlant = 25;
 
@@ -44,9 +45,10 @@ internal static class EntryIcons
     private static Rect Whole(SceneObject model, TypeMod kind)
     {
         var size = Portrait.BoundsOf(model).Size;
-        if (size.X > size.Y * ThinRatio)
+        var ratio = kind is TypeMod.SLASHING or TypeMod.STABBING or TypeMod.BLUNT ? ThinMeleeRatio : ThinRatio;
+        if (size.X > size.Y * ratio)
             model.Transform.LocalRotation += SlantOf(kind);
-        else if (size.Y > size.X * ThinRatio)
+        else if (size.Y > size.X * ratio)
             model.Transform.LocalRotation -= SlantOf(kind);
 
         var bounds = Portrait.BoundsOf(model);

@@ -37,6 +37,8 @@ internal static class PlayLayout
 
     public static readonly Tab Powers = new(TabType.POWER, "bolt", "Powers");
 
+    private static readonly Insets ListMargin = new(RailWidth - 4, Theme.Gap, 6, Theme.Gap);
+
     /// <summary>Starts a screen, and gives back the group of all that its hide button hides.</summary>
     public static SceneObject Begin(ScreenMain screen)
     {
@@ -106,9 +108,8 @@ internal static class PlayLayout
     {
         screen.listViewBg = parent.Group("Palette");
         screen.listObj = screen.listViewBg.ListPanel("PalettePanel");
-        screen.ScrollItem = screen.listObj.CellList("PaletteList", bottom: FooterHeight);
+        screen.ScrollItem = screen.listObj.CellList("PaletteList");
         screen.parentListObj = screen.ScrollItem.Content.Transform;
-        screen.ListObjButtons.Add(FacingButton(screen.listObj, screen));
 
         var rail = parent.Rail("Tabs");
         foreach (var tab in tabs)
@@ -116,11 +117,20 @@ internal static class PlayLayout
         screen.IconHide = rail.Button("Fold", screen.UpdateHideList).Sized(ButtonWidth, 56).Object.Icon("Arrow", "chevron-down");
     }
 
+    /// <summary>Makes room at the foot of the palette for the switch that turns new spawns around.</summary>
+    public static void FacingButton(ScreenMain screen)
+    {
+        screen.ScrollItem.Stretch(ListMargin with { Bottom = FooterHeight });
+        var button = screen.listObj.TextButton("Facing", "Face left", screen.RotateObj, icon: "flip", textSize: Theme.HeadingText);
+        button.Tall(56).At(Anchor.Bottom, 0, 20).StretchAcross(RailWidth + 8, 44).LitWhen(() => screen.IsLeft, ButtonStyle.On);
+        screen.ListObjButtons.Add(button.Object);
+    }
+
     public static SceneObject ListPanel(this SceneObject parent, string name) =>
         parent.Panel(name).Wide(PaletteWidth).At(Anchor.Left, Edge).StretchDown(Edge, Edge);
 
-    public static ScrollView CellList(this SceneObject panel, string name, float bottom = Theme.Gap) =>
-        panel.ScrollList(name, spacing: 22, new Insets(12, 12, 24, 12)).Stretch(new Insets(RailWidth - 4, Theme.Gap, 6, bottom));
+    public static ScrollView CellList(this SceneObject panel, string name) =>
+        panel.ScrollList(name, spacing: 22, new Insets(12, 12, 24, 12)).Stretch(ListMargin);
 
     public static SceneObject Rail(this SceneObject parent, string name)
     {
@@ -132,7 +142,7 @@ internal static class PlayLayout
     public static void UtilityBar(this SceneObject parent, ScreenMain screen, params Tab[] tabs)
     {
         screen.toolViewBg = parent.Panel("UtilityPanel").Wide(UtilityWidth).At(Anchor.TopRight, BesideRightBar, BelowTopBar).Hidden();
-        screen.toolViewBg.Add(new ListFitter { Margin = 2 * Theme.Gap, MostHeight = UtilityMostHeight });
+        screen.toolViewBg.Fit(Axes.Vertical).Add(new ListFitter { Margin = 2 * Theme.Gap, MostLength = UtilityMostHeight });
         screen.ScrollUtility = screen.toolViewBg.UtilityList("UtilityList");
         screen.ParentUtility = screen.ScrollUtility.Content.Transform;
 
@@ -152,11 +162,6 @@ internal static class PlayLayout
 
     private static Button TabButton(this SceneObject bar, string prefix, Tab tab, Action onClick) =>
         bar.BarButton(prefix + tab.Type, tab.Icon, tab.Word, onClick);
-
-    private static SceneObject FacingButton(SceneObject panel, ScreenMain screen) =>
-        panel.TextButton("Facing", "Face left", screen.RotateObj, icon: "flip", textSize: Theme.HeadingText)
-            .Tall(56).At(Anchor.Bottom, 0, 20).StretchAcross(RailWidth + 8, 44)
-            .LitWhen(() => screen.IsLeft, ButtonStyle.On).Object;
 
     private static void HideButton(SceneObject root, ScreenMain screen)
     {

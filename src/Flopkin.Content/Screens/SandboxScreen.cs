@@ -56,6 +56,7 @@ public static class SandboxScreen
             screen.OpenList(tab);
             screen.TrackingButtonInBattle(tab);
         });
+        FacingButton(screen);
         group.UtilityBar(screen, Utilities);
         group.MainAction("Fight", "Fight!", "sword", screen.StartBattle, ButtonStyle.Primary);
         NewCharacterButton(group, screen);
