@@ -27,7 +27,11 @@ internal static class BackgroundList
 
         var grid = list.Content.Object.Grid("Cards", CardSize, Columns, Gap, Padding).Backed();
         foreach (var (index, scenery) in Scenery.Sandbox.Index())
-            screen.MapLocks.Add(Card(grid, scenery, () => screen.SelectedMap(index), () => IsShowing(index)).AdLock().At(Anchor.TopRight, 8, 8));
+        {
+            var card = Card(grid, scenery, () => screen.SelectedMap(index), () => IsShowing(index));
+            screen.MapLocks.Add(card.AdLock().At(Anchor.TopRight, 8, 8));
+        }
+
         return list.Hidden();
     }
 

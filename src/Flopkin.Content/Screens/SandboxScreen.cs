@@ -96,7 +96,8 @@ public static class SandboxScreen
     {
         var button = group.Button("NewCharacter", screen.TryNewChar).Object.BesideMainAction(place: 1);
         var portrait = GUIManager.Instance.GetResourceSprite(NewCharacter, TypeResourceSprite.ICON);
-        button.Panel("Tile", Theme.Paper, radius: 13).Sized(ButtonWidth - 12, 54).At(Anchor.Top, 0, 6).Picture("Portrait", portrait).Stretch();
+        button.Panel("Tile", Theme.Paper, radius: 13).Sized(ButtonWidth - 12, 54).At(Anchor.Top, 0, 6)
+            .Picture("Portrait", portrait).Stretch();
         button.Label("Text", "Try me", Theme.SmallText).At(Anchor.Bottom, 0, 5);
         screen.popupNewChar = button.Badge("New", "NEW").At(Anchor.TopRight, -12, -14);
     }

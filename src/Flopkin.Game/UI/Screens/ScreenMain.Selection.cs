@@ -76,7 +76,8 @@ public partial class ScreenMain
 
     private static bool Lists(IEnumerable<BaseConfig> table, string codeName) => table.Any(row => row.CodeName == codeName);
 
-    private static MemoryItem ConfigOf(TypeMod kind) => ConfigManager.Instance.memoryConfig.GetValueOrDefault(kind.ToStringCached()) ?? new();
+    private static MemoryItem ConfigOf(TypeMod kind) =>
+        ConfigManager.Instance.memoryConfig.GetValueOrDefault(kind.ToStringCached()) ?? new();
 
     private void AgeNameLabel()
     {
