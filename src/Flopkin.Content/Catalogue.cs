@@ -56,6 +56,7 @@ public static class Catalogue
     public static readonly Sound[] Sounds =
     [
         .. CommonSounds.All,
+        .. FigureStates.Sounds,
     ];
 
     public static readonly Template[] Screens =

@@ -19,6 +19,16 @@ public static class Maths
     public static float MoveTowards(float value, float target, float maxStep) =>
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
 
+    /// <summary>One step of a spring that comes to rest at the target in about so many seconds. The caller keeps its rate.</summary>
+    public static Vector2 Approach(Vector2 value, Vector2 target, ref Vector2 rate, float seconds, float delta)
+    {
+        var stiffness = 2 / MathF.Max(seconds, 1e-4f);
+        var (gap, decay) = (value - target, MathF.Exp(-stiffness * delta));
+        var pull = (rate + stiffness * gap) * delta;
+        rate = (rate - stiffness * pull) * decay;
+        return target + (gap + pull) * decay;
+    }
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.Length() is > 1e-5f and var length ? vector / length : Vector2.Zero;

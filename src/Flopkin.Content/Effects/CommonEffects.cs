@@ -5,6 +5,7 @@ public static class CommonEffects
 {
     private static readonly Color Blood = Color.FromRgb(0xe5384f);
     private static readonly Color DarkBlood = Color.FromRgb(0xb21f3d);
+    private static readonly Color Acid = Color.FromRgb(0xb6f04a);
 
     public static readonly Template[] All =
     [
@@ -21,7 +22,12 @@ public static class CommonEffects
             var stain = root.Burst("splat-1", 2, Blood, DarkBlood).Sized(0.2f, 0.36f).Within(0.08f).Tilted(180).Living(15, 15).Carried();
             stain.Tinted([.. Enumerable.Repeat(Color.White, 9), Color.White.WithAlpha(0)]).SortingLayer = SortingLayer.Foreground;
         }),
-        new("FireFX", root => root.Flames(size: 0.7f, rate: 7, radius: 0.2f)),
+        new("FireFX", root => root.Add(new LimbFire
+        {
+            Flames = root.Flames(size: 0.7f, rate: 7, radius: 0.2f).OnCue(),
+            Bubbles = root.Stream("bubble", 5, Acid, Color.FromRgb(0x5fc02a)).Sized(0.2f, 0.42f).Within(0.25f).Flying(0, 0.4f)
+                .Falling(-2.5f).Living(0.5f, 0.8f).Growing().OnCue(),
+        })),
         Fx.OneShot("SpawnVFX", 0.6f, root =>
         {
             root.Flash("ring", 2, 0.3f);

@@ -33,5 +33,6 @@ public sealed record Figure(string Art)
     {
         var rig = new Rig(root, this);
         finish?.Invoke(rig);
+        rig.AddLooks();
     });
 }

@@ -21,11 +21,13 @@ public sealed partial class BodyParts
     public bool IsFreeze;
 
     private readonly List<SceneObject> CorrosiveFXs = [];
-    private Color CurrentChange;
     private float DmgCorrosive;
     private float RateCorrosive;
     private float currentTimeCorrosive;
     private Transform? FxFreeze;
+
+    /// <summary>The tint that fire or acid paints into it.</summary>
+    public Color CurrentChange { get; private set; }
 
     /// <summary>The limb decays in that tint, losing <paramref name="dmg"/> health every <paramref name="rate"/> seconds.</summary>
     public void StartBurn(Color change, float dmg, float rate)

@@ -1,3 +1,5 @@
+using Flopkin.Game.Scene.Platforming;
+
 namespace Flopkin.Game.Scene.Units;
 
 // Hits, impacts, holes and blood.
@@ -29,6 +31,9 @@ public sealed partial class BodyParts
     public Color Minor, Major;
 
     public LayerMask isGround, isHideImpact, isClothes;
+
+    /// <summary>Only on a figure that is steered by the keyboard.</summary>
+    public PlayerController? playerController;
 
     /// <summary>Blood effects that stick to the limb.</summary>
     public readonly List<SceneObject> paticels = [];
@@ -70,7 +75,7 @@ public sealed partial class BodyParts
     /// <summary>The damage of an impact, at the speed that the limb had before it was stopped.</summary>
     public float DmgWithF(float parameter) => rgBody.VelocityBeforeStep.Length() * rgBody.Mass * parameter;
 
-    public float DmgWithBodyToObj() => rgBody.Velocity.Length();
+    public float DmgWithBodyToObj() => playerController is null ? rgBody.Velocity.Length() : 0;
 
     protected override void OnContactEnter(Contact contact)
     {

@@ -25,6 +25,8 @@ public sealed partial class MeshCanBreak : Component
 
     public float HeightWorld => HeightPixel / pixelPerSize * MathF.Abs(Transform.Scale.Y);
 
+    public bool IsDamaged => cloneTexture is not null;
+
     private Texture Shown => cloneTexture ?? baseTexture;
 
     public void Init() => Begin();
