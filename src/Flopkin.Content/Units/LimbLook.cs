@@ -4,7 +4,7 @@ namespace Flopkin.Content.Units;
 /// <param name="isSnug">Its clothes lie within its outline, so its holes can go through them.</param>
 public sealed class LimbLook(BodyParts limb, MaterialPropertyController skin, MaterialPropertyController? clothes, bool isSnug)
 {
-    private const float Frost = 0.75f, Glow = 0.4f;
+    private const float Frost = 0.45f, Glow = 0.4f;
     private const float SecondsToBurnClothes = 7;
 
     private float burnt;

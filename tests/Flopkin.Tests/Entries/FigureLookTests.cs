@@ -55,23 +55,23 @@ public sealed class FigureLookTests : IDisposable
     [Fact]
     public void Frost_turns_a_limb_blue_and_fire_turns_it_red()
     {
-        var unit = game.SpawnUnit("Knight");
+        var unit = game.SpawnUnit("Flopkin");
         game.RunSeconds(1.5f);
-        var chest = FigureYard.LimbOf(unit, Limb.Chest);
+        var head = FigureYard.LimbOf(unit, Limb.Head);
         var plain = Warmth();
 
-        chest.StartFreeze();
+        head.StartFreeze();
         Assert.True(Warmth() < plain - 0.05f);
-        chest.StartBurn(unit.BurnColor, 0, 10);
+        head.StartBurn(unit.BurnColor, 0, 10);
         Assert.True(Warmth() > plain + 0.05f);
-        chest.RemoveBurning();
+        head.RemoveBurning();
         Assert.Equal(plain, Warmth(), 0.05f);
 
         float Warmth()
         {
             game.RunFrames(2);
-            var color = game.PixelAt(game.OnScreen(chest.Transform.ToWorld(new Vector2(0.14f, 0))));
-            return color.R - color.B;
+            var color = game.PixelAt(game.OnScreen(head.Transform.ToWorld(new Vector2(-0.15f, 0.12f))));
+            return color.R - color.G;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class KeyboardControllerTests : IDisposable
         new SceneObject("Wall") { Layer = Layers.Block }.Add(new BoxCollider { Size = new(2, 100), Offset = new(WallX + 1, 0) });
         runner = new Template("Runner", root =>
         {
-            root.Add(new Body { Constraints = BodyConstraints.FreezeRotation });
+            root.Add(new Body { Constraints = BodyConstraints.Rotation });
             root.Add(new BoxCollider { Size = Vector2.One, Material = new PhysicsMaterial(Friction: 0) });
             root.Add(new Perfect2DController
             {
