@@ -42,7 +42,7 @@ public sealed partial class Rig
             RangePickup = 2.2f * figure.Size,
             centerPickUp = new Vector2(0, -0.3f * figure.Size),
             isCanPickUp = LayerMask.Of(Layers.Item),
-            Unlockads = this[Chest].Object.UnlockOverlay(),
+            Unlockads = this[Chest].Object.UnlockOverlay(new Vector2(0, -0.2f)),
         });
 
         AddOneWayJoints();
