@@ -16,17 +16,22 @@ public static class Catalogue
     [
         .. Figures.All,
         .. Melee.All,
+        .. Outfits.All,
     ];
 
     /// <summary>Spawned by code name like entries, but in no palette.</summary>
     public static readonly Template[] Items =
     [
+        Outfits.Helmet,
+        RewardChest.Template,
     ];
 
     public static readonly Template[] Effects =
     [
         .. BlastEffects.All,
         .. CommonEffects.All,
+        .. MeleeEffects.All,
+        Outfits.Sparkle,
     ];
 
     public static readonly Template[] Projectiles =
@@ -51,11 +56,13 @@ public static class Catalogue
 
     public static readonly DataSprite[] Clothes =
     [
+        .. Outfits.Pieces,
     ];
 
     public static readonly Sound[] Sounds =
     [
         .. CommonSounds.All,
+        .. MeleeEffects.Sounds,
         .. FigureStates.Sounds,
     ];
 

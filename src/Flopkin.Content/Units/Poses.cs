@@ -6,7 +6,7 @@ namespace Flopkin.Content.Units;
 /// The clips of the rig. A track is a limb's angle in the world for a figure that faces right: positive swings an arm or a leg
 /// forward, and tips the chest or the head back.
 /// </summary>
-public static class Poses
+public static partial class Poses
 {
     /// <summary>One punch of each arm.</summary>
     public const float PunchSeconds = 0.9f;
@@ -43,6 +43,7 @@ public static class Poses
             new AnimatorState(Stand) { Fade = 0.25f }),
         ArmLayer(AnimWeapons.PunchArmL, Punch(UpperArmL, ForearmL, landsAt: 0.75f)),
         ArmLayer(AnimWeapons.PunchArmR, Punch(UpperArmR, ForearmR, landsAt: 0.25f)),
+        .. WeaponLayers(),
     ];
 
     public static AnimatorKey Channel(Limb limb) => Channels[(int)limb];
@@ -64,7 +65,8 @@ public static class Poses
         return new Clip(PunchSeconds,
             Sway(Chest, 3, -9, 3, -9),
             Jab(upperArm, guard: 40, drawn: -25, thrown: 102),
-            Jab(forearm, guard: 135, drawn: 95, thrown: 100));
+            Jab(forearm, guard: 135, drawn: 95, thrown: 100))
+        { Cues = [(landsAt - 0.12f, Channel(forearm))] };
 
         Track Jab(Limb limb, float guard, float drawn, float thrown) => new(Channel(limb),
             new(landsAt - 0.25f, guard), new(landsAt - 0.12f, drawn), new(landsAt - 0.03f, thrown, Ease.InQuad),

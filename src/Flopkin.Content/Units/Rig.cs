@@ -47,6 +47,7 @@ public sealed partial class Rig
 
         AddOneWayJoints();
         AddGrabPoints();
+        AddFists();
         ListClothesSlots();
         AddMarkers();
     }

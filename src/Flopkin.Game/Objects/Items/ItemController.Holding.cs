@@ -15,6 +15,8 @@ public partial class ItemController
     public Unit? user;
     public Grabbing? holding;
 
+    private Unit? passesThrough;
+
     public Unit? User => user.OrNull();
 
     public bool IsUsed => user.Exists();
@@ -35,7 +37,7 @@ public partial class ItemController
         (Rg.Velocity, Rg.AngularVelocity) = (grab.hand.Velocity, 0);
         grab.HoldingItem(Object);
         FlipWithUser(unit);
-        SetCollidesWith(unit, false);
+        PassThrough(unit);
         ActionHandleItem(true);
     }
 
@@ -63,12 +65,22 @@ public partial class ItemController
 
     public void SetUsed(Unit unit) => user = unit;
 
-    private void SetCollidesWith(Unit unit, bool collides)
+    /// <summary>Until another unit takes it or it goes back to its pool, so that it is not thrown out of the hand that drops it.</summary>
+    public void PassThrough(Unit? unit)
     {
+        SetIgnoring(passesThrough, false);
+        SetIgnoring(passesThrough = unit, true);
+    }
+
+    private void SetIgnoring(Unit? unit, bool ignore)
+    {
+        if (!unit.Exists())
+            return;
+
         foreach (var collider in collider2Ds)
         {
             foreach (var other in unit.ignoreCollisions)
-                PhysicsWorld.IgnoreCollision(collider, other, !collides);
+                PhysicsWorld.IgnoreCollision(collider, other, ignore);
         }
     }
 }

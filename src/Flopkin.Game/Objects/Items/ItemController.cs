@@ -82,6 +82,7 @@ public partial class ItemController : Component, IPoolObject
     {
         if (IsUsed)
             DisPickup();
+        PassThrough(null);
         Activity().UnActive();
         BattleManager.Find()?.RemoveItem(this);
     }

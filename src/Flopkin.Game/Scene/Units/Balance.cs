@@ -14,6 +14,7 @@ public sealed class Balance : BodyTurner
     public bool isDarg;
 
     private float secondsToRecover;
+    private float appliedBracing = 1;
 
     /// <summary>
     /// The keeper of the limb that this one hangs from. A shin folded far behind a thigh must come back the way that it went:
@@ -30,13 +31,17 @@ public sealed class Balance : BodyTurner
     /// <summary>Seconds in which its strength comes back after a pause, so that a figure gets up instead of leaping up.</summary>
     public float Recovery { get; init; }
 
+    /// <summary>A further factor on <see cref="Bracing"/>, for a limb that has something to hold up.</summary>
+    public float Load { get; set; } = 1;
+
     private bool IsBraced
     {
         set
         {
-            if (field != value)
-                rb.InertiaScale *= value ? Bracing : 1 / Bracing;
-            field = value;
+            var wanted = value ? Bracing * Load : 1;
+            if (wanted != appliedBracing)
+                rb.InertiaScale *= wanted / appliedBracing;
+            appliedBracing = wanted;
         }
     }
 

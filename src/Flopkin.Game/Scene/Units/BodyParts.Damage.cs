@@ -12,6 +12,7 @@ public sealed partial class BodyParts
     private const float SpraySeconds = 0.5f;
     private const float StainSeconds = 15;
     private const float BloodPause = 4;
+    private const float TrapLift = 10;
 
     public string ImpactFxName = "FX_Blood";
     public IReadOnlyList<string> BreakFxNames = ["BloodBreak"];
@@ -80,11 +81,22 @@ public sealed partial class BodyParts
     protected override void OnContactEnter(Contact contact)
     {
         var other = contact.Other.Object;
-        if (isHideImpact.Contains(other.Layer) || (isClothes.Contains(other.Layer) && mainBody.canWearClothes))
+        if (isHideImpact.Contains(other.Layer))
             return;
 
-        if (isGround.Contains(other.Layer))
+        if (isClothes.Contains(other.Layer) && mainBody.canWearClothes)
+            other.GetInParents<ClothesManager>()?.OfferTo(mainBody);
+        else if (isGround.Contains(other.Layer))
             HitGround(contact);
+        else if (other.Get<TrapObject>() is { } trap)
+            HitTrap(trap, contact);
+    }
+
+    private void HitTrap(TrapObject trap, Contact contact)
+    {
+        rgBody.AddExplosionForce(trap.forceImpactDefault, contact.Point, TrapLift);
+        var damage = trap.dmgDefault + DmgWithF(ParameterPhysic);
+        TakeDmg(damage, contact.Points, trap.Transform, trap.canBreakMaterialDefault, trap.breakMeshDefault, false);
     }
 
     private void HitGround(Contact contact)

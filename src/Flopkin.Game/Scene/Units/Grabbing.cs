@@ -3,6 +3,9 @@ namespace Flopkin.Game.Scene.Units;
 /// <summary>The point of a hand or a head where an item is held.</summary>
 public sealed class Grabbing : Component
 {
+    private const float BracingPerKilogram = 4;
+    private const float HeaviestBraced = 6;
+
     /// <summary>The limb that carries the point. An item is joined straight to it: a light body in between would wobble.</summary>
     public required Body hand;
 
@@ -18,12 +21,13 @@ public sealed class Grabbing : Component
     public void HoldingItem(SceneObject go)
     {
         collider2D?.Enabled = false;
-        if (go.Get<Body>() is null)
+        if (go.Get<Body>() is not { } held)
             return;
 
         currentlyHolding = go;
         go.Transform.Position = Transform.Position;
         joint = go.Add(new FixedJoint { ConnectedBody = hand });
+        Brace(held.Mass);
     }
 
     /// <summary>Lets go. The item takes the joint off itself.</summary>
@@ -39,5 +43,16 @@ public sealed class Grabbing : Component
         joint.OrNull()?.Destroy();
         (joint, currentlyHolding) = (null, null);
         collider2D?.Enabled = true;
+        Brace(0);
+    }
+
+    // A bare arm's keepers are too weak for a weapon, which would droop and swing past every pose.
+    private void Brace(float mass)
+    {
+        if (hand.Get<Arms>() is null || hand.Get<Balance>() is not { } forearm)
+            return;
+
+        forearm.Load = 1 + BracingPerKilogram * MathF.Min(mass, HeaviestBraced);
+        forearm.Leader?.Load = forearm.Load;
     }
 }

@@ -23,6 +23,8 @@ public partial class Unit
 
             renderer.Transform.LocalPosition = localPos[k];
             renderer.Transform.LocalScale = k < size.Count ? size[k] : Vector2.One;
+            renderer.Sprite = null;
+            renderer.Transform.DestroyChildren();
             if (isValidObj)
                 Fasten(visualObj, renderer);
             else
@@ -35,8 +37,11 @@ public partial class Unit
         if (GUIManager.Instance.GetResourceObj(templateName, TypeResourceObj.ITEM)?.Instantiate(slot.Transform) is not { } worn)
             return;
 
-        foreach (var collider in worn.GetAllInChildren<Collider>())
-            IgnoreCollisionsWithBodys(collider);
+        ignoreCollisions.Prune();
+        worn.CollectInChildren(ignoreCollisions);
+        IgnoreCollisions(ignoreCollisions);
+        foreach (var item in AllItemInHand())
+            item.PassThrough(this);
         worn.Add(new FixedJoint { ConnectedBody = slot.Object.GetInParents<Body>() });
     }
 

@@ -8,6 +8,9 @@ public static class UnitAnimation
     public static readonly AnimatorKey LookAt = "LookAt";
     public static readonly AnimatorKey MoveLayer = "MoveLayer";
 
+    /// <summary>The cue of a weapon that begins its way towards the enemy.</summary>
+    public static readonly AnimatorKey Swing = "Swing";
+
     private static readonly AnimatorKey[] PoseLayers = [.. Enum.GetNames<AnimWeapons>()];
 
     public static AnimatorKey LayerOf(AnimWeapons pose) => PoseLayers[(int)pose];

@@ -1,0 +1,48 @@
+namespace Flopkin.Content.Units;
+
+// Punching, and how held things are drawn and heard.
+public sealed partial class Rig
+{
+    private const float PunchDamage = 4;
+    private const float PunchPush = 260;
+
+    // The share of the clip, from its cue, in which a fist is on its way out.
+    private const float PunchWindow = 0.2f;
+
+    // What the near hand holds is drawn between it and the body, and what the far hand holds behind everything.
+    private const float HeldDepth = 0.01f;
+
+    private void AddFists()
+    {
+        AddFist(Limb.ForearmR);
+        AddFist(Limb.ForearmL);
+        this[Limb.ForearmR].Transform.LocalDepth = -2 * HeldDepth;
+        Unit.grabbingH?.Transform.LocalDepth = -HeldDepth;
+        Unit.MainAnim.Cued.Add(cue =>
+        {
+            if (cue == UnitAnimation.Swing)
+                AudioManager.Instance.Play("Whoosh");
+        });
+    }
+
+    private void AddFist(Limb forearm)
+    {
+        var cycle = Poses.PunchSeconds / Unit.MainAnim.Speed;
+        var fist = this[forearm].Object.GetInChildren<Grabbing>()!.Object;
+        fist.Transform.LocalDepth = HeldDepth;
+        var punch = fist.Add(new Punch
+        {
+            dmgDefault = PunchDamage * Figure.Weight / Figure.UsualWeight,
+            ForceImpactDefault = PunchPush * Figure.Size,
+            timeCircleAtk = cycle,
+            timeEndAtk = PunchWindow * cycle,
+        });
+
+        // The clip starts whenever an enemy comes near, so it has to set the fist's clock.
+        Unit.MainAnim.Cued.Add(cue =>
+        {
+            if (cue == Poses.Channel(forearm))
+                punch.currentReloadAtk = 0;
+        });
+    }
+}
