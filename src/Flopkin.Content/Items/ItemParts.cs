@@ -1,3 +1,5 @@
+using Flopkin.Content.Ads;
+
 namespace Flopkin.Content.Items;
 
 /// <summary>Builds what every hand-held item has, and keeps the parts for its family to add to.</summary>
@@ -44,6 +46,7 @@ public sealed class ItemParts
 
         Activity = root.Add(item.MakeActivity());
         Activity.DirectionPoint = root.AddChild("Direction", Vector2.UnitX).Transform;
+        Activity.UnlockAds = root.UnlockOverlay();
     }
 
     public Item Item { get; }

@@ -79,6 +79,10 @@ public partial class ItemController
 
         foreach (var collider in collider2Ds)
         {
+            if (ignore)
+                unit.Side?.Add(collider);
+            else
+                unit.Side?.Remove(collider);
             foreach (var other in unit.ignoreCollisions)
                 PhysicsWorld.IgnoreCollision(collider, other, ignore);
         }

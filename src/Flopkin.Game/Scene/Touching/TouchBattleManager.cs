@@ -38,7 +38,7 @@ public sealed class TouchBattleManager : TouchManager
     {
         var isRight = unit.Transform.Position.X > 0;
         unit.SetTeamID(isRight ? 2 : 1);
-        (isRight ? Team3 : Team1).AddTree(unit.Object);
+        unit.JoinSide(isRight ? Team3 : Team1);
         if (isRight)
             unit.FirstFlip();
 

@@ -38,7 +38,9 @@ public partial class TouchManager
         {
             LastTarget = curTarget = body;
             deltaDrag = hit.Point - body.Position;
-            curDrag = new DragData(body.Object.Add(new TargetJoint { MaxForce = DragForce }), isDestroy: true);
+            curDrag = body.Transform.Root.Object.Get<ActivityItem>()?.targetJoint2D is { } hover
+                ? new DragData(hover, isDestroy: false)
+                : new DragData(body.Object.Add(new TargetJoint { MaxForce = DragForce }), isDestroy: true);
             HandleDoubleClick(body, hit);
         }
     }

@@ -75,6 +75,9 @@ public partial class TouchManager
             case TabType.MATERIAL or TabType.MACHINE or TabType.HOUSE or TabType.TOY:
                 TemplateOf(data)?.Instantiate(worldPosition);
                 break;
+            default:
+                registry.SpamItem(data.CodeName, worldPosition);
+                break;
         }
 
         TrackingManager.Instance.TrackingSelectionItem(data.CodeName);

@@ -6,6 +6,11 @@ public partial class Unit
     /// <summary>A two-handed item is listed in the right hand only.</summary>
     public readonly List<ItemController> itemsInRightHand = [], itemsInLeftHand = [], itemsInHead = [];
 
+    /// <summary>The colliders of its side in the arena, which what it holds passes through as well.</summary>
+    public CollisionGroup? Side { get; private set; }
+
+    public void JoinSide(CollisionGroup side) => (Side = side).AddTree(Object);
+
     /// <summary>Takes the item into the slot that suits it, if that is free.</summary>
     public void SetItemInHand(ItemController item)
     {
