@@ -1,8 +1,10 @@
 using Flopkin.Content.Bombs;
+using Flopkin.Content.Blocks;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
 using Flopkin.Content.Maps;
 using Flopkin.Content.Popups;
+using Flopkin.Content.Ropes;
 using Flopkin.Content.Screens;
 using Flopkin.Content.Sounds;
 using Flopkin.Content.Units;
@@ -17,6 +19,9 @@ public static class Catalogue
         .. Figures.All,
         .. Melee.All,
         .. Outfits.All,
+        .. BuildingBlocks.All,
+        .. Houses.All,
+        .. Links.All,
     ];
 
     /// <summary>Spawned by code name like entries, but in no palette.</summary>
@@ -32,6 +37,7 @@ public static class Catalogue
         .. CommonEffects.All,
         .. MeleeEffects.All,
         Outfits.Sparkle,
+        .. BuildingBlocks.Effects,
     ];
 
     public static readonly Template[] Projectiles =
@@ -46,6 +52,7 @@ public static class Catalogue
     public static readonly Template[] General =
     [
         .. PaletteCells.All,
+        Snapping.Group,
     ];
 
     /// <summary>Icons besides those of the entries.</summary>
@@ -64,6 +71,8 @@ public static class Catalogue
         .. CommonSounds.All,
         .. MeleeEffects.Sounds,
         .. FigureStates.Sounds,
+        .. BuildingBlocks.Sounds,
+        .. Links.Sounds,
     ];
 
     public static readonly Template[] Screens =

@@ -1,0 +1,82 @@
+using Flopkin.Content.Ropes;
+using static Flopkin.Content.Blocks.Stuff;
+using static Flopkin.Platform.Audio.Synth;
+
+namespace Flopkin.Content.Blocks;
+
+/// <summary>The blocks that snap together, and the other things that stand about to be broken.</summary>
+public static class BuildingBlocks
+{
+    // A unit apart, so that whatever is snapped together lies on one grid.
+    private static readonly float[] CubePoints = [0, 50, 50, 50, 50, 0, 0, 0];
+    private static readonly float[] BeamPoints = [0, 25, 50, 25, 100, 25, 150, 25, 150, 0, 100, 0, 50, 0, 0, 0];
+
+    private static readonly (string Name, Block Block)[] Breakables =
+    [
+        ("WoodBlock", new("wood-block", Wood, Health: 70, Mass: 6) { SnapPoints = CubePoints }),
+        ("WoodBeam", new("wood-beam", Wood, Health: 80, Mass: 8) { SnapPoints = BeamPoints }),
+        ("BrickBlock", new("brick-block", Brick, Health: 150, Mass: 12) { SnapPoints = CubePoints }),
+        ("MetalBlock", new("metal-block", Metal, Health: 500, Mass: 18) { SnapPoints = CubePoints }),
+        ("MetalBeam", new("metal-beam", Metal, Health: 500, Mass: 22) { SnapPoints = BeamPoints }),
+        ("Roof", new("roof", Brick, Health: 110, Mass: 9)
+        {
+            Outline = [0.6f, 49.4f, 149.4f, 49.4f, 149.4f, 45, 75, 1, 0.6f, 45],
+            SnapPoints = [0, 50, 50, 50, 100, 50, 150, 50, 75, 0],
+        }),
+        ("Wheel", new("wheel", Wood, Health: 110, Mass: 5) { IsRound = true, SnapPoints = [25, 50, 50, 25, 25, 0, 0, 25] }),
+        ("Crate", new("crate", Wood, Health: 55, Mass: 7)),
+        ("Barrel", new("barrel", Metal with { Material = MeshMaterial.PLASTIC, Resistance = 6 }, Health: 45, Mass: 14)
+        {
+            Outline = [2, 61, 44, 61, 44, 4, 2, 4],
+        }),
+        ("PlasticBin", new("plastic-bin", Plastic, Health: 50, Mass: 4) { Outline = [6, 64, 41, 64, 46, 10, 39, 3, 9, 3, 2, 10] }),
+        ("Ham", new("ham", Meat, Health: 45, Mass: 3) { Outline = [1, 18, 4, 30, 12, 35, 28, 33, 61, 24, 61, 11, 28, 3, 12, 1, 4, 6] }),
+        ("BrickWall", new("brick-wall", Brick, Health: 240, Mass: 45)),
+        ("Anvil", new("anvil", Metal, Health: 900, Mass: 60)
+        {
+            Outline = [11, 40, 54, 40, 54, 33, 42, 25, 48, 18, 66, 13, 72, 1, 1, 1, 1, 9, 20, 15, 23, 25, 11, 33],
+        }),
+        ("Safe", new("safe", Metal, Health: 700, Mass: 75)),
+    ];
+
+    public static readonly Entry[] All =
+    [
+        .. Breakables.Select(each => ToEntry(each.Name, each.Block)),
+        new("Post", TypeMod.OTHERS, BuildPost),
+        Links.Strut,
+    ];
+
+    public static readonly Template[] Effects =
+    [
+        Snapping.Flash,
+        .. Stuff.All.Select(stuff => stuff.BreakEffect()),
+        .. Stuff.All.Select(stuff => stuff.ChipsEffect(stuff.Chips)),
+
+        // What a bullet shows where it hits.
+        .. Breakables.Select(each => each.Block.Stuff.ChipsEffect(each.Name + "_In_FXImpact")),
+    ];
+
+    public static readonly Sound[] Sounds =
+    [
+        .. Stuff.All.Select(stuff => new Sound(stuff.Break, 0.55f, stuff.Crash)),
+        new(SnapSlide.Sound, 0.45f, Ring(0.06f, 620, 1480).Decay(4) + Ring(0.14f, 930, 2100).Decay(4).After(0.05f)),
+    ];
+
+    private static Entry ToEntry(string name, Block block)
+    {
+        var entry = new Entry(name, block.SnapPoints is null ? TypeMod.OTHERS : TypeMod.BUILDS, block.Build);
+        return name == "Safe" ? entry.AsReward() : entry;
+    }
+
+    // Its origin, where ropes are tied, is the winding near its top. The tip has no shape, so it ends up in the ground.
+    private static void BuildPost(SceneObject root)
+    {
+        var winding = new Vector2(12, 29);
+        var outline = Outlines.FromPixels(winding, 3, 96, 21, 96, 23, 1, 1, 1);
+        var look = root.Add(new SpriteRenderer { Sprite = Art.Sprite("blocks/post", winding) });
+        var body = Block.AddSolid(root, look, Wood, mass: 12, depthOfFoot: -outline[0].Y).rigidbody;
+        root.Add(new PolygonCollider { Points = outline, Material = Wood.Surface });
+        root.Add(new ItemImpactSound { impactSoundType = Wood.Knock });
+        root.Add(new LockInGround { lockLayer = LayerMask.Of(Layers.Ground), rb = body });
+    }
+}

@@ -1,0 +1,64 @@
+namespace Flopkin.Game.Objects.Building;
+
+// Welds. Each block holds at most one, so those of a group form a tree.
+public sealed partial class BuildingObject
+{
+    /// <summary>The welds by which other blocks hold on to this one.</summary>
+    public readonly List<RelativeJoint> NeigbrosRelative = [];
+
+    public RelativeJoint? MyRelative { get => field is { IsDoomed: false } ? field.OrNull() : null; private set; }
+
+    internal Collider? Shape => Rigidbody.Get<Collider>();
+
+    private BuildingObject? WeldedTo => MyRelative?.ConnectedBody.OrNull()?.Get<BuildingObject>();
+
+    public void AddSubRelative(RelativeJoint relativeJoint2D)
+    {
+        NeigbrosRelative.Prune();
+        NeigbrosRelative.Add(relativeJoint2D);
+    }
+
+    public void RemoveNeigbroRelative(RelativeJoint relativeJoint2D)
+    {
+        NeigbrosRelative.Prune();
+        NeigbrosRelative.Remove(relativeJoint2D);
+    }
+
+    /// <summary>After the block has been moved, turned or resized: its welds hold it as it is now, instead of pulling it back.</summary>
+    public void Reweld()
+    {
+        foreach (var weld in NeigbrosRelative.Append(MyRelative).OfType<RelativeJoint>())
+        {
+            var other = weld.ConnectedBody;
+            weld.ConnectedBody = null;
+            weld.ConnectedBody = other;
+        }
+
+        g_control?.ExcuseOverlaps();
+    }
+
+    /// <summary>Points this block's weld at another. The block that it held before takes hold of this one, so nothing comes loose.</summary>
+    internal void WeldTo(BuildingObject other)
+    {
+        Hold(other);
+        g_control?.ExcuseOverlaps();
+    }
+
+    private void Hold(BuildingObject other)
+    {
+        var former = WeldedTo;
+        var weld = MyRelative ??= Rigidbody.Object.Add(new RelativeJoint());
+        former?.RemoveNeigbroRelative(weld);
+        weld.ConnectedBody = other.Rigidbody;
+        other.AddSubRelative(weld);
+        if (former != other)
+            former?.Hold(this);
+    }
+
+    private void CutWelds()
+    {
+        NeigbrosRelative.ForEach(weld => weld.Destroy());
+        NeigbrosRelative.Clear();
+        MyRelative?.Destroy();
+    }
+}
