@@ -17,7 +17,7 @@ public sealed partial class Rig
     private const float IceMargin = 6;
 
     // A pistol bullet overcomes about 7: it hurts the first limb that it meets, armoured or not, and stops there.
-    private const float FleshResistance = 4, ArmourResistance = 6;
+    public const float FleshResistance = 4, ArmourResistance = 6;
 
     private static readonly Limb[] AllLimbs = Enum.GetValues<Limb>();
     private static readonly PhysicsMaterial Skin = new(Friction: 0.5f);

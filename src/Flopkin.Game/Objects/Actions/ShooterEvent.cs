@@ -1,0 +1,3 @@
+namespace Flopkin.Game.Objects.Actions;
+
+public sealed class ShooterEvent : Signal<BodyParts>;
