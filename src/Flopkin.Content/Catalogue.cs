@@ -84,6 +84,7 @@ public static class Catalogue
 
     public static readonly Template[] Popups =
     [
+        .. ActivityPopups.All,
         .. StorePopups.All,
         Toast.Template,
     ];

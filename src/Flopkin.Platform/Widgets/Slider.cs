@@ -11,6 +11,9 @@ public sealed class Slider : Control, IDragHandler
 
     public bool IsVertical { get; set; }
 
+    /// <summary>Equal steps multiply the value, so that a wide range keeps its small values within reach. Both ends must be positive.</summary>
+    public bool IsLogarithmic { get; set; }
+
     /// <summary>Always within the range, whichever of the two was set first.</summary>
     public float Value
     {
@@ -18,7 +21,7 @@ public sealed class Slider : Control, IDragHandler
         set => field = float.IsFinite(value) ? value : field;
     }
 
-    public float Fraction => Maths.InverseLerp(Min, Max, Value);
+    public float Fraction => FractionOf(Value);
 
     public Signal<float> Changed { get; } = new();
 
@@ -42,6 +45,10 @@ public sealed class Slider : Control, IDragHandler
 
     private int MainAxis => IsVertical ? Axis.Y : Axis.X;
 
+    /// <summary>How far along the track a value lies.</summary>
+    public float FractionOf(float value) =>
+        IsLogarithmic ? Maths.InverseLerp(MathF.Log(Min), MathF.Log(Max), MathF.Log(value)) : Maths.InverseLerp(Min, Max, value);
+
     bool IDragHandler.TakesDrag(PointerEvent pointer) => IsInteractable;
 
     void IDragHandler.OnDrag(PointerEvent pointer) => MoveTo(pointer);
@@ -64,7 +71,8 @@ public sealed class Slider : Control, IDragHandler
             return;
 
         var before = Value;
-        Value = float.Lerp(Min, Max, Maths.Clamp01(Track.ScreenToFraction(pointer.Position)[MainAxis]));
+        var fraction = Maths.Clamp01(Track.ScreenToFraction(pointer.Position)[MainAxis]);
+        Value = IsLogarithmic ? Min * MathF.Pow(Max / Min, fraction) : float.Lerp(Min, Max, fraction);
         if (Value != before)
             Changed.Raise(Value);
     }

@@ -35,7 +35,7 @@ public partial class TestEngine
     {
         var slider = Find<Slider>(name);
         Reach(slider.Object);
-        Drag(PointOf(slider.Fraction < 0.5f ? 0.9f : 0.1f), PointOf(Maths.InverseLerp(slider.Min, slider.Max, value)), seconds: 0.05f);
+        Drag(PointOf(slider.Fraction < 0.5f ? 0.9f : 0.1f), PointOf(slider.FractionOf(value)), seconds: 0.05f);
 
         Vector2 PointOf(float fraction) => slider.Track.LocalToScreen(
             slider.Track.Bounds.Min

@@ -28,6 +28,9 @@ public sealed partial class TestGame
             .First(root => !before.Contains(root) && root.Object.Name.StartsWith(codeName, StringComparison.Ordinal)).Object;
     }
 
+    /// <summary>Taps a body, which selects it and opens its popup.</summary>
+    public void Select(Body body) => Tap(OnScreen(body.Position));
+
     /// <summary>Where a point of the world is on the screen.</summary>
     public Vector2 OnScreen(Vector2 worldPoint) => Camera.Main.WorldToScreen(worldPoint);
 

@@ -30,7 +30,8 @@ public class ActivityItem : Component
 
     public UnlockAdsItem? UnlockAds;
 
-    private float currentReload;
+    /// <summary>Seconds for which the fire button has been held since the last shot.</summary>
+    public float currentReload;
 
     public ItemController itemController => field ??= Require<ItemController>();
 

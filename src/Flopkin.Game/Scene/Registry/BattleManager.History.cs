@@ -28,6 +28,7 @@ public partial class BattleManager
             return;
 
         Discard(newest);
+        PopupManager.Instance.ClearAllPopupActivity();
     }
 
     /// <summary>Deletes the whole of whatever the object, or else the body that was pressed last, is a part of.</summary>

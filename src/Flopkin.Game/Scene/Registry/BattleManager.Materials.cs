@@ -1,11 +1,12 @@
 namespace Flopkin.Game.Scene.Registry;
 
-// Breakable blocks, resistances and break notices. Each files itself, and is found by the id of its object.
+// Machines, breakable blocks, resistances and break notices. Each files itself, and is found by the id of its object.
 public partial class BattleManager
 {
     /// <summary>The blocks that are still whole.</summary>
     public readonly ObjectIndex<MaterialController> materials = new();
 
+    public readonly ObjectIndex<MachineController> machines = new();
     public readonly ObjectIndex<MaterialCustom> materialCustoms = new();
     public readonly ObjectIndex<ListeningEvent> listeningEvents = new();
 

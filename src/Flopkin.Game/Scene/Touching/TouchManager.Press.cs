@@ -63,6 +63,13 @@ public partial class TouchManager
         curDrag?.activityUnit = unit;
         LastBodyPartsTarget = body;
         Highlight(body.Get<SpriteRenderer>());
+        if (PopupActivityUnit.Instance is { } popup && popup.Target == unit)
+        {
+            popup.SetValueSliderReSize();
+            popup.UpdateWeght(false);
+        }
+
+        PopupActivityUnit.Offer(unit);
         return true;
     }
 
@@ -70,8 +77,29 @@ public partial class TouchManager
     private bool PressThing(Body body, ScreenMain screen)
     {
         screen.CloseListSelected();
-        var plain = body.Get<ActivityObject>();
-        Highlight(plain?.Visual ?? body.Get<SpriteRenderer>());
-        return plain is not null;
+        var owner = BattleManager.Current.OwnerOf(body.Transform).Object;
+        var sprite = body.Get<SpriteRenderer>();
+        if (body.Get<ActivityObject>() is { } plain)
+        {
+            Highlight(plain.Visual);
+            PopupActivityObject.Offer(plain);
+        }
+        else if (owner.Get<ActivityItem>() is { } item)
+        {
+            Highlight(item.itemController.model);
+            PopupActivityItem.Offer(item);
+        }
+        else if (owner.Get<MachineController>() is { } machine)
+        {
+            Highlight(sprite);
+            PopupActivityMachine.Offer(machine);
+        }
+        else
+        {
+            Highlight(sprite);
+            return false;
+        }
+
+        return true;
     }
 }

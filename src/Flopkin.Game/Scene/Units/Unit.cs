@@ -141,7 +141,9 @@ public partial class Unit : Component, IPoolObject
     public void SetTeamID(int i)
     {
         teamID = i;
-        if (i is >= 1 and <= LastFlaggedTeam)
+        if (i == 0)
+            TeamRenderer?.Sprite = null;
+        else if (i is >= 1 and <= LastFlaggedTeam)
             TeamRenderer?.Sprite = GUIManager.Instance.GetResourceSprite($"FlagTeam{i}", TypeResourceSprite.ICON);
     }
 
@@ -222,6 +224,8 @@ public partial class Unit : Component, IPoolObject
 
         foreach (var item in AllItemInHand())
             item.UnActive();
+        if (PopupActivityUnit.Instance is { } popup && popup.Target.unit.CodeName == CodeName)
+            popup.OnCloseBtnClick();
         activityUnit.Enabled = false;
         isDeath = true;
         MainAnim.Enabled = false;

@@ -46,6 +46,13 @@ public sealed class PopupManager : Component
         }
     }
 
+    /// <summary>Closes whichever context popup is open.</summary>
+    public void ClearAllPopupActivity()
+    {
+        foreach (var popup in activePopups.OfType<IContextPopup>().ToList())
+            popup.OnCloseBtnClick();
+    }
+
     public void HideAndCacheAllPreviousPopup()
     {
         foreach (var popup in activePopups.FindAll(popup => popup.Object.IsActive))

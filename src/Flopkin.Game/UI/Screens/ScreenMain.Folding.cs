@@ -38,6 +38,8 @@ public partial class ScreenMain
     {
         listViewBg.SetActive(!IsListOpen);
         SetListOpen(listViewBg.IsActiveSelf);
+        if (IsListOpen)
+            PopupManager.Instance.ClearAllPopupActivity();
         if (InBuiderMode)
             BuilderListScroll?.Object.SetActive(!IsListOpen);
     }
@@ -71,6 +73,7 @@ public partial class ScreenMain
         foreach (var part in ParentHiden)
             part.OrNull()?.SetActive(!IsHiden);
         UpdateStateButtonUtility(!IsHiden);
+        PopupManager.Instance.ClearAllPopupActivity();
     }
 
     public void UpdateScrollUnit(bool on) => ScrollItem.Axes = on ? Axes.Vertical : Axes.None;

@@ -59,6 +59,7 @@ public partial class ScreenMain
         if (!IsListOpen)
             UpdateHideList();
         toolViewBg.SetActive(false);
+        PopupManager.Instance.ClearAllPopupActivity();
         CurrentTab = tab;
         ScrollItem.ScrollToStart();
         FillPalette();

@@ -32,6 +32,8 @@ public partial class ScreenMain
         if (!opens)
             return;
 
+        // The list opens where they stand.
+        PopupManager.Instance.ClearAllPopupActivity();
         if (tab == TabType.NONE)
             SelecetedPackageUnits();
         else

@@ -1,0 +1,3 @@
+namespace Flopkin.Game.Core;
+
+public readonly record struct DataFloatEvent(float data);

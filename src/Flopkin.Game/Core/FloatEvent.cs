@@ -1,0 +1,3 @@
+namespace Flopkin.Game.Core;
+
+public sealed class FloatEvent : Signal<DataFloatEvent>;

@@ -1,0 +1,142 @@
+namespace Flopkin.Game.UI.Context;
+
+/// <summary>
+/// The context popup of one kind of thing, with the controls that all kinds have: weight, size, freeze and flip.
+/// It closes when its target is gone, so its operations may count on one.
+/// </summary>
+public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
+    where TSelf : ActivityPopup<TSelf, TTarget> where TTarget : Component
+{
+    /// <summary>The size panel stays put while its target only trembles.</summary>
+    private const float FollowSlack = 0.05f;
+
+    /// <summary>Holds <see cref="sliderWeght"/>.</summary>
+    public SceneObject WeightPanel = null!;
+
+    public Slider sliderWeght = null!, sliderX = null!, sliderY = null!;
+
+    /// <summary>The size panel, which hangs on the target.</summary>
+    public UiRect RectSize = null!;
+
+    private Vector2 lastPosResize;
+
+    public TTarget Target { get; private set; } = null!;
+
+    public bool isShowResize => RectSize.Object.IsActiveSelf;
+
+    public bool IsFrozen => TargetBody.OrNull()?.Constraints == BodyConstraints.All;
+
+    /// <summary>What reports call this kind of thing.</summary>
+    protected abstract string Kind { get; }
+
+    protected abstract string CodeName { get; }
+
+    /// <summary>The body that is weighed and frozen.</summary>
+    protected abstract Body? TargetBody { get; }
+
+    /// <summary>What the size sliders show the scale of, and their panel follows.</summary>
+    protected virtual Transform? Resized => Target.Transform;
+
+    /// <summary>Opens the popup on a target, in place of any other context popup.</summary>
+    public static TSelf? Create(TTarget target)
+    {
+        if (OpenAlone() is not { } popup)
+            return null;
+
+        popup.Target = target;
+        popup.text.Text = popup.CodeName;
+        popup.ClearAllSlider();
+        popup.Init();
+        return popup;
+    }
+
+    /// <summary>What a press does: it opens the popup, unless that is open on the target already or the screen is hidden.</summary>
+    public static void Offer(TTarget target)
+    {
+        if (Instance?.Target != target && ScreenMain.Current is { IsHiden: false })
+            Create(target);
+    }
+
+    public abstract void ClickWeght();
+
+    public abstract void ClickResize();
+
+    public abstract void ClickFreeze();
+
+    public abstract void SetSizeX();
+
+    public abstract void SetSizeY();
+
+    public virtual void ClearAllSlider()
+    {
+        ShowSliderWeght(false);
+        ShowResize(false);
+    }
+
+    public void ShowSliderWeght(bool show) => WeightPanel.SetActive(show);
+
+    public void ShowResize(bool show) => RectSize.Object.SetActive(show);
+
+    public void SetValueSliderWeght(float value) => sliderWeght.Value = value;
+
+    public void SetValueSliderReSize()
+    {
+        if (Resized?.LocalScale is { } scale)
+            (sliderX.Value, sliderY.Value) = (MathF.Abs(scale.X), MathF.Abs(scale.Y));
+    }
+
+    /// <summary>Fits the controls to the target.</summary>
+    protected virtual void Init()
+    {
+    }
+
+    protected void Report(string suffix) => TrackingManager.Instance.TrackingSelectionActivity(Kind, CodeName + suffix);
+
+    /// <summary>How most clicks begin: the panels close, and the click is reported.</summary>
+    protected void Begin(string suffix)
+    {
+        ClearAllSlider();
+        Report(suffix);
+    }
+
+    protected void OpenWeight(string suffix)
+    {
+        Begin(suffix);
+        if (TargetBody.OrNull() is not { } body)
+            return;
+
+        SetValueSliderWeght(body.Mass);
+        ShowSliderWeght(true);
+    }
+
+    protected void OpenResize(string suffix)
+    {
+        Begin(suffix);
+        SetValueSliderReSize();
+        ShowResize(true);
+    }
+
+    /// <summary>The scale that the sliders show. What is mirrored stays so.</summary>
+    protected Vector2 ChosenScale() => Vector2.CopySign(new Vector2(sliderX.Value, sliderY.Value), Resized?.LocalScale ?? Vector2.One);
+
+    protected override void OnLateFrame()
+    {
+        if (Target is not { Object.IsDoomed: false, Object.IsActive: true })
+            OnCloseBtnClick();
+        else if (isShowResize && !sliderX.IsPressed && !sliderY.IsPressed)
+            FollowTarget();
+    }
+
+    private void FollowTarget()
+    {
+        if (Resized?.DrawnPose.Position is not { } position)
+            return;
+
+        if (Vector2.Distance(position, lastPosResize) > FollowSlack)
+            lastPosResize = position;
+
+        var point = Canvas.FromScreen(BattleManager.Current.CamBattle.WorldToScreen(lastPosResize));
+        var (least, most) = (Canvas.FromScreen(Vector2.Zero), Canvas.FromScreen(Viewport.Size));
+        RectSize.Transform.Position = Vector2.Clamp(point, least - RectSize.Bounds.Min, most - RectSize.Bounds.Max);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Flopkin.Game.UI.Context;
+
+/// <summary>The context popup of a hand-held item.</summary>
+public sealed class PopupActivityItem : OneBodyPopup<PopupActivityItem, ActivityItem>
+{
+    /// <summary>The aim and fire buttons.</summary>
+    public Transform pivotButtonAutoAtk = null!, pivotButtonShoot = null!;
+
+    /// <summary>Holds those two, for the items that offer them.</summary>
+    public SceneObject ActionObj = null!;
+
+    protected override string Kind => "Item";
+
+    protected override string CodeName => Target.itemController.codeName;
+
+    protected override Body TargetBody => Target.itemController.Rg;
+
+    public void ClickActive()
+    {
+        Begin("/Active");
+        Target.ActiveItem(true, isOne: true);
+    }
+
+    public void ClickAutoAtk()
+    {
+        ClearAllSlider();
+        if (!Target.isAimming)
+            Report("/AutoArm");
+        Target.StartLookAt(!Target.isAimming);
+    }
+
+    /// <summary>Called every frame while the fire button is held.</summary>
+    public void HoldActive() => Target.HoldShoot();
+
+    public void UnHoldActive() => Target.itemController.UnActiveShootEvent.Raise();
+
+    public override void ClickWeght() => OpenWeight("/Weight");
+
+    public override void SetWeghtless() => Target.WeightLess(sliderWeght.Value);
+
+    public override void ClickResize() => OpenResize("/Resize");
+
+    public override void ClickFreeze()
+    {
+        Begin("/Freeze");
+        Target.Freeze();
+    }
+
+    public override void ClickFlip()
+    {
+        Begin("/Flip");
+        Target.Flip();
+    }
+
+    protected override void Init()
+    {
+        ActionObj.SetActive(Target.IsAutoAtkUIValued);
+        Target.currentReload = Target.RateReload;
+        sliderWeght.Max = Target.MaxWeight;
+    }
+
+    protected override void Resize(Vector2 scale) => Target.Resize(scale.X, scale.Y);
+}
