@@ -28,8 +28,12 @@ public sealed partial class TestGame
             .First(root => !before.Contains(root) && root.Object.Name.StartsWith(codeName, StringComparison.Ordinal)).Object;
     }
 
-    /// <summary>Taps a body, which selects it and opens its popup.</summary>
-    public void Select(Body body) => Tap(OnScreen(body.Position));
+    /// <summary>Taps a body, and waits until its popup has sprung open.</summary>
+    public void Select(Body body)
+    {
+        Tap(OnScreen(body.Position));
+        RunSeconds(0.2f);
+    }
 
     /// <summary>Where a point of the world is on the screen.</summary>
     public Vector2 OnScreen(Vector2 worldPoint) => Camera.Main.WorldToScreen(worldPoint);
