@@ -17,6 +17,8 @@ public static class Catalogue
     public static readonly Entry[] Entries =
     [
         .. Figures.All,
+        .. Explosives.All,
+        .. Powers.All,
         .. Melee.All,
         .. Outfits.All,
         .. BuildingBlocks.All,
@@ -34,6 +36,8 @@ public static class Catalogue
     public static readonly Template[] Effects =
     [
         .. BlastEffects.All,
+        .. BombEffects.All,
+        .. PowerEffects.All,
         .. CommonEffects.All,
         .. MeleeEffects.All,
         Outfits.Sparkle,

@@ -65,12 +65,13 @@ public sealed class BlackHole : EffectBase, IPoolObject
 
     private void Pull(Collider other)
     {
-        if (!isUse || !LayerValid.Contains(other.Object.Layer) || other.Get<Body>() is not { } body)
+        if (!isUse || !LayerValid.Contains(other.Object.Layer) || other.IsTrigger || other.Body is not { } body)
             return;
 
         var way = (center ?? Transform).Position - body.Position;
         var strength = intensity / MathF.Max(way.Length(), CoreRadius);
         var pull = way.Normalized() * strength;
         body.AddForce(isTornado ? 2 * pull + Vector2.UnitY * strength : pull);
+        LimbOf(body)?.balance?.Stagger();
     }
 }

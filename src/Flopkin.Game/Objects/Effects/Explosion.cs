@@ -28,6 +28,7 @@ public class Explosion : EffectBase
             body.AddExplosionForce(Power, centre, Lift, ForceMode.Impulse);
             if (LimbOf(body) is { } limb)
             {
+                limb.balance?.Stagger();
                 wound[0] = collider.ClosestPoint(centre);
                 limb.TakeDmg(Dmg, wound, null, materialCanBreak, RangeBreak, false);
             }

@@ -48,6 +48,7 @@ public partial class BattleManager
         foreach (var thing in placed.ToList())
             Discard(thing.Object);
         CacheSpawns.Clear();
+        CamBattle.Object.GetInChildren<Snow_Dense>()?.Object.Despawn();
     }
 
     /// <summary>A routine that hides the object at once and destroys it later.</summary>

@@ -56,6 +56,9 @@ public sealed class Balance : BodyTurner
         isDarg = !isAvt;
     }
 
+    /// <summary>Takes its strength away, to come back over <see cref="Recovery"/>: a thrown figure tumbles instead of flying upright.</summary>
+    public void Stagger() => secondsToRecover = Recovery;
+
     protected override void OnStart() => curForce = force;
 
     protected override void OnDisable() => (IsBraced, secondsToRecover) = (false, Recovery);

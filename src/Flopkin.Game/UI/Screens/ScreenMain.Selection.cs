@@ -71,7 +71,8 @@ public partial class ScreenMain
     public DataSpawn RandomItemInConfig()
     {
         var kind = (TypeMod)Rng.Range((int)TypeMod.STABBING, (int)TypeMod.AIR_VEHICLE + 1);
-        return new DataSpawn(ListFeature(kind).PickRandom() ?? "", IsLeft, TabType.RANGE);
+        var tab = Array.Find(Enum.GetValues<TabType>(), tab => KindsOf(tab).Contains(kind));
+        return new DataSpawn(tab == TabType.NONE ? "" : ListFeature(kind).PickRandom() ?? "", IsLeft, tab);
     }
 
     private static bool Lists(IEnumerable<BaseConfig> table, string codeName) => table.Any(row => row.CodeName == codeName);
