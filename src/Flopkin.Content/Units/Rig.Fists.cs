@@ -5,19 +5,16 @@ public sealed partial class Rig
 {
     private const float PunchDamage = 4;
     private const float PunchPush = 260;
+    private const int OverTheHat = 2;
 
     // The share of the clip, from its cue, in which a fist is on its way out.
     private const float PunchWindow = 0.2f;
-
-    // What the near hand holds is drawn between it and the body, and what the far hand holds behind everything.
-    private const float HeldDepth = 0.01f;
 
     private void AddFists()
     {
         AddFist(Limb.ForearmR);
         AddFist(Limb.ForearmL);
-        this[Limb.ForearmR].Transform.LocalDepth = -2 * HeldDepth;
-        Unit.grabbingH?.Transform.LocalDepth = -HeldDepth;
+        Unit.grabbingH?.OrderFromLimb = OverTheHat;
         Unit.MainAnim.Cued.Add(cue =>
         {
             if (cue == UnitAnimation.Swing)
@@ -29,7 +26,6 @@ public sealed partial class Rig
     {
         var cycle = Poses.PunchSeconds / Unit.MainAnim.Speed;
         var fist = this[forearm].Object.GetInChildren<Grabbing>()!.Object;
-        fist.Transform.LocalDepth = HeldDepth;
         var punch = fist.Add(new Punch
         {
             dmgDefault = PunchDamage * Figure.Weight / Figure.UsualWeight,

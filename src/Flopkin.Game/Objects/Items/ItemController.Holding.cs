@@ -16,6 +16,7 @@ public partial class ItemController
     public Grabbing? holding;
 
     private Unit? passesThrough;
+    private int sortingShift;
 
     public Unit? User => user.OrNull();
 
@@ -70,6 +71,22 @@ public partial class ItemController
     {
         SetIgnoring(passesThrough, false);
         SetIgnoring(passesThrough = unit, true);
+    }
+
+    // A limb gets its sorting order when it starts, which may be after it has taken the item.
+    protected override void OnLateFrame()
+    {
+        var order = holding.OrNull()?.HeldOrder ?? 0;
+        if (order == sortingShift)
+            return;
+
+        foreach (var picture in Object.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            if (picture.SortingLayer == model.SortingLayer)
+                picture.SortingOrder += order - sortingShift;
+        }
+
+        sortingShift = order;
     }
 
     private void SetIgnoring(Unit? unit, bool ignore)

@@ -9,10 +9,15 @@ public sealed class Grabbing : Component
     /// <summary>The limb that carries the point. An item is joined straight to it: a light body in between would wobble.</summary>
     public required Body hand;
 
+    /// <summary>What it holds is drawn so many orders from the limb: just behind a hand, whose fingers close over it.</summary>
+    public int OrderFromLimb = -1;
+
     private SceneObject? currentlyHolding;
     private FixedJoint? joint;
 
     public SceneObject? Holding => currentlyHolding.OrNull();
+
+    public int HeldOrder => (hand.Get<SpriteRenderer>()?.SortingOrder ?? 0) + OrderFromLimb;
 
     /// <summary>The fist, which is out of use while the hand holds something.</summary>
     public CircleCollider? collider2D => Get<CircleCollider>();
