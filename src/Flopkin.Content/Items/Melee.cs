@@ -11,32 +11,36 @@ public static class Melee
     // Long enough that one swing, which glances off several limbs, counts once.
     private const float SecondsBetweenHits = 0.35f;
 
+    // Faster than a weapon is carried or drawn back.
+    private const float StrikingSpeed = 4;
+
     public static readonly Entry[] All =
     [
-        Slashing("Sword", Swung("sword", new(9, 51), 43) with { Damage = 16, Range = 1.4f }),
-        Slashing("Axe", Swung("axe", new(9.4f, 47.2f), 30) with { Mass = 1.6f, Damage = 19, Range = 1.35f, Hole = 5, Push = 900 }),
-        Slashing("Katana", Swung("katana", new(9, 61.4f), 51) with { Mass = 0.8f, Damage = 22, Range = 1.6f, Breaks = MeshMaterial.METAL })
+        Slashing("Sword", Swung("sword", new(9, 51), 43) with { Damage = 16, Range = 1.6f }),
+        Slashing("Axe", Swung("axe", new(9.4f, 47.2f), 30) with { Mass = 1.6f, Damage = 19, Range = 1.55f, Hole = 5, Push = 900 }),
+        Slashing("Katana", Swung("katana", new(9, 61.4f), 51) with { Mass = 0.8f, Damage = 22, Range = 1.8f, Breaks = MeshMaterial.METAL })
             .AsReward(),
         Slashing("Chainsaw", Thrust("chainsaw", new(18.8f, 68), 44) with
         {
             Hold = Hold.Rifle, IsTwoHanded = true, Mass = 2.2f, Damage = 3.5f, Range = 1.45f, Hole = 2, Push = 30, Breaks = MeshMaterial.METAL,
         }, AddChain),
-        Slashing("Scythe", Heaved("scythe", new(6, 68.8f), 30) with { Mass = 1.6f, Damage = 28, Range = 1.8f, Hole = 5 }).AsReward(),
+        Slashing("Scythe", Heaved("scythe", new(6, 68.8f), 30) with { Mass = 1.6f, Damage = 28, Range = 2, Hole = 5 }).AsReward(),
 
         Stabbing("Knife", Thrust("knife", new(5.9f, 30.2f), 22) with { Hold = Hold.Stab, Mass = 0.4f, Damage = 12, Range = 1.1f, Hole = 2 }),
         Stabbing("Spear", Thrust("spear", new(7.1f, 65), 23) with { Mass = 1.1f, Damage = 18, Range = 1.8f }),
         Stabbing("Trident", Thrust("trident", new(16.5f, 64.1f), 29) with { Mass = 1.4f, Damage = 23, Range = 1.8f, Hole = 4 }).AsReward(),
 
-        Blunt("Bat", Swung("bat", new(6.5f, 47), 34) with { Damage = 11, Range = 1.3f, Push = 2200, Sound = ImpactSoundType.WOOD }, Thud),
-        Blunt("Sledgehammer", Heaved("sledgehammer", new(18, 63.8f), 21) with { Mass = 3, Damage = 22, Range = 1.55f, Push = 4000 }, Thud),
+        Blunt("Bat", Swung("bat", new(6.5f, 47), 34) with { Damage = 11, Range = 1.5f, Push = 4400, Sound = ImpactSoundType.WOOD }, Thud),
+        Blunt("Sledgehammer", Heaved("sledgehammer", new(18, 63.8f), 21) with { Mass = 3, Damage = 22, Range = 1.75f, Push = 8000 }, Thud),
 
         // It has no reach of its own, so its bearer walks up and fights with the other hand.
         Blunt("Shield", new("weapons/shield", new(18, 22))
         {
             Type = TypeWeapon.Shield, Hold = Hold.Shield, Mass = 1.5f, Damage = 3, Range = 0, Push = 1200,
-        }, Clang, parts => parts.Collider.Object.Add(new DamageableMaterial { maxHp = 300 })),
-        Blunt("FryingPan", Swung("frying-pan", new(15, 42.2f), 29) with { Damage = 13, Range = 1.25f, Push = 2600 }, Clang).AsReward(),
-        Blunt("Mace", Swung("mace", new(16.5f, 49.6f), 31) with { Mass = 2, Damage = 18, Range = 1.35f, Push = 2800 }, Thud).AsReward(),
+            Shape = () => new BoxCollider { Size = new Vector2(0.3f, 0.92f), Offset = new Vector2(-0.15f, 0) },
+        }, Clang, AddPlate),
+        Blunt("FryingPan", Swung("frying-pan", new(15, 42.2f), 29) with { Damage = 13, Range = 1.45f, Push = 5200 }, Clang).AsReward(),
+        Blunt("Mace", Swung("mace", new(16.5f, 49.6f), 31) with { Mass = 2, Damage = 18, Range = 1.55f, Push = 5600 }, Thud).AsReward(),
     ];
 
     private static Item Swung(string art, Vector2 grip, float handleBelow) => new($"weapons/{art}", grip)
@@ -68,14 +72,22 @@ public static class Melee
         item.ToEntry(codeName, kind, parts =>
         {
             parts.Activity.IsAutoAtkUIValued = false;
-            parts.Collider.Object.Add(new MeleeOnImpactCollider
+            parts.Root.Add(new MeleeOnImpactCollider
             {
                 FX_Impact = hit,
+                StartImpact = StrikingSpeed,
                 DPSTime = SecondsBetweenHits,
                 impactSoundType = item.Type == TypeWeapon.Sword ? item.Sound : ImpactSoundType.NONE,
             });
             finish?.Invoke(parts);
         });
+
+    /// <summary>It shows well ahead of the body, but is solid only close to it, where it does not keep a fist from its target.</summary>
+    private static void AddPlate(ItemParts parts)
+    {
+        parts.Controller.PosSpam = parts.Controller.PosSpamL = new Vector2(0.16f, 0.05f);
+        parts.Collider.Object.Add(new DamageableMaterial { maxHp = 300 });
+    }
 
     /// <summary>In a fighter's hands the bar sinks into what it meets, and goes on cutting there.</summary>
     private static void AddChain(ItemParts parts)

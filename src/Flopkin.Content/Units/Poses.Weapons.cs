@@ -8,7 +8,7 @@ public static partial class Poses
 {
     private static IEnumerable<AnimatorLayer> WeaponLayers() =>
     [
-        .. EitherArm(ShieldL, ShieldR, arm => Steady(arm(35, 90)), arm => Steady(arm(25, 90))),
+        .. EitherArm(ShieldL, ShieldR, arm => Steady(arm(20, 90)), arm => Steady(arm(12, 90))),
         .. EitherArm(HandGunArmL, HandGunArmR, arm => Steady(arm(72, 90)), arm => Steady(arm(35, 90))),
         .. EitherArm(MagicL, MagicR, arm => Strike(1.1f, arm(45, 100), arm(70, 135), arm(85, 88), lean: 4), arm => Steady(arm(25, 100))),
         .. EitherArm(ThrowingArmL, ThrowingArmR, Throw, arm => Steady(arm(15, 90))),
@@ -17,11 +17,11 @@ public static partial class Poses
         .. EitherArm(PiercingArmL, PiercingArmR,
             arm => Strike(0.85f, arm(-10, 92), arm(-48, 90), arm(88, 88), lean: 11), arm => Steady(arm(-15, 105))),
         .. EitherArm(ChoppingArmL, ChoppingArmR,
-            arm => Strike(0.85f, arm(45, 125), arm(140, 195), arm(48, 44), lean: 9), arm => Steady(arm(15, 110))),
+            arm => Strike(0.85f, arm(45, 125), arm(140, 195), arm(48, 44), lean: 9), arm => Steady(arm(22, 100))),
         ArmLayer(SnowmanAtkR, Throw(RightArm)),
         ArmLayer(TwoHandDemo, Steady([.. RightArm(20, 90), .. LeftArm(70, 90)]), Steady([.. RightArm(0, 90), .. LeftArm(55, 85)])),
         ArmLayer(SimplifyAttack,
-            Strike(1.25f, BothArms(50, 125), BothArms(150, 195), BothArms(45, 42), lean: 13), Steady(BothArms(20, 110))),
+            Strike(1.25f, BothArms(50, 125), BothArms(150, 195), BothArms(45, 42), lean: 13), Steady(BothArms(22, 102))),
         ArmLayer(BiteAttack,
             Strike(0.8f, [.. BothArms(85, 88), (Head, 4)], [.. BothArms(115, 130), (Head, 22)], [.. BothArms(55, 75), (Head, -32)], lean: 22),
             new Clip(1.4f, Sway(UpperArmR, 76, 88), Sway(ForearmR, 74, 86), Sway(UpperArmL, 96, 84), Sway(ForearmL, 94, 82))),

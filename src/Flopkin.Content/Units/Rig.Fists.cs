@@ -4,7 +4,7 @@ namespace Flopkin.Content.Units;
 public sealed partial class Rig
 {
     private const float PunchDamage = 4;
-    private const float PunchPush = 260;
+    private const float PunchPush = 150;
     private const int OverTheHat = 2;
 
     // The share of the clip, from its cue, in which a fist is on its way out.
@@ -33,6 +33,9 @@ public sealed partial class Rig
             timeCircleAtk = cycle,
             timeEndAtk = PunchWindow * cycle,
         });
+
+        // One punch is one hit, however many limbs the fist goes on to meet.
+        punch.Landed.Add(() => (punch.ReadyFight, punch.currentReloadAtk) = (false, punch.timeEndAtk + Time.PhysicsStep));
 
         // The clip starts whenever an enemy comes near, so it has to set the fist's clock.
         Unit.MainAnim.Cued.Add(cue =>

@@ -20,6 +20,8 @@ public sealed class Punch : ActionBase
     public float DelayStay = 0.06f;
     public LayerMask isTriggerLayer = LayerMask.Of(Layers.Limb);
 
+    public readonly Signal Landed = new();
+
     private float CurrentStay;
 
     /// <summary>Its owner. On an item that is whoever holds it.</summary>
@@ -77,5 +79,6 @@ public sealed class Punch : ActionBase
         var point = other.ClosestPoint(Transform.Position);
         Strike(limb, [point], other.Transform.Position - Transform.Position);
         GUIManager.Instance.GetResourceObj("HitFromPunch", TypeResourceObj.VFX)?.SpawnFor(EffectSeconds, point);
+        Landed.Raise();
     }
 }

@@ -22,6 +22,20 @@ public partial class ItemController
 
     public bool IsUsed => user.Exists();
 
+    /// <summary>
+    /// It is a blade in a fighter's hand, and sweeps through what it hits. A solid one would vault its wielder over the enemy's
+    /// head, and two would hold each other off for ever.
+    /// </summary>
+    public bool IsWielded
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                visualCol.IsTrigger = field = value;
+        }
+    }
+
     public Transform? Hand => holding.OrNull()?.Transform;
 
     public void OnPickup(Unit unit, Grabbing grab)
@@ -73,8 +87,15 @@ public partial class ItemController
         SetIgnoring(passesThrough = unit, true);
     }
 
-    // A limb gets its sorting order when it starts, which may be after it has taken the item.
     protected override void OnLateFrame()
+    {
+        IsWielded = TypeWeapon == TypeWeapon.Sword && User is { isDeath: false, activityUnit.ReadyFight: true }
+            && holding?.hand.Get<Arms>() is { Enabled: true };
+        SortWithHand();
+    }
+
+    // A limb gets its sorting order when it starts, which may be after it has taken the item.
+    private void SortWithHand()
     {
         var order = holding.OrNull()?.HeldOrder ?? 0;
         if (order == sortingShift)

@@ -27,6 +27,8 @@ public sealed class MeleeOnImpactCollider : Component
 
     private float currentDPSTime;
 
+    private float Speed => rgBody?.VelocityBeforeStep.Length() ?? 0;
+
     protected override void OnCreate()
     {
         item ??= Object.GetInParents<ItemController>();
@@ -37,29 +39,39 @@ public sealed class MeleeOnImpactCollider : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        var other = contact.OtherObject;
-        if (other.Layer == Layers.Ground)
+        if (contact.OtherObject.Layer == Layers.Ground)
             ImpactSound.PlayImpactSound(impactSoundType);
-
-        var speed = rgBody?.VelocityBeforeStep.Length() ?? 0;
-        if (rgBody is null || !ImpactLayer.Contains(other.Layer) || speed <= StartImpact || currentDPSTime < DPSTime)
-            return;
-
-        currentDPSTime = 0;
-        if (BattleManager.Find()?.SearchBodyParts(other.IdText) is { } limb)
-            Hurt(limb, contact, speed * rgBody.Mass);
-        FX_Impact?.SpawnFor(EffectSeconds, contact.Point).Transform.LocalScale = new Vector2(ScaleFX);
+        if (CanHit(contact.Other))
+            Hit(contact.Other, contact.Points);
     }
 
-    private void Hurt(BodyParts limb, Contact contact, float momentum)
-    {
-        var struck = contact.Other.Transform;
-        if (item is not null)
-            limb.rgBody.AddForce(item.ParameterForceImpact * (struck.Position - contact.Point));
+    protected override void OnTriggerEnter(Collider other) => Sweep(other);
 
+    protected override void OnTriggerStay(Collider other) => Sweep(other);
+
+    private void Sweep(Collider other)
+    {
+        if (item is { IsWielded: true } && CanHit(other))
+            Hit(other, [other.ClosestPoint(item.visualCol.Bounds.Centre)]);
+    }
+
+    private bool CanHit(Collider other) => ImpactLayer.Contains(other.Object.Layer) && Speed > StartImpact && currentDPSTime >= DPSTime;
+
+    private void Hit(Collider other, IReadOnlyList<Vector2> points)
+    {
+        currentDPSTime = 0;
+        var point = points.Count > 0 ? points[0] : Transform.Position;
+        FX_Impact?.SpawnFor(EffectSeconds, point).Transform.LocalScale = new Vector2(ScaleFX);
+        if (BattleManager.Find()?.SearchBodyParts(other.Object.IdText) is not { } limb)
+            return;
+
+        if (item is not null)
+            limb.rgBody.AddForce(item.ParameterForceImpact * (other.Transform.Position - point));
+
+        var momentum = Speed * (rgBody?.Mass ?? 0);
         var (damage, material, hole) = item is null
             ? (defaultDmg + momentum * defaultParameterPhysic, defaultmeshMaterial, defaultParameterRangeBreakBody)
             : (item.Dmg + momentum * item.ParameterPhysic, item.CanBreakMaterial, item.ParameterRangeBreakBody);
-        limb.TakeDmg(damage, contact.Points, struck, material, hole, false);
+        limb.TakeDmg(damage, points, other.Transform, material, hole, false);
     }
 }
