@@ -91,6 +91,7 @@ public static class Catalogue
         .. ActivityPopups.All,
         .. StorePopups.All,
         Toast.Template,
+        BuilderPopup.Template,
     ];
 
     public static readonly Place[] Places =

@@ -78,7 +78,7 @@ public sealed record Block(string Drawing, Stuff Stuff, float Health, float Mass
         if (SnapPoints is not null)
             block.OnDestroy.Add(Snapping.Add(root, look, body, FromPixels(SnapPoints)).Retire);
         if (Blast is not null)
-            block.OnDestroy.Add(() => Blast.Spawn(body.Position));
+            block.OnDestroy.Add(() => Blast.Instantiate(body.Position));
     }
 
     private static float Cut(float from, float to, int index, int count, int variant) =>

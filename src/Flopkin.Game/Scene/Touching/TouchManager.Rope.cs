@@ -3,6 +3,8 @@ namespace Flopkin.Game.Scene.Touching;
 // Drawing a rope from one body to another.
 public partial class TouchManager
 {
+    private const float RopeEndRadius = 0.35f;
+
     /// <summary>The preview of a rope. Its root carries the line.</summary>
     public Template? lineRenderer;
 
@@ -28,6 +30,10 @@ public partial class TouchManager
     {
         if (!IsRopping || Screen?.IsRopeData() != true)
             return;
+
+        // Chosen as a press is, so that the ground does not hide what lies on it.
+        if (roppingBegin.Exists() && ChooseHit(PointerInWorld, RopeEndRadius)?.Body is { } end && end != roppingBegin)
+            TemplateOf(Screen.CurrentDataSpawn!)?.Instantiate(BattleManager.Current.Transform).Get<RopeScript>()?.Init(roppingBegin, end);
 
         currentLineRenderer?.Object.Destroy();
         (currentLineRenderer, roppingBegin) = (null, null);

@@ -26,6 +26,8 @@ public partial class TouchManager : Component
     {
         Highlight(null);
         ModeTouch = mode;
+        if (mode == ModeTouch.Normal)
+            EndBuilding();
     }
 
     protected override void OnCreate() => Singleton.Set(this);
@@ -39,6 +41,7 @@ public partial class TouchManager : Component
             FollowEmptyTouch();
         else
             FollowRope();
+        FollowBuilderPick();
 
         if (Pointer.WentUp)
             Release();
@@ -77,19 +80,24 @@ public partial class TouchManager : Component
         {
             Select(hit);
         }
+        else
+        {
+            PickForBuilding(hit);
+        }
     }
 
     private void Release()
     {
         FinishRope();
+        DropBuilderPick();
         IsEndDrag = curTarget is not null;
     }
 
     /// <summary>The hit nearest to the press, unless an unlock overlay is among them.</summary>
-    private CastHit? ChooseHit(Vector2 point)
+    private CastHit? ChooseHit(Vector2 point, float radius = PressRadius)
     {
         CastHit? nearest = null;
-        foreach (var hit in PhysicsWorld.CircleCastAll(point, PressRadius, Vector2.Zero, 0, layerDrag))
+        foreach (var hit in PhysicsWorld.CircleCastAll(point, radius, Vector2.Zero, 0, layerDrag))
         {
             if (hit.Object.Tag == Tags.RewardAds)
                 return hit;
