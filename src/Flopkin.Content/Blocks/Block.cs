@@ -5,8 +5,8 @@ namespace Flopkin.Content.Blocks;
 /// <summary>A breakable thing, and how it is built from its drawing in Art/blocks.</summary>
 public sealed record Block(string Drawing, Stuff Stuff, float Health, float Mass)
 {
-    // Damage for each unit a second. A drop from the top of the screen costs about 6.
-    private const float ImpactDamage = 0.5f;
+    // Damage for each unit a second. A drop from the top of the screen costs about 4.
+    private const float ImpactDamage = 0.3f;
 
     // The solver keeps a skin round every shape. Without this much off, snapped neighbours would press against their welds.
     private const float Skin = 0.012f;

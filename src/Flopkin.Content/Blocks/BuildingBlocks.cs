@@ -12,28 +12,29 @@ public static class BuildingBlocks
     private static readonly float[] CubePoints = [0, 50, 50, 50, 50, 0, 0, 0];
     private static readonly float[] BeamPoints = [0, 25, 50, 25, 100, 25, 150, 25, 150, 0, 100, 0, 50, 0, 0, 0];
 
+    // The heart of a grenade does 46, a sword's blow about 20.
     private static readonly (string Name, Block Block)[] Breakables =
     [
-        ("WoodBlock", new("wood-block", Wood, Health: 70, Mass: 3) { SnapPoints = CubePoints }),
-        ("WoodBeam", new("wood-beam", Wood, Health: 80, Mass: 4) { SnapPoints = BeamPoints }),
-        ("BrickBlock", new("brick-block", Brick, Health: 150, Mass: 6) { SnapPoints = CubePoints }),
-        ("MetalBlock", new("metal-block", Metal, Health: 500, Mass: 10) { SnapPoints = CubePoints }),
-        ("MetalBeam", new("metal-beam", Metal, Health: 500, Mass: 12) { SnapPoints = BeamPoints }),
-        ("Roof", new("roof", Brick, Health: 110, Mass: 5)
+        ("WoodBlock", new("wood-block", Wood, Health: 45, Mass: 2.5f) { SnapPoints = CubePoints }),
+        ("WoodBeam", new("wood-beam", Wood, Health: 45, Mass: 3.5f) { SnapPoints = BeamPoints }),
+        ("BrickBlock", new("brick-block", Brick, Health: 90, Mass: 4) { SnapPoints = CubePoints }),
+        ("MetalBlock", new("metal-block", Metal, Health: 400, Mass: 6) { SnapPoints = CubePoints }),
+        ("MetalBeam", new("metal-beam", Metal, Health: 400, Mass: 8) { SnapPoints = BeamPoints }),
+        ("Roof", new("roof", Brick, Health: 80, Mass: 4)
         {
             Outline = [0.6f, 49.4f, 149.4f, 49.4f, 149.4f, 45, 75, 1, 0.6f, 45],
             SnapPoints = [0, 50, 50, 50, 100, 50, 150, 50, 75, 0],
         }),
-        ("Wheel", new("wheel", Wood, Health: 110, Mass: 3) { IsRound = true, SnapPoints = [25, 50, 50, 25, 25, 0, 0, 25] }),
-        ("Crate", new("crate", Wood, Health: 55, Mass: 3)),
-        ("Barrel", new("barrel", Metal with { Material = MeshMaterial.PLASTIC, Resistance = 6 }, Health: 45, Mass: 6)
+        ("Wheel", new("wheel", Wood, Health: 80, Mass: 2.5f) { IsRound = true, SnapPoints = [25, 50, 50, 25, 25, 0, 0, 25] }),
+        ("Crate", new("crate", Wood, Health: 40, Mass: 2.5f)),
+        ("Barrel", new("barrel", Metal with { Material = MeshMaterial.PLASTIC, Resistance = 6 }, Health: 30, Mass: 5)
         {
             Outline = [2, 61, 44, 61, 44, 4, 2, 4],
-            Blast = Blasts.Instant("BarrelBlast", radius: 3.2f, damage: 48, push: 18),
+            Blast = Blasts.Instant("BarrelBlast", radius: 3.2f, damage: 32, push: 18),
         }),
-        ("PlasticBin", new("plastic-bin", Plastic, Health: 50, Mass: 2) { Outline = [6, 64, 41, 64, 46, 10, 39, 3, 9, 3, 2, 10] }),
-        ("Ham", new("ham", Meat, Health: 45, Mass: 1.5f) { Outline = [1, 18, 4, 30, 12, 35, 28, 33, 61, 24, 61, 11, 28, 3, 12, 1, 4, 6] }),
-        ("BrickWall", new("brick-wall", Brick, Health: 240, Mass: 30)),
+        ("PlasticBin", new("plastic-bin", Plastic, Health: 35, Mass: 2) { Outline = [6, 64, 41, 64, 46, 10, 39, 3, 9, 3, 2, 10] }),
+        ("Ham", new("ham", Meat, Health: 30, Mass: 1.5f) { Outline = [1, 18, 4, 30, 12, 35, 28, 33, 61, 24, 61, 11, 28, 3, 12, 1, 4, 6] }),
+        ("BrickWall", new("brick-wall", Brick, Health: 180, Mass: 25)),
         ("Anvil", new("anvil", Metal, Health: 900, Mass: 45)
         {
             Outline = [11, 40, 54, 40, 54, 33, 42, 25, 48, 18, 66, 13, 72, 1, 1, 1, 1, 9, 20, 15, 23, 25, 11, 33],

@@ -22,7 +22,7 @@ public static class Links
     [
         Tie("Rope", root => root.Add(new RopeScript { nodePrefab = Node, lineRenderer = Line(root, "rope-strand") })),
         Tie("Rod", root => root.Add(new SolidsLink { lineRenderer = Line(root, "rod-bar") })),
-        Tie("Spring", root => root.Add(new SolidsLink { Frequency = 1.6f, Damping = 0.08f, lineRenderer = Line(root, "rod-bar", 0.07f) }),
+        Tie("Spring", root => root.Add(new SolidsLink { Frequency = 1.5f, Damping = 0.05f, lineRenderer = Line(root, "rod-bar", 0.07f) }),
             coil: "spring-turn"),
     ];
 

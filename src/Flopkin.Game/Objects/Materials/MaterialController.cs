@@ -100,7 +100,8 @@ public sealed class MaterialController : Component
         var other = contact.OtherObject;
         if (GroundLayer.Contains(other.Layer) || DefaultLayer.Contains(other.Layer))
             TakeDmg(impact);
-        else if (other.Get<ItemController>() is { TypeWeapon: not TypeWeapon.Bomb } weapon && weapon.CanBreakMaterial >= material)
+        else if (contact.OtherBody?.Get<ItemController>() is { TypeWeapon: not TypeWeapon.Bomb } weapon
+            && weapon.CanBreakMaterial >= material)
             TakeDmg(impact + weapon.Dmg);
         else if (other.Get<TrapObject>() is { } trap && trap.canBreakMaterialDefault >= material)
             TakeDmg(impact + trap.dmgDefault);

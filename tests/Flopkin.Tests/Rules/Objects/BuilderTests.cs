@@ -117,6 +117,7 @@ public sealed class BuilderTests : IDisposable
 
     [Theory]
     [InlineData("WoodBlock")]
+    [InlineData("BrickBlock")]
     [InlineData("MetalBlock")]
     public void A_tower_of_twelve_stands_for_half_a_minute_and_falls_to_a_grenade(string codeName)
     {
