@@ -7,6 +7,9 @@ using Flopkin.Content.Popups;
 using Flopkin.Content.Ropes;
 using Flopkin.Content.Screens;
 using Flopkin.Content.Sounds;
+using Flopkin.Content.Syringes;
+using Flopkin.Content.Toys;
+using Flopkin.Content.Traps;
 using Flopkin.Content.Units;
 
 namespace Flopkin.Content;
@@ -20,6 +23,9 @@ public static class Catalogue
         .. Explosives.All,
         .. Powers.All,
         .. Melee.All,
+        .. Snares.All,
+        .. Serums.All,
+        .. Playthings.All,
         .. Outfits.All,
         .. BuildingBlocks.All,
         .. Houses.All,
@@ -39,6 +45,7 @@ public static class Catalogue
         .. BombEffects.All,
         .. PowerEffects.All,
         .. CommonEffects.All,
+        .. Serums.Effects,
         .. MeleeEffects.All,
         Outfits.Sparkle,
         .. BuildingBlocks.Effects,

@@ -12,8 +12,8 @@ public static class CommonEffects
         new("FX_Blood", root =>
         {
             root.Flash("splat-1", 0.7f, 0.2f, Blood).Tilted(180);
-            root.Burst("dot", 8, Blood, DarkBlood).Sized(0.06f, 0.12f).Flying(1.5f, 4).Falling(10).Living(0.25f, 0.45f).Shrinking();
-            root.Burst("drop", 10, Blood, Blood, DarkBlood).Sized(0.16f, 0.3f).Towards(90, 150).Flying(3, 6.5f).Falling(18)
+            root.Burst("dot", 5, Blood, DarkBlood).Sized(0.06f, 0.12f).Flying(1.5f, 4).Falling(10).Living(0.25f, 0.45f).Shrinking();
+            root.Burst("drop", 7, Blood, Blood, DarkBlood).Sized(0.16f, 0.3f).Towards(90, 150).Flying(3, 6.5f).Falling(18)
                 .Living(0.35f, 0.48f).HeadFirst(90).Shrinking();
         }),
         new("BloodBreak", root =>

@@ -33,6 +33,8 @@ public static class PlayField
         var look = scene.AddChild(scenery.Name);
         scenery.AddBackground(look);
         terrain.AddLook(look, scenery);
+        if (scenery == Scenery.Winter)
+            Snowfall.AddTo(look);
         return look;
     }
 }

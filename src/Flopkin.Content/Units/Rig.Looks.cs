@@ -22,11 +22,8 @@ public sealed partial class Rig
         var (part, worn) = (this[limb].Object, clothes.GetValueOrDefault(limb));
         part.Add<SpriteMask>();
         part.Add(new SpriteMaskRangeFixer { rendererClothes = worn });
-        foreach (var extra in part.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-        {
-            if (extra.Object != part && extra != worn && extra is { SortingLayer: SortingLayer.Characters, SortingOrder: >= 0 })
-                extra.Object.Add(new MatchSortingParent { sprite = extra, isAwake = true });
-        }
+        foreach (var extra in part.Transform.Children)
+            MatchSortingParent.Adopt(extra.Object);
 
         // Hats and shirts reach beyond their limb, and its mask would trim them to its outline.
         var isSnug = limb is not (Limb.Head or Limb.Chest);

@@ -33,6 +33,12 @@ public sealed class PauseZone : Component
         OnCaught.Raise(other);
     }
 
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.Exists())
+            Cache.Remove(other);
+    }
+
     protected override void OnFrame()
     {
         var isSpaceHeld = Keyboard.IsHeld(Key.Space);

@@ -8,6 +8,16 @@ public sealed class MatchSortingParent : Component, IPoolObject
     /// <summary>Also when it starts, for what is not spawned through a pool.</summary>
     public bool isAwake;
 
+    /// <summary>Brings what has been hung on a limb into its band. A picture that asks for a place behind the figures stays there.</summary>
+    public static void Adopt(SceneObject decoration)
+    {
+        foreach (var picture in decoration.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            if (picture is { SortingLayer: SortingLayer.Characters, SortingOrder: >= 0 })
+                (picture.Get<MatchSortingParent>() ?? picture.Object.Add(new MatchSortingParent { sprite = picture, isAwake = true })).OnSpawn();
+        }
+    }
+
     public void OnSpawn()
     {
         if (Object.GetInParents<SpriteMaskRangeFixer>()?.renderer is { } limb)

@@ -42,6 +42,7 @@ public partial class Unit
         IgnoreCollisions(ignoreCollisions);
         foreach (var item in AllItemInHand())
             item.PassThrough(this);
+        MatchSortingParent.Adopt(worn);
         worn.Add(new FixedJoint { ConnectedBody = slot.Object.GetInParents<Body>() });
     }
 

@@ -1,0 +1,23 @@
+namespace Flopkin.Content.Syringes;
+
+/// <summary>One jab is one dose: the needle then passes through figures until it is well clear of them, instead of rattling against them.</summary>
+public sealed class Needle : Component
+{
+    public const float RestSeconds = 1.2f;
+
+    private const float Clearance = 0.4f;
+
+    public void Rest() => StartRoutine(Resting());
+
+    protected override void OnDisable() => Require<Collider>().IsTrigger = false;
+
+    private IEnumerable<Wait> Resting()
+    {
+        // The serum has yet to hear of this contact.
+        yield return Wait.EndOfFrame;
+        Require<Collider>().IsTrigger = true;
+        yield return Wait.Seconds(RestSeconds);
+        yield return Wait.Until(() => PhysicsWorld.OverlapCircle(Transform.Position, Clearance, LayerMask.Of(Layers.Limb)) is null);
+        Require<Collider>().IsTrigger = false;
+    }
+}
