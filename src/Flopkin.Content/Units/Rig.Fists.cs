@@ -5,6 +5,8 @@ public sealed partial class Rig
 {
     private const float PunchDamage = 4;
     private const float PunchPush = 150;
+    private const float FollowThroughSeconds = 0.5f;
+    private const float SwingSeconds = 0.45f, TempoSpread = 0.22f;
     private const int OverTheHat = 2;
 
     // The share of the clip, from its cue, in which a fist is on its way out.
@@ -15,10 +17,18 @@ public sealed partial class Rig
         AddFist(Limb.ForearmR);
         AddFist(Limb.ForearmL);
         Unit.grabbingH?.OrderFromLimb = OverTheHat;
-        Unit.MainAnim.Cued.Add(cue =>
+        Unit.PunchFollowThrough = FollowThroughSeconds;
+
+        var (animator, tempo) = (Unit.MainAnim, Unit.MainAnim.Speed);
+        animator.Cued.Add(cue =>
         {
-            if (cue == UnitAnimation.Swing)
-                AudioManager.Instance.Play("Whoosh");
+            if (cue != UnitAnimation.Swing)
+                return;
+
+            // Without this, twins would trade blows in step and always die together.
+            animator.Speed = tempo * Rng.Range(1 - TempoSpread, 1 + TempoSpread);
+            animator.After(SwingSeconds, () => animator.Speed = tempo);
+            AudioManager.Instance.Play("Whoosh");
         });
     }
 

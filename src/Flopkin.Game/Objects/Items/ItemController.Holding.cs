@@ -97,7 +97,8 @@ public partial class ItemController
     // A limb gets its sorting order when it starts, which may be after it has taken the item.
     private void SortWithHand()
     {
-        var order = holding.OrNull()?.HeldOrder ?? 0;
+        var isInFront = IsWielded && holding == User?.grabbingR;
+        var order = isInFront ? SpriteMaskRangeFixer.AboveAll : holding.OrNull()?.HeldOrder ?? 0;
         if (order == sortingShift)
             return;
 

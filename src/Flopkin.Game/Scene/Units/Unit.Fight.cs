@@ -12,6 +12,11 @@ public partial class Unit
     /// <summary>A built-in attack. A unit with listeners here fights through them alone.</summary>
     public readonly ActivityUnitEvent OnAttack = new();
 
+    /// <summary>Seconds that it goes on punching once the enemy is out of reach, or every shove would break off a blow.</summary>
+    public float PunchFollowThrough;
+
+    private float punchesUntil;
+
     public bool isRightHandAlive => RighHand.OrNull() is { Enabled: true };
 
     public bool isLeftHandAlive => LeftHand.OrNull() is { Enabled: true };
@@ -35,10 +40,16 @@ public partial class Unit
 
         var usesItems = UseItems(distance);
         if (usesItems)
+        {
             RemoveAnimPunch();
+        }
         else if (RangePunch >= distance)
+        {
             ShowArmPoses();
-        UpdateAnimAtkOrWalk(usesItems || RangePunch >= distance);
+            punchesUntil = Time.Now + PunchFollowThrough;
+        }
+
+        UpdateAnimAtkOrWalk(usesItems || RangePunch >= distance || Time.Now < punchesUntil);
     }
 
     /// <summary>Stops fighting and stands still.</summary>
