@@ -1,3 +1,4 @@
+using Flopkin.Content.Units;
 using static Flopkin.Content.Items.MeleeEffects;
 
 namespace Flopkin.Content.Items;
@@ -22,7 +23,7 @@ public static class Melee
             .AsReward(),
         Slashing("Chainsaw", Thrust("chainsaw", new(18.8f, 68), 44) with
         {
-            Hold = Hold.Rifle, IsTwoHanded = true, Mass = 2.2f, Damage = 3.5f, Range = 1.45f, Hole = 2, Push = 30, Breaks = MeshMaterial.METAL,
+            Hold = Hold.Rifle, IsTwoHanded = true, Mass = 2.2f, Damage = 5, Range = 1.45f, Hole = 2, Push = 30, Breaks = MeshMaterial.METAL,
         }, AddChain),
         Slashing("Scythe", Heaved("scythe", new(6, 68.8f), 30) with { Mass = 1.6f, Damage = 28, Range = 2, Hole = 5 }).AsReward(),
 
@@ -87,6 +88,7 @@ public static class Melee
     {
         parts.Controller.PosSpam = parts.Controller.PosSpamL = new Vector2(0.16f, 0.05f);
         parts.Collider.Object.Add(new DamageableMaterial { maxHp = 300 });
+        Rig.Guards.Add(parts.Collider);
     }
 
     /// <summary>In a fighter's hands the bar sinks into what it meets, and goes on cutting there.</summary>
@@ -95,7 +97,7 @@ public static class Melee
         var bar = parts.Attach("Chain", new Vector2(18.8f, 20));
         bar.Layer = Layers.Sensor;
         bar.Add(new BoxCollider { Size = new Vector2(0.45f, 1.05f), IsTrigger = true });
-        var chain = bar.Add(new Punch { isStayAtk = true, DelayStay = 0.12f, timeCircleAtk = 1, timeEndAtk = -1 });
+        var chain = bar.Add(new Punch { isStayAtk = true, DelayStay = 0.17f, timeCircleAtk = 1, timeEndAtk = -1 });
         chain.activityItem = parts.Activity;
 
         var motor = parts.Root.Add(new SoundsController { CodeName = "Chainsaw", Duration = ChainsawSeconds });

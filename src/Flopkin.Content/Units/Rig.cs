@@ -9,7 +9,7 @@ public sealed partial class Rig
     private const float PushPerKilogram = 12;
     private const float TopSpeed = 2.45f;
     private const float ToppleSpeed = 2.5f;
-    private const float PunchReach = 1.12f;
+    private const float PunchReach = 0.95f;
     private const float FistRadius = 0.2f;
     private const float SightRange = 30;
 
@@ -20,7 +20,7 @@ public sealed partial class Rig
     {
         (Root, Figure) = (root, figure);
         root.Layer = Layers.Limb;
-        var animator = root.Add(new Animator(Poses.Layers) { Speed = figure.Pace / figure.Size });
+        var animator = root.Add(new Animator(Poses.Layers) { Speed = Tempo });
         foreach (var limb in AllLimbs)
             limbs[(int)limb] = BuildLimb(limb, animator);
         foreach (var limb in AllLimbs)

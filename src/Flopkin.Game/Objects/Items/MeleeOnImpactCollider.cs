@@ -52,7 +52,7 @@ public sealed class MeleeOnImpactCollider : Component
     private void Sweep(Collider other)
     {
         if (item is { IsWielded: true } && CanHit(other))
-            Hit(other, [other.ClosestPoint(item.visualCol.Bounds.Centre)]);
+            Hit(other, [other.ClosestPoint(item.Transform.Position)]);
     }
 
     private bool CanHit(Collider other) => ImpactLayer.Contains(other.Object.Layer) && Speed > StartImpact && currentDPSTime >= DPSTime;

@@ -1,0 +1,90 @@
+using Flopkin.Content;
+using Flopkin.Content.Units;
+using static Flopkin.Game.Core.Kinds.TypeMod;
+
+namespace Flopkin.Tests.Entries;
+
+public sealed class WeaponTests
+{
+    // These change their target instead of wounding it.
+    private static readonly Dictionary<string, Func<Unit, bool>> OtherEffects = new()
+    {
+    };
+
+    public static MatrixTheoryData<string, bool> Weapons => new(
+        Catalogue.Entries.Where(entry => entry.Kind is SLASHING or STABBING or BLUNT or FIREARMS or ENERGY or THROWING)
+            .Select(entry => entry.CodeName),
+        [false, true]);
+
+    [Theory, MemberData(nameof(Weapons))]
+    public void Every_weapon_is_held_still_and_then_hurts_an_enemy(string codeName, bool facingLeft)
+    {
+        using var game = TestGame.InSandbox();
+        var ahead = facingLeft ? -1 : 1;
+        var holder = game.SpawnUnit(facingLeft: facingLeft);
+        var enemy = game.SpawnUnit(x: 5 * ahead, facingLeft: !facingLeft);
+        var weapon = game.Give(holder, codeName);
+        game.RunSeconds(2);
+
+        Assert.Same(holder, weapon.User);
+        Assert.False(game.RunUntil(() => weapon.Rg.Velocity.Length() > 0.3f, 1), "It jitters.");
+        Assert.True(FigureYard.IsUpright(holder));
+        Assert.InRange(Vector2.Distance(weapon.Transform.Position, weapon.Hand!.Position), 0, 0.03f);
+        Assert.InRange(Angles.Between(weapon.Activity().DirectionVector, new Vector2(ahead, 0)), 0, weapon.TypeWeapon == TypeWeapon.Gun ? 12 : 25);
+        Assert.Equal(holder.MaxHp, holder.currentHp);
+
+        // The shield's bearer hurts with its other hand; nobody else may.
+        if (weapon.TypeWeapon != TypeWeapon.Shield)
+            holder.Object.GetAllInChildren<Grabbing>().ForEach(grab => grab.Get<Punch>()?.Destroy());
+        holder.activityUnit.StartAutoAtk();
+        var isAffected = OtherEffects.GetValueOrDefault(codeName, unit => unit.currentHp < unit.MaxHp);
+        Assert.True(game.RunUntil(() => isAffected(enemy), 8), "The enemy is untouched.");
+        Assert.Equal(holder.MaxHp, holder.currentHp);
+    }
+
+    [Theory]
+    [InlineData(null, 10, 40)]
+    [InlineData("Sword", 3, 15)]
+    public void Two_figures_close_in_and_fight_to_a_death(string? weapon, float shortest, float longest)
+    {
+        for (var seed = 0; seed < 4; seed++)
+        {
+            using var game = new TestGame(SceneNames.MapNormal, options => options with { Seed = seed });
+            Unit[] pair = [game.SpawnUnit(x: -2 - seed * 0.3f, facingLeft: seed % 2 == 0), game.SpawnUnit(x: 2, facingLeft: seed < 2)];
+            var item = weapon is null ? null : game.SpawnItem(weapon, x: 3.3f, y: 0.5f);
+            game.RunSeconds(1.5f);
+
+            var start = Time.Now;
+            BattleManager.Current.StartBattle();
+            Assert.Same(item is null ? null : pair[1], item?.User);
+            Assert.True(game.RunUntil(() => pair[0].isDeath || pair[1].isDeath, longest));
+            Assert.InRange(Time.Now - start, shortest, longest);
+        }
+    }
+
+    [Fact]
+    public void A_figure_turns_and_keeps_its_weapon()
+    {
+        using var game = TestGame.InSandbox();
+        var unit = game.SpawnUnit();
+        var spear = game.Give(unit, "Spear");
+        game.RunSeconds(1);
+        var reach = spear.visualCol.Bounds.Centre - unit.PosMain;
+
+        for (var turn = 1; turn <= 4; turn++)
+        {
+            unit.Flip();
+            game.RunSeconds(0.5f);
+            var expected = unit.PosMain + reach * new Vector2(unit.DirectionMain().X, 1);
+            Assert.InRange(Vector2.Distance(expected, spear.visualCol.Bounds.Centre), 0, 0.15f);
+        }
+
+        Assert.True(FigureYard.IsUpright(unit));
+        Assert.Equal(unit.MaxHp, unit.currentHp);
+    }
+
+    [Fact]
+    public void Every_pose_has_a_layer() => Assert.Equal(
+        Enum.GetValues<AnimWeapons>().Where(pose => pose != AnimWeapons.NONE).Select(UnitAnimation.LayerOf).Append(UnitAnimation.MoveLayer).ToHashSet(),
+        Poses.Layers.Select(layer => layer.Name).ToHashSet());
+}
