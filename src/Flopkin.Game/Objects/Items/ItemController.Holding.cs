@@ -60,7 +60,7 @@ public partial class ItemController
     {
         Rg.GravityScale = 1;
         User?.ReleaseItem(this);
-        holding.OrNull()?.UpdateGrab();
+        holding.OrNull()?.RemoveItem();
         (user, holding) = (null, null);
 
         // The picture stays where it is, and the root goes back under it.
@@ -75,6 +75,12 @@ public partial class ItemController
 
     public void SetToArmWithJoint(float facing) =>
         body.LocalPose = facing > 0 ? new Pose(PosSpam, angularR, Vector2.One) : new Pose(PosSpamL, angularL, Vector2.One);
+
+    public void SetToArm(float facing)
+    {
+        Transform.LocalPosition = Vector2.Zero;
+        SetToArmWithJoint(facing);
+    }
 
     public void ActionHandleItem(bool isTrigger) => handleCol?.IsTrigger = isTrigger;
 

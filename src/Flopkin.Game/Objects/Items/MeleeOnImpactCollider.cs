@@ -51,7 +51,8 @@ public sealed class MeleeOnImpactCollider : Component
 
     private void Sweep(Collider other)
     {
-        if (item is { IsWielded: true } && CanHit(other))
+        // An armed hand parries. Two that meet in mid-swing would otherwise cut each other off.
+        if (item is { IsWielded: true } && CanHit(other) && other.Object.GetInChildren<ItemController>() is not { IsEyeSlot: false })
             Hit(other, [other.ClosestPoint(item.Transform.Position)]);
     }
 
