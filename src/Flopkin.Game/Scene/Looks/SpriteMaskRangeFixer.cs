@@ -3,6 +3,9 @@ namespace Flopkin.Game.Scene.Looks;
 /// <summary>Gives a limb three sorting orders of its own, so that its mask cuts only what that limb wears.</summary>
 public sealed class SpriteMaskRangeFixer : Component
 {
+    /// <summary>No band reaches this order, so whatever is to be in front of every figure starts here.</summary>
+    public const int AboveAll = 31_000;
+
     private const int BandWidth = 3;
 
     // Figures that share bands are drawn through each other, so the count starts again as seldom as the orders allow.
