@@ -2,6 +2,7 @@ using Flopkin.Content.Bombs;
 using Flopkin.Content.Blocks;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
+using Flopkin.Content.Machines;
 using Flopkin.Content.Maps;
 using Flopkin.Content.Popups;
 using Flopkin.Content.Ropes;
@@ -28,6 +29,8 @@ public static class Catalogue
         .. Playthings.All,
         .. Outfits.All,
         .. BuildingBlocks.All,
+        .. Gadgets.All,
+        .. Lights.All,
         .. Houses.All,
         .. Links.All,
     ];

@@ -7,6 +7,7 @@ public sealed class ContextPopupTests
     [Theory]
     [InlineData("Sword", "PopupItem=Sword/Freeze")]
     [InlineData("WoodBlock", "PopupObject=WoodBlock/Set_Freeze")]
+    [InlineData("Magnet", "PopupMachine=Magnet/Set_Freeze")]
     public void A_thing_is_frozen_weighed_flipped_and_resized_from_its_popup(string codeName, string freezeReport)
     {
         using var game = TestGame.InSandbox();

@@ -1,0 +1,4 @@
+namespace Flopkin.Game.Objects.Machines;
+
+/// <summary>A lamp, lit or dark.</summary>
+public sealed class CathodeLight : TwoLooks;

@@ -1,0 +1,43 @@
+namespace Flopkin.Game.Objects.Machines;
+
+/// <summary>Snatches the metal blocks that enter the trigger on its object, and holds them until it is told to let go.</summary>
+public sealed class Magnet : Component
+{
+    public required Transform grabPoint;
+    public LayerMask grabLayer;
+    public readonly Signal Grabbed = new();
+
+    private readonly List<Collider> grabColi = [];
+    private readonly List<RelativeJoint> connectjoints = [];
+
+    public void ReleaseObj()
+    {
+        connectjoints.ForEach(joint => joint.OrNull()?.Destroy());
+        connectjoints.Clear();
+        grabColi.ForEach(held => SetPassesThroughHeld(held, false));
+        grabColi.Clear();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!grabLayer.Contains(other.Object.Layer) || grabColi.Contains(other)
+            || other.Get<MaterialController>() is not { material: MeshMaterial.METAL } || other.Body is not { } block)
+            return;
+
+        other.Transform.Position = grabPoint.Position;
+        connectjoints.Add(grabPoint.Object.Add(new RelativeJoint { ConnectedBody = block }));
+        SetPassesThroughHeld(other, true);
+        grabColi.Add(other);
+        Grabbed.Raise();
+    }
+
+    // All are held at one point, where they would shove each other for ever.
+    private void SetPassesThroughHeld(Collider block, bool passes)
+    {
+        foreach (var held in grabColi)
+        {
+            if (held != block && held.Exists() && block.Exists())
+                PhysicsWorld.IgnoreCollision(block, held, passes);
+        }
+    }
+}

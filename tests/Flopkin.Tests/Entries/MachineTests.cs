@@ -1,0 +1,185 @@
+using Flopkin.Content;
+
+namespace Flopkin.Tests.Entries;
+
+public sealed class MachineTests
+{
+    /// <summary>For each machine: sets the scene around it, and gives back the sign that it does its work.</summary>
+    private static readonly Dictionary<string, Func<TestGame, Body, Func<bool>>> Work = new()
+    {
+        ["Rocket"] = (_, rocket) => () => rocket.Position.X > 6,
+        ["TeslaCoil"] = (game, _) => Watch(game.SpawnUnit(x: 4), unit => unit.bodyParts.Any(limb => limb.currentBodyPartsHP < limb.MaxBodyPartsHP - 5)),
+        ["Magnet"] = (game, _) => Watch(game.Spawn("MetalBlock", 2.8f, 0.6f), block => block.Transform.Position.X < 1.6f),
+        ["Fan"] = (game, _) => Watch(game.Spawn("WoodBlock", 2.5f, 0.6f), block => block.Transform.Position.X > 5),
+        ["SpringTable"] = (game, _) => Watch(game.SpawnUnit(y: 2.6f), unit => unit.PosMain.Y > 6),
+        ["Door"] = (_, _) => () => PhysicsWorld.RayCast(new Vector2(-2, 1.5f), Vector2.UnitX, 4, Layers.Loose) is null,
+        ["Grabber"] = (game, _) => Watch(game.Spawn("WoodBlock", 0, 2.4f), block => block.Transform.Position.Y > 5),
+        ["Pogo"] = (_, pogo) => () => pogo.Position.Y > 3,
+        ["CathodeLight"] = Glows,
+        ["Lantern"] = Glows,
+        ["DiscoBall"] = Glows,
+    };
+
+    public static TheoryData<string> Machines => [.. Catalogue.Entries
+        .Where(entry => entry.Kind is TypeMod.MACHINE or TypeMod.LIGHT && entry.CodeName != "Seeker").Select(entry => entry.CodeName)];
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void A_machine_works_when_its_switch_is_thrown_and_leaves_nothing_behind(string codeName)
+    {
+        using var game = TestGame.InSandbox();
+        var scenery = Stage.Roots.ToHashSet();
+        var machine = Place(game, codeName);
+        var startsOn = machine.isActive;
+        game.Select(machine.rigidbody);
+        var works = Work[codeName](game, machine.rigidbody);
+        game.RunSeconds(2);
+        Assert.False(works());
+
+        game.Feedback.Voices.Clear();
+        game.Click("Switch");
+        Assert.True(game.RunUntil(works, seconds: 5));
+        game.Click("Switch");
+        Assert.Equal(startsOn, machine.isActive);
+        Assert.Contains(game.Feedback.Sounds, sound => sound is not (AudioManager.ButtonClicked or "MachineOn" or "MachineOff"));
+
+        game.Click("Switch");
+        game.Click("Delete");
+        game.RunFrames(2);
+        Assert.Empty(BattleManager.Current.machines.All);
+        Assert.Null(PopupActivityMachine.Instance);
+
+        game.Spawn(codeName).Require<MachineController>().ActiveMachine();
+        game.RunSeconds(1);
+        game.Click("Clear");
+        game.RunFrames(2);
+        Assert.DoesNotContain(Stage.Roots, root => !scenery.Contains(root));
+        Assert.Empty(GameManager.Instance.Timeloadings);
+        Assert.DoesNotContain(game.Feedback.Voices, voice => voice is { Loops: true, IsStopped: false });
+    }
+
+    [Theory]
+    [InlineData(true, 1, 1, true)]
+    [InlineData(false, 2, 0, false)]
+    public void A_holding_switch_toggles_and_a_one_shot_switch_never_stays_on(bool holds, int starts, int ends, bool works)
+    {
+        using var game = TestGame.InSandbox();
+        var machine = game.Spawn("Lantern").Require<MachineController>();
+        var (started, ended, worked) = (0, 0, false);
+        machine.isHoldActive = holds;
+        machine.OnActive.Add(() => started++);
+        machine.EndActive.Add(() => ended++);
+        machine.OnUpdateActive.Add(() => worked = true);
+
+        machine.ActiveMachine();
+        game.RunFrames(2);
+        machine.ActiveMachine();
+
+        Assert.Equal((starts, ends, works, false), (started, ended, worked, machine.isActive));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    public void A_flipped_rocket_flies_left_and_gains_nothing_from_slowed_time(float timeScale)
+    {
+        Assert.InRange(SpeedAfterOneSecond(1), -15, -3);
+        Assert.Equal(SpeedAfterOneSecond(1), SpeedAfterOneSecond(timeScale), 0.5f);
+
+        static float SpeedAfterOneSecond(float scaleAtFirst)
+        {
+            using var game = TestGame.InSandbox();
+            var rocket = game.Spawn("Rocket", y: 12).Require<MachineController>();
+            rocket.Transform.LocalScale = new Vector2(-1, 1);
+            rocket.ActiveMachine();
+            Time.Scale = scaleAtFirst;
+            game.RunSeconds(1);
+            Time.Scale = 1;
+            game.RunSeconds(1 - scaleAtFirst);
+            return rocket.rigidbody.Velocity.X;
+        }
+    }
+
+    [Fact]
+    public void The_magnet_carries_metal_only_holds_it_still_and_drops_it_when_switched_off()
+    {
+        using var game = TestGame.InSandbox();
+        var magnet = game.Spawn("Magnet", y: 5).Require<MachineController>();
+        magnet.rigidbody.ToggleFrozen();
+        magnet.ActiveMachine();
+        Body[] metal = [game.Spawn("MetalBlock", 2, 7).Require<Body>(), game.Spawn("MetalBlock", 2, 9).Require<Body>()];
+        var wood = game.Spawn("WoodBlock", 3.2f, 7);
+        game.RunSeconds(2);
+        Assert.All(metal, block => Assert.InRange(block.Position.Y + block.Velocity.Length(), 4.95f, 5.05f));
+        Assert.InRange(wood.Transform.Position.Y, 0, 1);
+
+        magnet.ActiveMachine();
+        game.RunSeconds(3);
+        Assert.All(metal, block => Assert.InRange(block.Position.Y, 0, 2));
+        Assert.True(Vector2.Distance(metal[0].Position, metal[1].Position) > 0.9f);
+    }
+
+    [Fact]
+    public void The_coil_spares_whoever_is_out_of_range_or_comes_after_it_is_switched_off()
+    {
+        using var game = TestGame.InSandbox();
+        var coil = game.Spawn("TeslaCoil").Require<MachineController>();
+        game.SpawnUnit(x: 10);
+        coil.ActiveMachine();
+        game.RunSeconds(2);
+        coil.ActiveMachine();
+        game.SpawnUnit(x: 3);
+        game.RunSeconds(2);
+
+        Assert.DoesNotContain("CoilZap", game.Feedback.Sounds);
+    }
+
+    [Fact]
+    public void The_door_opens_for_a_walking_figure_and_stays_standing()
+    {
+        using var game = TestGame.InSandbox();
+        var door = game.Spawn("Door").Require<MachineController>();
+        var walker = game.SpawnUnit(x: -3);
+        game.SpawnUnit(x: 4);
+        walker.activityUnit.StartAutoAtk();
+        walker.activityUnit.SetRangeAtk(20, showFx: false);
+
+        Assert.True(game.RunUntil(() => walker.PosMain.X > 2, seconds: 8));
+        Assert.False(door.isActive);
+        Assert.InRange(door.rigidbody.Rotation, -2, 2);
+    }
+
+    [Theory]
+    [InlineData("Pogo")]
+    [InlineData("Grabber")]
+    public void A_figure_that_touches_it_is_carried_off_the_ground_alive(string codeName)
+    {
+        using var game = TestGame.InSandbox();
+        var rider = game.SpawnUnit();
+        var machine = game.Spawn(codeName, 0.2f, 4).Require<MachineController>();
+        game.RunSeconds(2);
+        machine.ActiveMachine();
+        game.RunSeconds(4);
+
+        Assert.True(game.RunUntil(() => rider.PosMain.Y > 3, seconds: 3));
+        Assert.False(rider.isDeath);
+        Assert.InRange(machine.rigidbody.Rotation, -15, 15);
+    }
+
+    private static MachineController Place(TestGame game, string codeName)
+    {
+        game.Pick(codeName);
+        game.Tap(game.OnScreen(0, 1.8f));
+        game.RunSeconds(1);
+        return Assert.Single(BattleManager.Current.machines.All);
+    }
+
+    private static Func<bool> Watch<T>(T thing, Func<T, bool> isWorkedOn) => () => isWorkedOn(thing);
+
+    private static Func<bool> Glows(TestGame game, Body lamp)
+    {
+        var beside = game.OnScreen(lamp.Position + new Vector2(0.7f, 0.4f));
+        var dark = game.PixelAt(beside);
+        return () => game.PixelAt(beside) != dark;
+    }
+}
