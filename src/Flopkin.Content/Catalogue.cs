@@ -23,6 +23,8 @@ public static class Catalogue
         .. Figures.All,
         .. Explosives.All,
         .. Powers.All,
+        Seeker.Entry,
+        MysteryBox.Entry,
         .. Melee.All,
         .. Snares.All,
         .. Serums.All,

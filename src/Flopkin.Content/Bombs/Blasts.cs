@@ -12,6 +12,7 @@ public static class Blasts
         range = radius,
         Dmg = damage,
         Power = push,
+        MostPushes = 6,
         materialCanBreak = MeshMaterial.METAL,
         RangeBreak = 3,
         EffectCodename = BlastEffects.For(radius).Name,

@@ -21,19 +21,21 @@ internal static class BombEffects
         Embers(root, width: 4, seconds: 1.2f);
         root.Bits("shard", 8, speed: 9, Slime, Lime);
         root.Burst("fireball", 1).Sized(2.2f, 2.2f).Living(0.3f, 0.3f).Swelling();
+        root.Grounded();
     });
 
     public static readonly Template FrostBurst = new("FrostBurst", root =>
     {
         root.Sounding(BombSounds.Freeze, 0.6f);
         root.ShockRing(3, Frost, 0.4f);
-        root.Billow("smoke-1", 14, 2.4f, Frost, Color.White, Ice).Sized(0.9f, 1.5f).Living(0.6f, 1.1f).Falling(2);
+        root.Billow("smoke-1", 14, 2.4f, Frost, Color.White, Ice).At(0, 0.5f).Sized(0.9f, 1.5f).Living(0.6f, 1.1f).Falling(2);
         root.Burst("icicle", 11).Flying(0.01f, 0.01f).HeadFirst().Sized(3.2f, 5.4f).Living(0.55f, 0.7f)
             .Scaled(0.2f, 1, 1, 1, 1, 1, 0.9f, 0);
         root.Bits("shard", 14, speed: 11, Ice, Frost, Blue).Sized(0.25f, 0.45f).Late(0.5f);
         root.Burst("snowflake", 14, Color.White, Frost, Blue).Flying(4, 13, drag: 4).Falling(2.5f).Sized(0.3f, 0.6f).Living(1.1f, 2)
             .Spinning(140).Shrinking();
         root.Flash("snowflake", 3, 0.6f, Color.White).Scaled(0.3f, 1, 1, 1.05f, 1.1f).Spinning(40);
+        root.Grounded();
     });
 
     public static readonly Template PlagueCloud = new("PlagueCloud", root =>
@@ -41,12 +43,13 @@ internal static class BombEffects
         root.Sounding(BombSounds.Shatter, 0.4f);
         root.Sounding(BombSounds.Bubbles, 0.6f);
         root.ShockRing(3, Lime, 0.4f);
-        root.Billow("smoke-1", 22, 2.7f, Slime, Lime, Lime, Violet).Sized(1.1f, 1.9f).Living(0.9f, 1.6f).Falling(-3);
+        root.Billow("smoke-1", 22, 2.5f, Slime, Lime, Lime, Lime, Violet).At(0, 0.7f).Sized(1.1f, 1.9f).Living(0.9f, 1.6f).Falling(-3);
         root.Bits("drop", 12, speed: 10, Lime, Slime).Sized(0.25f, 0.45f).HeadFirst(90).Spin = 0;
         root.Stream("bubble", 16, Lime, Mint).Towards(90, 30, new(4, 1.5f)).At(0, 0.8f).Flying(0.8f, 2).Sized(0.2f, 0.55f)
             .Living(0.5f, 0.9f).Growing().Lasting(1.2f);
         root.Burst("skull", 1).At(0, 0.8f).Towards(90, 0).Flying(3.5f, 3.5f, drag: 1.6f).Sized(1.6f, 1.6f).Living(1.5f, 1.5f)
             .Scaled(0.1f, 1.1f, 1, 1, 1, 1, 0);
+        root.Grounded();
     });
 
     /// <summary>For what is swapped for something else in a puff of smoke.</summary>

@@ -36,6 +36,8 @@ internal static class BombSounds
 
     public static readonly SoundClip Poof = new("Poof", Noise(0.3f).BandPass(1600, 400).Decay(3) + Sweep(0.18f, 700, 180).Decay(2) * 0.6f);
 
+    public static readonly SoundClip Rattle = new("BoxRattle", Ring(0.07f, 240, 530).Repeat(23, 0.083f).Fade(1.9f));
+
     public static readonly SoundClip Surprise = new("Surprise",
         Sweep(0.1f, 250, 900).Decay(2) * 0.7f + Notes(0.07f, Wave.Triangle, 659, 784, 988, 1319).After(0.06f) * 0.6f);
 

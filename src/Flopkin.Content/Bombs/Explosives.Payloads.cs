@@ -71,7 +71,8 @@ public static partial class Explosives
             (Tint: wave.Item2, Picture: bomb.Root.AddChild("Wave").Add(new SpriteRenderer
             {
                 Sprite = Art.Sprite($"effects/{wave.Item1}", scale: wave.Item1 == "dot" ? 16 : 4),
-                SortingLayer = SortingLayer.Effects,
+                SortingLayer = SortingLayer.Characters,
+                SortingOrder = short.MaxValue,
                 Enabled = false,
             }))).ToArray();
         animator.Bind(progress, share =>

@@ -23,6 +23,7 @@ internal static class PowerEffects
         root.Stream("fire-tongue", 30).Towards(90, 150).Flying(3, 8, drag: 3).Falling(-3).Sized(0.6f, 1.1f).Living(0.4f, 0.6f)
             .Tilted(15).Swelling().Lasting(Roar);
         BombEffects.Embers(root, width: 3.5f, Roar);
+        root.Grounded();
     });
 
     public static readonly Template Snowfall = new("Snowfall", root =>
@@ -57,6 +58,7 @@ internal static class PowerEffects
         root.Burst("lightning-bolt", 6).Towards(90, 190).Flying(7, 11, drag: 5).HeadFirst().Sized(1, 1.6f).Living(0.2f, 0.35f).Swelling();
         root.Sparks(10, speed: 14, Yellow, Color.White);
         root.Flash("hit-star", 2.6f, 0.2f).Tilted(180);
+        root.Grounded();
     });
 
     public static readonly Template HeatWave = new("HeatWave", root =>
@@ -66,6 +68,7 @@ internal static class PowerEffects
         root.ShockRing(HeatRadius * 0.8f, Yellow.WithAlpha(0.7f), 0.55f).Late(0.08f);
         root.Burst("fire-tongue", 22).Flying(11, 15, drag: 2).HeadFirst(90).Sized(0.7f, 1.1f).Living(0.55f, 0.75f)
             .Scaled(0, 0.9f, 1, 0.8f, 0);
+        root.Grounded();
     });
 
     public static readonly Template Collapse = new("Collapse", root =>
@@ -76,6 +79,7 @@ internal static class PowerEffects
         root.Sparks(20, speed: 22, Lilac, Pink, Color.White);
         root.Burst("star", 12, Yellow, Pink, Lilac).Flying(4, 14, drag: 3).Sized(0.3f, 0.55f).Living(0.7f, 1.2f).Spinning(250).Shrinking();
         root.Flash("spark", 6, 0.25f, Color.White);
+        root.Grounded();
     });
 
     public static readonly Template[] All = [FirePillar, Snowfall, Lightning, HeatWave, Collapse];

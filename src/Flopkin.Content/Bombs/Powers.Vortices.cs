@@ -12,7 +12,12 @@ public static partial class Powers
     private static void BuildBlackHole(SceneObject root)
     {
         const float Seconds = 5.5f, Reach = 7;
-        AddPull(root, root, Reach, intensity: 75, Seconds);
+        var pull = AddPull(root, root, Reach, intensity: 60, Seconds);
+        root.Add(new Wind(pull, body =>
+        {
+            var way = root.Transform.Position - body.Position;
+            return way.Normalized().Rotated(-90) * 7 + way * 2.5f;
+        }, grip: 1.6f));
         root.Sounding(BombSounds.Void, 0.6f);
 
         var look = root.AddChild("Look");
@@ -32,14 +37,24 @@ public static partial class Powers
         }));
 
         // It spits out what it has gathered.
-        At(root, Seconds).Add(root.AddBlast(radius: 3, damage: 4, push: 24).Showing(PowerEffects.Collapse).Use);
+        var collapse = At(root, Seconds);
+        collapse.Add(root.AddBlast(radius: 3, damage: 4, push: 20).Showing(PowerEffects.Collapse).Use);
+        collapse.Add(root.Destroy);
     }
 
     private static void BuildTornado(SceneObject root)
     {
         const float Seconds = 7, Size = 1.75f, BandStep = 0.72f, Roaming = 2.2f;
         var eye = root.AddChild("Eye", new Vector2(0, 3.4f));
-        AddPull(root, eye, reach: 4.6f, intensity: 26, Seconds).isTornado = true;
+        var pull = AddPull(root, eye, reach: 5, intensity: 8, Seconds);
+        pull.isTornado = true;
+        root.Add(new Wind(pull, body =>
+        {
+            // Each thing has a turn of its own round the funnel, which all the limbs of a figure share.
+            var turn = Time.Now + body.Transform.Root.Object.Id * 0.37f;
+            var place = eye.Transform.Position + new Vector2(3.2f * Swing(turn, 0.7f), 0.4f + 2.2f * Swing(turn, 0.3f));
+            return (place - body.Position) * new Vector2(4, 2);
+        }, grip: 3.5f));
         root.Sounding(BombSounds.Gale, 0.6f);
 
         var look = root.AddChild("Look");

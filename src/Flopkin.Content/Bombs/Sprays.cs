@@ -27,6 +27,19 @@ internal static class Sprays
         root.Burst(art, count, colors).Sized(0.14f, 0.3f).Towards(90, 150).Flying(speed * 0.45f, speed, drag: 0.8f).Falling(16)
             .Living(0.6f, 1).Spinning(500).Scaled(1, 1, 1, 0.8f, 0);
 
+    /// <summary>Readies the layers so far for a bang: crisp at many times their drawn size, and cut off by the ground.</summary>
+    public static SceneObject Grounded(this SceneObject root)
+    {
+        foreach (var emitter in root.GetAllInChildren<ParticleEmitter>())
+        {
+            (emitter.SortingLayer, emitter.SortingOrder) = (SortingLayer.Characters, short.MaxValue);
+            if (emitter.Size.Max > 1.4f)
+                emitter.Sprite = Art.Sprite($"effects/{emitter.Object.Name}", scale: 7);
+        }
+
+        return root;
+    }
+
     /// <summary>Holds a burst back for so many seconds.</summary>
     public static ParticleEmitter Late(this ParticleEmitter emitter, float seconds)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Flopkin.Game.UI;
 
@@ -12,6 +13,9 @@ public sealed partial class GUIManager
     // A burst of coins is one jingle, not fifty.
     private const float CoinSoundPause = 0.07f;
 
+    // A blast earns dozens of coins at once. They leave in a file, or they would hide it; those that would wait too long ride along.
+    private const float CoinSpacing = 0.05f, LongestCoinWait = 0.9f;
+
     public Label? FPs;
     public required Template CoinPrefabs;
     public Ease EaseTweenCoin = Ease.InOutCubic;
@@ -21,7 +25,8 @@ public sealed partial class GUIManager
 
     private float time;
     private int framesDrawnBefore;
-    private float nextCoinSound;
+    private float nextCoinSound, nextCoinDeparture;
+    private StrongBox<int>? lastCoinsEnd;
 
     public static string FormatNumber(int n) => n < 10_000 ? n.ToString(CultureInfo.InvariantCulture) : AlphabetForFormatNumber(n);
 
@@ -38,13 +43,24 @@ public sealed partial class GUIManager
     /// <summary>Flies a coin from a point of the world to the label, even in a pause, and then counts up there.</summary>
     public void TakeCoin(Vector2 worldPosition, int startValue, int endValue, Label label)
     {
+        var wait = MathF.Max(nextCoinDeparture - Time.UnscaledNow, 0);
+        if (wait > LongestCoinWait)
+        {
+            lastCoinsEnd?.Value = endValue;
+            return;
+        }
+
         var start = Canvas.FromScreen(Camera.Main.WorldToScreen(worldPosition)) + Rng.InsideUnitCircle * RangeRandom;
         if (CoinPrefabs.UISpawn(start, Transform) is not { } coin)
             return;
 
-        coin.Transform.TweenPosition(label.Transform.Position, FlightSeconds).Eased(EaseTweenCoin).Unscaled().OnComplete(() =>
+        var end = lastCoinsEnd = new StrongBox<int>(endValue);
+        nextCoinDeparture = Time.UnscaledNow + wait + CoinSpacing;
+        coin.Transform.LocalScale = Vector2.Zero;
+        coin.Transform.TweenScale(Vector2.One, 0.2f).Eased(Ease.OutBack).Delayed(wait).Unscaled();
+        coin.Transform.TweenPosition(label.Transform.Position, FlightSeconds).Eased(EaseTweenCoin).Delayed(wait).Unscaled().OnComplete(() =>
         {
-            SetUIResource(startValue, endValue, label);
+            SetUIResource(startValue, end.Value, label);
             coin.Object.Despawn();
             if (Time.UnscaledNow < nextCoinSound)
                 return;

@@ -32,7 +32,8 @@ public sealed class ClusterBomb : Component
             var bomblet = Projectile.Spawn(centre + new Vector2(Rng.Range(-range, range), Rng.Range(-range, range)));
             if (bomblet.Get<Body>() is not { } body || bomblet.Get<Collider>() is not { } collider)
             {
-                bomblet.Despawn();
+                // Not back to its pool, which would hand it out again for the next.
+                bomblet.Destroy();
                 continue;
             }
 

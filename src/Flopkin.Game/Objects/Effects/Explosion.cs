@@ -6,8 +6,13 @@ public class Explosion : EffectBase
     // Things fly in an arc instead of skidding along the ground.
     private const float Lift = 3;
 
+    private const float MassPerPush = 1.5f;
+
     public bool isShowFX = true;
     public HapticKind hapticTypes = HapticKind.HeavyImpact;
+
+    /// <summary>A figure is pushed once for each limb. To fly as far, a heavy thing in one piece gets up to this many pushes.</summary>
+    public float MostPushes = 1;
 
     protected virtual LayerMask Reach => Tangible;
 
@@ -25,10 +30,13 @@ public class Explosion : EffectBase
             if (!collider.Exists() || collider.Body is not { } body)
                 continue;
 
-            body.AddExplosionForce(Power, centre, Lift, ForceMode.Impulse);
-            if (LimbOf(body) is { } limb)
+            var limb = LimbOf(body);
+            var pushes = limb is null ? Math.Clamp(body.Mass / MassPerPush, 1, MostPushes) : 1;
+            body.AddExplosionForce(Power * pushes, centre, Lift, ForceMode.Impulse);
+            if (limb is not null)
             {
-                limb.balance?.Stagger();
+                if (Power > 0)
+                    limb.balance?.Stagger();
                 wound[0] = collider.ClosestPoint(centre);
                 limb.TakeDmg(Dmg, wound, null, materialCanBreak, RangeBreak, false);
             }

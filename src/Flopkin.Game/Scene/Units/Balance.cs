@@ -3,6 +3,8 @@ namespace Flopkin.Game.Scene.Units;
 /// <summary>The upright keeper: holds a body at an angle in the world.</summary>
 public sealed class Balance : BodyTurner
 {
+    private const float StaggerSeconds = 0.9f;
+
     public float restingAngle;
 
     /// <summary>The share of the remaining turn that is made per second; 50 and more make all of it in one step.</summary>
@@ -13,7 +15,7 @@ public sealed class Balance : BodyTurner
     /// <summary>The body is being dragged, and the keeper pauses.</summary>
     public bool isDarg;
 
-    private float secondsToRecover;
+    private float secondsToRecover, secondsStaggered;
     private float appliedBracing = 1;
 
     /// <summary>
@@ -56,8 +58,8 @@ public sealed class Balance : BodyTurner
         isDarg = !isAvt;
     }
 
-    /// <summary>Takes its strength away, to come back over <see cref="Recovery"/>: a thrown figure tumbles instead of flying upright.</summary>
-    public void Stagger() => secondsToRecover = Recovery;
+    /// <summary>Pauses the keeper for a moment, so that a thrown figure tumbles instead of flying bolt upright.</summary>
+    public void Stagger() => secondsStaggered = StaggerSeconds;
 
     protected override void OnStart() => curForce = force;
 
@@ -65,9 +67,11 @@ public sealed class Balance : BodyTurner
 
     protected override void OnPhysicsStep()
     {
-        IsBraced = !isDarg;
-        secondsToRecover = isDarg ? Recovery : MathF.Max(secondsToRecover - Time.PhysicsStep, 0);
-        if (isDarg)
+        var isPaused = isDarg || secondsStaggered > 0;
+        secondsStaggered = MathF.Max(secondsStaggered - Time.PhysicsStep, 0);
+        IsBraced = !isPaused;
+        secondsToRecover = isPaused ? Recovery : MathF.Max(secondsToRecover - Time.PhysicsStep, 0);
+        if (isPaused)
             return;
 
         var strength = Ease.InQuad.At(1 - Maths.InverseLerp(0, Recovery, secondsToRecover));
