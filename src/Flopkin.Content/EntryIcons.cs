@@ -8,6 +8,9 @@ internal static class EntryIcons
     private const int Pixels = 192;
     private const float Padding = 1.2f;
 
+    // A slanted syringe leaves the corners of its box empty.
+    private const float SyringePadding = 0.9f;
+
     // Something so many times longer than it is thick fills the cell better at a slant.
     private const float ThinRatio = 2.2f;
     private const float ThinMeleeRatio = 1.5f;
@@ -45,14 +48,14 @@ internal static class EntryIcons
     private static Rect Whole(SceneObject model, TypeMod kind)
     {
         var size = Portrait.BoundsOf(model).Size;
-        var ratio = kind is TypeMod.SLASHING or TypeMod.STABBING or TypeMod.BLUNT ? ThinMeleeRatio : ThinRatio;
+        var ratio = kind is TypeMod.SLASHING or TypeMod.STABBING or TypeMod.BLUNT or TypeMod.SYRINGES ? ThinMeleeRatio : ThinRatio;
         if (size.X > size.Y * ratio)
             model.Transform.LocalRotation += SlantOf(kind);
         else if (size.Y > size.X * ratio)
             model.Transform.LocalRotation -= SlantOf(kind);
 
         var bounds = Portrait.BoundsOf(model);
-        return Rect.Around(bounds.Centre, bounds.Size * Padding);
+        return Rect.Around(bounds.Centre, bounds.Size * (kind == TypeMod.SYRINGES ? SyringePadding : Padding));
     }
 
     private static float SlantOf(TypeMod kind) => kind switch

@@ -19,7 +19,8 @@ public static class CommonEffects
         new("BloodBreak", root =>
         {
             // A particle rather than a sprite, so that no two stains are alike and each dries up before it is taken away.
-            var stain = root.Burst("splat-1", 2, Blood, DarkBlood).Sized(0.2f, 0.36f).Within(0.08f).Tilted(180).Living(15, 15).Carried();
+            var stain = root.Burst("splat-1", 2, Blood, DarkBlood).Sized(0.2f, 0.36f).Within(0.08f).Tilted(180)
+                .Living(15, 15).Carried();
             stain.Tinted([.. Enumerable.Repeat(Color.White, 9), Color.White.WithAlpha(0)]).SortingLayer = SortingLayer.Foreground;
         }),
         new("FireFX", root => root.Add(new LimbFire

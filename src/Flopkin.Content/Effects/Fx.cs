@@ -8,7 +8,6 @@ public static class Fx
 {
     public static readonly Color Gold = Color.FromRgb(0xffd84a);
     public static readonly Color Ember = Color.FromRgb(0xff7a2f);
-    public static readonly Color Soot = Color.FromRgb(0x5b5470);
     public static readonly Color Frost = Color.FromRgb(0xbfeeff);
 
     /// <summary>An effect that goes back to its pool after so many seconds.</summary>

@@ -1,6 +1,6 @@
 namespace Flopkin.Content.Syringes;
 
-/// <summary>One jab is one dose: the needle then passes through figures until it is well clear of them, instead of rattling against them.</summary>
+/// <summary>One jab is one dose: the needle then passes through figures until it is well clear of them.</summary>
 public sealed class Needle : Component
 {
     public const float RestSeconds = 1.2f;

@@ -16,7 +16,8 @@ public static class Serums
     private const float NeedleCentre = 29, NeedleLength = 16, NeedleHeight = 13;
 
     // It is held at its centre of mass, this far ahead of the barrel's, so that a dragged syringe stays level.
-    private const float Balance = NeedleCentre * NeedleLength * NeedleHeight / (NeedleLength * NeedleHeight + BarrelLength * BarrelHeight);
+    private const float Balance =
+        NeedleCentre * NeedleLength * NeedleHeight / (NeedleLength * NeedleHeight + BarrelLength * BarrelHeight);
 
     private static readonly LayerMask Flesh = LayerMask.Of(Layers.Limb);
     private static readonly Recipe Prick = Noise(0.1f).BandPass(4200, 1800).Decay(3) * 0.5f + Sweep(0.05f, 900, 1500).Decay() * 0.5f;
@@ -45,7 +46,8 @@ public static class Serums
             needle => needle.Add(new HeavySyringe { ImpactLayer = Flesh, gravityScale = 2.5f, ratioMass = 1.5f })),
         Syringe("Super", new(25.1f, 13.2f), "star", Hues.Yellow, Notes(0.06f, Wave.Triangle, 392, 523, 659, 784, 1047),
             needle => needle.Add(new SuperSyringe { ImpactLayer = Flesh, BuffResist = 50 })),
-        Syringe("Weightless", new(25.4f, 17.8f), "ring", Hues.Mint, Sweep(0.6f, 330, 1100, waverRate: 9, waver: 0.04f).Fade(0.05f, 0.4f) * 0.6f,
+        Syringe("Weightless", new(25.4f, 17.8f), "ring", Hues.Mint,
+            Sweep(0.6f, 330, 1100, waverRate: 9, waver: 0.04f).Fade(0.05f, 0.4f) * 0.6f,
             needle => needle.Add(new WeightlessSyringe { ImpactLayer = Flesh })),
         Syringe("Zombie", new(23.1f, 10.6f), "dot", Hues.Slime,
             Sweep(0.7f, 150, 85, Wave.Saw, waverRate: 7, waver: 0.08f).LowPass(700).Fade(0.1f, 0.35f),
@@ -93,12 +95,12 @@ public static class Serums
         needle.Require<ContactCue>().OnCue.Add(contact =>
         {
             if (contact.OtherObject.Get<BodyParts>()?.mainBody is { } unit)
-                frost.StartRoutine(Creep([.. unit.bodyParts.OrderBy(limb => Vector2.Distance(limb.Transform.Position, contact.Point))]));
+                frost.StartRoutine(Creep(unit, contact.Point));
         });
 
-        IEnumerable<Wait> Creep(BodyParts[] limbs)
+        IEnumerable<Wait> Creep(Unit unit, Vector2 prick)
         {
-            foreach (var limb in limbs)
+            foreach (var limb in unit.bodyParts.OrderBy(limb => Vector2.Distance(limb.Transform.Position, prick)).ToList())
             {
                 frost.Freeze(limb.Object);
                 yield return Wait.Seconds(SecondsPerFrozenLimb);

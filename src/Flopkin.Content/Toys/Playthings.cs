@@ -13,11 +13,13 @@ public static class Playthings
 
     private static readonly Sound Boing = new("BallBounce", 0.35f, Sweep(0.18f, 170, 330, waverRate: 22, waver: 0.08f).Decay(3));
     private static readonly SoundClip Wail = new("GhostWail",
-        (Sweep(0.6f, 330, 520, waverRate: 6, waver: 0.03f).Fade(0.2f, 0.15f) + Sweep(0.9f, 520, 290, waverRate: 6, waver: 0.04f).Fade(0.15f, 0.6f).After(0.45f)));
+        Sweep(0.6f, 330, 520, waverRate: 6, waver: 0.03f).Fade(0.2f, 0.15f)
+        + Sweep(0.9f, 520, 290, waverRate: 6, waver: 0.04f).Fade(0.15f, 0.6f).After(0.45f));
     private static readonly SoundClip Patter = new("RainPatter",
         (Noise(2.2f).BandPass(3200, resonance: 0.7f) * 0.4f + Crackle(2.2f, 90).BandPass(2400)).Looped());
 
-    public static readonly Entry[] All = [new("Ball", TypeMod.TOY, Ball), new("Ghost", TypeMod.TOY, Ghost), new("RainCloud", TypeMod.TOY, Cloud)];
+    public static readonly Entry[] All =
+        [new("Ball", TypeMod.TOY, Ball), new("Ghost", TypeMod.TOY, Ghost), new("RainCloud", TypeMod.TOY, Cloud)];
 
     private static void Ball(SceneObject root)
     {
@@ -27,7 +29,8 @@ public static class Playthings
         var picture = root.Add(new SpriteRenderer { Sprite = Art.Sprite("toys/ball") });
         root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name, Weight = BallMass });
         root.Add(new ContactCue { Sound = Boing, AnswersTo = LayerMask.All, LeastSpeed = 2.5f })
-            .Spray.Burst("smoke-1", 4, Color.White).Sized(0.14f, 0.26f).Flying(1.5f, 3, drag: 6).Living(0.2f, 0.35f).Swelling().OnCue();
+            .Spray.Burst("smoke-1", 4, Color.White).Sized(0.14f, 0.26f).Flying(1.5f, 3, drag: 6)
+            .Living(0.2f, 0.35f).Swelling().OnCue();
     }
 
     private static void Ghost(SceneObject root)
@@ -36,7 +39,10 @@ public static class Playthings
         var sheet = root.AddChild("Sheet");
         var picture = sheet.Add(new SpriteRenderer
         {
-            Sprite = Art.Sprite("toys/ghost"), Color = Color.White.WithAlpha(0.88f), SortingLayer = SortingLayer.Effects, SortingOrder = 1,
+            Sprite = Art.Sprite("toys/ghost"),
+            Color = Color.White.WithAlpha(0.88f),
+            SortingLayer = SortingLayer.Effects,
+            SortingOrder = 1,
         });
         sheet.Add(new Choreography(age => sheet.Transform.LocalPose =
             new Pose(new Vector2(0, 0.12f * Choreography.Swing(age, 0.9f)), 7 * Choreography.Swing(age, 0.6f), new Vector2(1.3f))));
@@ -56,7 +62,12 @@ public static class Playthings
         var puff = root.AddChild("Puff");
         puff.Transform.LocalScale = new Vector2(CloudScale);
         puff.Add(new BoxCollider { Size = new Vector2(1.5f, 0.7f) });
-        var picture = puff.Add(new SpriteRenderer { Sprite = Art.Sprite("toys/rain-cloud"), SortingLayer = SortingLayer.Effects, SortingOrder = 1 });
+        var picture = puff.Add(new SpriteRenderer
+        {
+            Sprite = Art.Sprite("toys/rain-cloud"),
+            SortingLayer = SortingLayer.Effects,
+            SortingOrder = 1,
+        });
         root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name, Weight = CloudMass });
 
         var rain = root.AddChild("Rain", new Vector2(0, -0.3f));

@@ -5,7 +5,7 @@ using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Traps;
 
-/// <summary>The traps: heavy things that stand where they are put, and wait for a figure. Points are in their drawings' pixels.</summary>
+/// <summary>The traps: heavy things that wait for a figure. Points are in their drawings' pixels.</summary>
 public static class Snares
 {
     private const float SawDegreesPerSecond = -1000;
@@ -13,13 +13,15 @@ public static class Snares
     private static readonly LayerMask Flesh = LayerMask.Of(Layers.Limb);
     private static readonly PhysicsMaterial Footing = new(Friction: 1);
 
-    private static readonly Sound Stab = new("SpikeStab", 0.4f, Noise(0.12f).BandPass(2600, 700).Decay(3) + Ring(0.2f, 1240, 2930) * 0.3f);
+    private static readonly Sound Stab = new("SpikeStab", 0.4f,
+        Noise(0.12f).BandPass(2600, 700).Decay(3) + Ring(0.2f, 1240, 2930) * 0.3f);
     private static readonly Sound Rip = new("SawRip", 0.3f, Sweep(0.25f, 620, 380, Wave.Saw).Tremolo(55, 0.7f).LowPass(3000).Decay(2));
     private static readonly Sound Singe = new("Singe", 0.25f, Noise(0.25f).BandPass(3800, 1500).Decay(3));
     private static readonly Sound Chill = new("Chill", 0.15f, Ring(0.35f, 2093, 3322));
     private static readonly Sound Squelch = new("Squelch", 0.35f, Sweep(0.18f, 420, 130, waverRate: 28, waver: 0.3f).Decay(2));
     private static readonly SoundClip Whirr = new("SawWhirr", Tone(1.1f, 150, Wave.Saw).Tremolo(30, 0.5f).LowPass(900).Looped());
-    private static readonly SoundClip Crackling = new("Campfire", (Crackle(2.5f, 14).BandPass(1900) + Noise(2.5f).LowPass(260) * 0.4f).Looped());
+    private static readonly SoundClip Crackling = new("Campfire",
+        (Crackle(2.5f, 14).BandPass(1900) + Noise(2.5f).LowPass(260) * 0.4f).Looped());
 
     public static readonly Entry[] All =
     [
@@ -62,7 +64,13 @@ public static class Snares
     private static void AddSpikes(ItemParts parts)
     {
         var points = AddSolid(parts, "Points", new(3, 28), new(75, 28), new(71, 10), new(7, 10));
-        points.Add(new TrapObject { dmgDefault = 15, breakMeshDefault = 3, forceImpactDefault = 120, canBreakMaterialDefault = MeshMaterial.FLESH });
+        points.Add(new TrapObject
+        {
+            dmgDefault = 15,
+            breakMeshDefault = 3,
+            forceImpactDefault = 120,
+            canBreakMaterialDefault = MeshMaterial.FLESH,
+        });
         points.Add(new ContactCue { Sound = Stab }).Spray.Flash("hit-star", 0.6f, 0.16f).Tilted(180).OnCue();
     }
 
@@ -70,8 +78,15 @@ public static class Snares
     {
         var blade = parts.Attach("Blade", new(26, 6));
         blade.Add(new CircleCollider { Radius = 0.6f, Material = new PhysicsMaterial(Friction: 0, Bounciness: 0.3f) });
-        blade.Add(new TrapObject { dmgDefault = 22, breakMeshDefault = 5, forceImpactDefault = 450, canBreakMaterialDefault = MeshMaterial.METAL });
-        blade.Add(new ContactCue { Sound = Rip, AnswersTo = Layers.Loose }).Spray.Sparks(9, 10, Hues.Yellow, Hues.Cream).Sized(0.25f, 0.5f).OnCue();
+        blade.Add(new TrapObject
+        {
+            dmgDefault = 22,
+            breakMeshDefault = 5,
+            forceImpactDefault = 450,
+            canBreakMaterialDefault = MeshMaterial.METAL,
+        });
+        blade.Add(new ContactCue { Sound = Rip, AnswersTo = Layers.Loose })
+            .Spray.Sparks(9, 10, Hues.Yellow, Hues.Cream).Sized(0.25f, 0.5f).OnCue();
         blade.Sounding(Whirr, 0.05f, loops: true);
 
         var disc = blade.AddChild("Disc");
@@ -82,7 +97,8 @@ public static class Snares
     private static void AddCharge(ItemParts parts)
     {
         var blast = parts.Root.AddBlast(radius: 2.6f, damage: 14, push: 13);
-        AddSolid(parts, "Lid", new(2, 13), new(38, 13), new(26, 1), new(14, 1)).Add<ColliderTriggerEvent>().OnColliderEvent.Add(Detonate);
+        AddSolid(parts, "Lid", new(2, 13), new(38, 13), new(26, 1), new(14, 1))
+            .Add<ColliderTriggerEvent>().OnColliderEvent.Add(Detonate);
         parts.Controller.OnActive.Add(_ => Detonate());
         parts.Attach("Lamp", new(20, 3)).Stream("glow", 1, Hues.Red).Sized(0.8f, 0.8f).Living(0.35f, 0.35f).Swelling().Carried();
 
@@ -130,9 +146,15 @@ public static class Snares
     {
         // Smaller than it is drawn, so that things sink in before they stick.
         var field = AddZone(parts, Between(20, 40, 72, 82));
-        var zone = field.Add(new PauseZone { rigidbody = parts.Body, Layer = LayerMask.Of(Layers.Limb, Layers.Item, Layers.Block, Layers.Clothes) });
-        field.Stream("bubble", 3, Hues.Pink).At(0, 0.3f).Sized(0.15f, 0.3f).Towards(90, 0, new(1.4f, 1)).Flying(0.2f, 0.4f).Living(0.8f, 1.3f).Growing();
-        var goo = field.Burst("splat-1", 4, Hues.Pink).Sized(0.2f, 0.4f).Flying(1, 3, drag: 6).Living(0.3f, 0.5f).Tilted(180).Swelling().OnCue();
+        var zone = field.Add(new PauseZone
+        {
+            rigidbody = parts.Body,
+            Layer = LayerMask.Of(Layers.Limb, Layers.Item, Layers.Block, Layers.Clothes),
+        });
+        field.Stream("bubble", 3, Hues.Pink).At(0, 0.3f).Sized(0.15f, 0.3f).Towards(90, 0, new(1.4f, 1))
+            .Flying(0.2f, 0.4f).Living(0.8f, 1.3f).Growing();
+        var goo = field.Burst("splat-1", 4, Hues.Pink).Sized(0.2f, 0.4f).Flying(1, 3, drag: 6).Living(0.3f, 0.5f)
+            .Tilted(180).Swelling().OnCue();
         zone.OnCaught.Add(caught =>
         {
             if (goo.IsPlaying)

@@ -1,6 +1,6 @@
 namespace Flopkin.Content.Units;
 
-/// <summary>Pops a bubble up beside a head, and keeps it upright and readable however the figure is turned, mirrored or resized.</summary>
+/// <summary>Pops a bubble up beside a head, and keeps it upright however the figure is turned, mirrored or resized.</summary>
 public sealed class SpeechBubble : Component
 {
     private const float PopSeconds = 0.18f;

@@ -8,13 +8,16 @@ public sealed class MatchSortingParent : Component, IPoolObject
     /// <summary>Also when it starts, for what is not spawned through a pool.</summary>
     public bool isAwake;
 
-    /// <summary>Brings what has been hung on a limb into its band. A picture that asks for a place behind the figures stays there.</summary>
+    /// <summary>Brings what has been hung on a limb into its band. A picture of negative order stays behind the figures.</summary>
     public static void Adopt(SceneObject decoration)
     {
         foreach (var picture in decoration.GetAllInChildren<SpriteRenderer>(includeInactive: true))
         {
-            if (picture is { SortingLayer: SortingLayer.Characters, SortingOrder: >= 0 })
-                (picture.Get<MatchSortingParent>() ?? picture.Object.Add(new MatchSortingParent { sprite = picture, isAwake = true })).OnSpawn();
+            if (picture is not { SortingLayer: SortingLayer.Characters, SortingOrder: >= 0 })
+                continue;
+
+            var match = picture.Get<MatchSortingParent>();
+            (match ?? picture.Object.Add(new MatchSortingParent { sprite = picture, isAwake = true })).OnSpawn();
         }
     }
 

@@ -47,7 +47,8 @@ public sealed class Perfect2DController : Component
         HoldWall();
         Slide();
         if (data.cameraFollow)
-            cam?.Position = Maths.Approach(cam.Position, Transform.Position + data.camOffset, ref cameraRate, data.camSmooth * Step, Step);
+            cam?.Position = Maths.Approach(
+                cam.Position, Transform.Position + data.camOffset, ref cameraRate, data.camSmooth * Step, Step);
     }
 
     private void BufferJump()
@@ -135,6 +136,7 @@ public sealed class Perfect2DController : Component
     {
         const float inset = 0.03f;
         var bounds = col.Bounds;
-        return PhysicsWorld.BoxCast(bounds.Centre, bounds.Size - new Vector2(2 * inset), 0, direction, distance + inset, layers) is not null;
+        var box = bounds.Size - new Vector2(2 * inset);
+        return PhysicsWorld.BoxCast(bounds.Centre, box, 0, direction, distance + inset, layers) is not null;
     }
 }
