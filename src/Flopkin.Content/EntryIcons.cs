@@ -9,7 +9,7 @@ internal static class EntryIcons
     private const float Padding = 1.2f;
 
     // A slanted syringe leaves the corners of its box empty.
-    private const float SyringePadding = 0.9f;
+    private const float SyringePadding = 0.96f;
 
     // Something so many times longer than it is thick fills the cell better at a slant.
     private const float ThinRatio = 2.2f;

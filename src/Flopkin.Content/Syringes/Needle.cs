@@ -7,9 +7,15 @@ public sealed class Needle : Component
 
     private const float Clearance = 0.4f;
 
+    public required ItemController Syringe;
+
     public void Rest() => StartRoutine(Resting());
 
     protected override void OnDisable() => Require<Collider>().IsTrigger = false;
+
+    // In a hand it is never clear of its holder, whom it cannot prick anyway.
+    private bool IsClear() =>
+        Syringe.IsUsed || PhysicsWorld.OverlapCircle(Transform.Position, Clearance, LayerMask.Of(Layers.Limb)) is null;
 
     private IEnumerable<Wait> Resting()
     {
@@ -17,7 +23,7 @@ public sealed class Needle : Component
         yield return Wait.EndOfFrame;
         Require<Collider>().IsTrigger = true;
         yield return Wait.Seconds(RestSeconds);
-        yield return Wait.Until(() => PhysicsWorld.OverlapCircle(Transform.Position, Clearance, LayerMask.Of(Layers.Limb)) is null);
+        yield return Wait.Until(IsClear);
         Require<Collider>().IsTrigger = false;
     }
 }

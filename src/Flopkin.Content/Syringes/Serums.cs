@@ -82,7 +82,7 @@ public static class Serums
             cue.Spray.Flash("ring", 1.3f, 0.25f, color).OnCue();
             cue.Spray.Burst(mote, 10, color).Sized(0.22f, 0.4f).Flying(2, 5, drag: 5).Falling(-4).Living(0.5f, 0.9f).Tilted(25)
                 .Swelling().OnCue();
-            var steel = needle.Add<Needle>();
+            var steel = needle.Add(new Needle { Syringe = parts.Controller });
             cue.OnCue.Add(_ => steel.Rest());
             fill(needle);
         });
