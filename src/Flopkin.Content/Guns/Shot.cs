@@ -17,6 +17,9 @@ public sealed record Shot(string Art)
     /// <summary>Turns a picture that does not point right.</summary>
     public float ArtRotation { get; init; }
 
+    /// <summary>Degrees a second. Without any it flies nose first.</summary>
+    public float Spin { get; init; }
+
     public float Radius { get; init; } = 0.05f;
 
     /// <summary>As a share of the world's.</summary>
@@ -53,8 +56,8 @@ public sealed record Shot(string Art)
         picture.Add(new SpriteRenderer { Sprite = Content.Art.Sprite(Art, Tip), SortingOrder = 20 });
         if (Trail is { } color)
             AddTrail(root, color, TrailWidth, TrailSeconds);
-        if (Gravity > 0)
-            root.Add<NoseFirst>();
+        if (Gravity > 0 || Spin != 0)
+            root.Add(new Attitude { Spin = Spin });
 
         var trigger = Fly(root, budget => new ProjectileTrigger { MyMaterialCustom = budget });
         finish?.Invoke(trigger);

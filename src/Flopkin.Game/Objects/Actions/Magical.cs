@@ -23,7 +23,7 @@ public sealed class Magical : ReloadingAction
         CastSkill(target);
         if (Audible.Contains(controller.itemController.CodeName))
             AudioManager.Instance.Play(controller.itemController.CodeName);
-        currentTimeload = 0;
+        Unload();
     }
 
     public override void OnActiveUnit(ActivityUnit controller)

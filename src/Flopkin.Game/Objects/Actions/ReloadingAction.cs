@@ -13,14 +13,16 @@ public abstract class ReloadingAction : ActionBase
     /// <summary>Plays each time it fires.</summary>
     public ParticleEmitter? particle;
 
-    protected float currentTimeload;
+    private float currentTimeload;
+    private float lastFired = float.NegativeInfinity;
 
     /// <summary>The unit that holds the weapon, or has it built in.</summary>
     protected Unit? Wielder => activityItem is { } item ? item.itemController.User.OrNull() : activityUnit?.unit;
 
     protected ShotSource Source => new(Transform.Root, Wielder?.rgMainMovement.Get<Collider>());
 
-    protected Vector2 Origin => (center?.Transform ?? Transform).Position;
+    /// <summary>Where it aims from.</summary>
+    public Vector2 Origin => (center?.Transform ?? Transform).Position;
 
     public void Init() => currentTimeload = FightOnStart ? ReloadTime : 0;
 
@@ -29,7 +31,8 @@ public abstract class ReloadingAction : ActionBase
     /// <summary>When it is not loaded yet, this frame counts towards the reload.</summary>
     protected bool IsLoaded()
     {
-        if (currentTimeload >= ReloadTime)
+        // The presses of a fire button last a frame each, and would take hundreds to add up to a reload.
+        if (currentTimeload >= ReloadTime || (activityItem is { isForceActive: true } && Time.Now - lastFired >= ReloadTime))
             return true;
 
         currentTimeload += Time.Delta;
@@ -42,9 +45,11 @@ public abstract class ReloadingAction : ActionBase
         if (!IsLoaded())
             return false;
 
-        currentTimeload = 0;
+        Unload();
         return true;
     }
+
+    protected void Unload() => (currentTimeload, lastFired) = (0, Time.Now);
 
     /// <summary>Uses up the charge for a unit's built-in attack, and shows the attack pose.</summary>
     protected bool TryFireAt(ActivityUnit attacker, [NotNullWhen(true)] out Unit? enemy)

@@ -16,10 +16,14 @@ public sealed class Projectile : Component
 
     public void ForceActive()
     {
-        var centre = Transform.Position;
+        var (centre, source) = (Transform.Position, Get<ProjectileBase>()?.Source ?? default);
         using var inRange = PooledList<Collider>.Rent();
         foreach (var collider in PhysicsWorld.OverlapCircleAll(centre, range, layer, inRange.Items))
-            Hurt(collider.Object, [collider.ClosestPoint(centre)]);
+        {
+            if (!source.Spares(collider))
+                Hurt(collider.Object, [collider.ClosestPoint(centre)]);
+        }
+
         Finish();
     }
 

@@ -1,0 +1,59 @@
+using Flopkin.Content.Bombs;
+using Flopkin.Content.Items;
+
+namespace Flopkin.Content.Guns;
+
+/// <summary>An item that shines a ray for as long as it is activated, and acts on the first limb in it at intervals.</summary>
+/// <param name="Muzzle">In the pixels of the item's drawing.</param>
+/// <param name="Art">The pattern that is repeated along the ray, under Art/beams.</param>
+public sealed record Beam(Item Item, Vector2 Muzzle, string Art, SoundClip Hum)
+{
+    private const float Length = 25;
+    private const float HumVolume = 0.12f;
+
+    /// <summary>Seconds between two hits.</summary>
+    public required float Reload { get; init; }
+
+    public required float Width { get; init; }
+
+    /// <summary>The colour and the drawing of the sparkles at both ends.</summary>
+    public required (Color Color, string Art) Sparkle { get; init; }
+
+    /// <param name="onHit">Adds what else happens to a limb that is hit.</param>
+    public Entry ToEntry(string codeName, Func<SceneObject, Action<BodyParts>>? onHit = null)
+    {
+        var end = GunEffects.BeamEnd($"{codeName}End", Sparkle.Art, Sparkle.Color);
+        var line = new Template($"{codeName}Line", BuildLine);
+        return Item.ToEntry(codeName, TypeMod.ENERGY, parts =>
+        {
+            var shooter = parts.AddAction(new Shooter
+            {
+                pivotSpam = parts.AddBarrel(Muzzle, Reload, out var breech).Transform,
+                center = breech,
+                localArm = true,
+                SmartArm = true,
+                ReloadTime = Reload,
+                rangeRayCast = Length,
+                rangeSphereCast = 0.03f,
+                ImpactLayer = Gunsmith.Cover | LayerMask.Of(Layers.Limb),
+                BlockLayer = Gunsmith.Cover,
+                LineRenderPrefabs = line,
+                FxImpact = end,
+                TimeFxImpactDelay = 0,
+            });
+
+            var trigger = parts.Root.Add<TriggerRelease>();
+            parts.Controller.OnActive.Add(_ => trigger.Hold());
+            trigger.Released.Add(shooter.OffVisualLineInRaycast);
+            if (onHit is not null)
+                shooter.OnShootedWithBody.Add(onHit(parts.Root));
+        });
+    }
+
+    private void BuildLine(SceneObject root)
+    {
+        root.Add(new LineRenderer { Sprite = Content.Art.Sprite($"beams/{Art}"), Width = Width, SortingLayer = SortingLayer.Effects });
+        root.Glowing(Sparkle.Color, 0.5f);
+        root.Sounding(Hum, HumVolume, loops: true);
+    }
+}

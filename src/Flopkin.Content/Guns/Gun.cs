@@ -1,0 +1,58 @@
+using Flopkin.Content.Items;
+
+namespace Flopkin.Content.Guns;
+
+/// <summary>An item that fires projectiles: at its holder's enemy, or along its barrel while it lies free.</summary>
+/// <param name="Muzzle">In the pixels of the item's drawing.</param>
+public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
+{
+    public Template Fires { get; init; } = Shots.Bullet;
+
+    /// <summary>Units a second.</summary>
+    public float Speed { get; init; } = 45;
+
+    /// <summary>Seconds between two shots.</summary>
+    public required float Reload { get; init; }
+
+    /// <inheritdoc cref="Shooter.Spread"/>
+    public float Spread { get; init; }
+
+    /// <summary>How many projectiles make one shot.</summary>
+    public int Pellets { get; init; } = 1;
+
+    /// <summary>The impulse that a shot gives the gun.</summary>
+    public float Kick { get; init; }
+
+    /// <summary>Adds the particles that play with each shot to the muzzle.</summary>
+    public Action<SceneObject>? Flash { get; init; }
+
+    /// <param name="finish">Adds whatever else the gun does.</param>
+    public Entry ToEntry(string codeName, TypeMod kind, Action<ItemParts, Shooter>? finish = null) => Item.ToEntry(codeName, kind, parts =>
+    {
+        var muzzle = parts.AddBarrel(Muzzle, Reload, out var breech);
+        var shooter = AddShooter(parts, muzzle, breech);
+        for (var i = 1; i < Pellets; i++)
+            AddShooter(parts, muzzle, breech);
+
+        Flash?.Invoke(muzzle);
+        shooter.PlayWithEachShot(muzzle);
+        shooter.OnShooted.Add(Sound.Play);
+        if (Kick > 0)
+            shooter.OnShooted.Add(() => parts.Body.AddImpulse(muzzle.Transform.ToWorldDirection(-Vector2.UnitX) * Kick));
+        finish?.Invoke(parts, shooter);
+    });
+
+    private Shooter AddShooter(ItemParts parts, SceneObject muzzle, SceneObject breech)
+    {
+        var shooter = parts.AddAction(new Shooter
+        {
+            pivotSpam = muzzle.Transform,
+            center = breech,
+            localArm = true,
+            SmartArm = true,
+            ReloadTime = Reload,
+            Spread = Spread,
+        });
+        return shooter.Firing(Fires, Speed);
+    }
+}
