@@ -1,0 +1,95 @@
+using Flopkin.Content.Guns;
+using Flopkin.Content.Units;
+using Flopkin.Game.Objects.Actions.Aiming;
+
+namespace Flopkin.Tests.Rules.Objects;
+
+public sealed class ProjectileTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InSandbox();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(4, new[] { 200, 170, 0f })]
+    [InlineData(3, new[] { 200, 170, 144.5f })]
+    [InlineData(6, new[] { 200, 0, 0f })]
+    [InlineData(11, new[] { 0, 0, 0f })]
+    public void A_bullet_pushes_on_until_its_budget_is_spent_and_comes_back_as_new(float resistance, float[] pushes)
+    {
+        var template = new Shot("projectiles/bullet").ToTemplate("Slug", bullet => bullet.MyMaterialCustom.BreakThrough = 10);
+        var plates = pushes.Select((_, i) => Plate(x: 2 + 0.3f * i, resistance)).ToList();
+
+        for (var round = 1; round <= 2; round++)
+        {
+            var bullet = template.Spawn(new Vector2(0, 5));
+            bullet.Require<Body>().Velocity = new Vector2(80, 0);
+            game.RunSeconds(0.1f);
+
+            Assert.False(bullet.IsActive);
+            foreach (var (plate, push) in plates.Zip(pushes))
+                Assert.Equal(round * push, plate.Velocity.X * plate.Mass / Time.PhysicsStep, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_solid_shell_passes_its_shooter_and_hurts_it_when_it_is_used_again()
+    {
+        var shell = new Template("Shell", root =>
+        {
+            root.Add<Body>();
+            root.Add(new CircleCollider { Radius = 0.1f });
+            root.Add(new Projectile { Dmg = 10, layer = LayerMask.Of(Layers.Limb) });
+        });
+        Unit[] pair = [game.SpawnUnit(), game.SpawnUnit(x: 3)];
+        game.RunSeconds(1);
+
+        foreach (var (shooter, target) in pair.Zip(pair.Reverse()))
+        {
+            var (chest, health) = (shooter.rgMainMovement, shooter.currentHp);
+            chest.Object.Add(new Shooter { pivotSpam = chest.Transform, bulletObj = shell, Raycast = false })
+                .Shoot(target.PosMain - shooter.PosMain, 700);
+            game.RunSeconds(1.5f);
+
+            Assert.Equal((health, 90), (shooter.currentHp, target.currentHp));
+        }
+    }
+
+    [Theory]
+    [InlineData(44, true)]
+    [InlineData(46, false)]
+    public void A_cone_hits_within_half_its_opening(float angle, bool hits)
+    {
+        var victim = game.SpawnUnit();
+        var head = FigureYard.LimbOf(victim, Limb.Head);
+        var gun = new SceneObject("Cone");
+        gun.Transform.Position = head.Transform.Position + Angles.ToDirection(180 - angle) * 3;
+        var axis = gun.AddChild("Axis", Vector2.UnitX).Transform;
+
+        gun.Add(new ConeGun { directionPointDefault = axis, range = 5, viewAngle = 90, targetMask = LayerMask.All, dmgDefault = 1 }).OnActive();
+        game.RunFrames(2);
+
+        Assert.Equal(hits, head.currentBodyPartsHP < head.MaxBodyPartsHP);
+    }
+
+    [Theory]
+    [InlineData(1, 45)]
+    [InlineData(-1, -45)]
+    [InlineData(0, 90)]
+    public void A_rotator_turns_half_round_for_a_target_on_the_left(float x, float angle)
+    {
+        var rotator = new SceneObject("Arm").AddChild("Gun").Add<TransformRotateGun>();
+
+        rotator.OnLockup(new SceneObject("Target") { Transform = { Position = new Vector2(x, 1) } }.Transform);
+
+        Assert.Equal(0, Angles.ShortestTurn(angle, rotator.Transform.Rotation), 0.01f);
+    }
+
+    private static Body Plate(float x, float resistance)
+    {
+        var plate = new SceneObject("Plate") { Layer = Layers.Block, Transform = { Position = new Vector2(x, 5) } };
+        plate.Add(new BoxCollider { Size = new Vector2(0.1f, 1) });
+        plate.Add(new MaterialCustom { resistForce = resistance });
+        return plate.Add(new Body { Mass = 100, GravityScale = 0 });
+    }
+}
