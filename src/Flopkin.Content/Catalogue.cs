@@ -1,6 +1,7 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Blocks;
 using Flopkin.Content.Effects;
+using Flopkin.Content.Guns;
 using Flopkin.Content.Items;
 using Flopkin.Content.Machines;
 using Flopkin.Content.Maps;
@@ -21,6 +22,7 @@ public static class Catalogue
     public static readonly Entry[] Entries =
     [
         .. Figures.All,
+        .. Monsters.All,
         .. Explosives.All,
         .. Powers.All,
         Seeker.Entry,
@@ -29,6 +31,9 @@ public static class Catalogue
         .. Snares.All,
         .. Serums.All,
         .. Playthings.All,
+        .. Firearms.All,
+        .. EnergyWeapons.All,
+        .. Throwables.All,
         .. Outfits.All,
         .. BuildingBlocks.All,
         .. Gadgets.All,
@@ -51,6 +56,8 @@ public static class Catalogue
         .. PowerEffects.All,
         .. CommonEffects.All,
         .. Serums.Effects,
+        .. GunEffects.All,
+        MonsterEffects.SpellBurst,
         .. MeleeEffects.All,
         Outfits.Sparkle,
         .. BuildingBlocks.Effects,
@@ -85,6 +92,8 @@ public static class Catalogue
     public static readonly Sound[] Sounds =
     [
         .. CommonSounds.All,
+        .. GunSounds.All,
+        .. MonsterEffects.Sounds,
         .. MeleeEffects.Sounds,
         .. FigureStates.Sounds,
         .. BuildingBlocks.Sounds,

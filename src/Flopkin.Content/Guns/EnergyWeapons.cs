@@ -26,7 +26,7 @@ public static class EnergyWeapons
             .ToEntry("Flamethrower", TypeMod.ENERGY),
         new Beam(Rifle("frost-gun", new(12, 30)) with { Damage = 2, Hole = 0, Range = 7 }, new(56, 20), "frost", GunSounds.FrostHiss)
             { Reload = 0.12f, Width = 0.32f, Sparkle = (Ice, "snowflake") }
-            .ToEntry("FrostGun"),
+            .ToEntry("FrostGun", gun => gun.Add<RemoveFire>().Active),
         new Beam(Rifle("gravity-gun", new(10, 24)) with { Damage = 2, Push = 60, Hole = 0, Range = 9 }, new(51, 13.5f), "gravity", GunSounds.GravityHum)
             { Reload = 0.12f, Width = 0.36f, Sparkle = (Lilac, "bubble") }
             .ToEntry("GravityGun", gun => gun.Add<Gravity>().Use),

@@ -11,7 +11,7 @@ public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
     /// <summary>Units a second.</summary>
     public float Speed { get; init; } = 45;
 
-    /// <summary>Seconds between two shots.</summary>
+    /// <summary>Seconds between two shots. What is thrown by hand keeps time with the arm instead.</summary>
     public required float Reload { get; init; }
 
     /// <inheritdoc cref="Shooter.Spread"/>
@@ -39,8 +39,22 @@ public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
         shooter.OnShooted.Add(Sound.Play);
         if (Kick > 0)
             shooter.OnShooted.Add(() => parts.Body.AddImpulse(muzzle.Transform.ToWorldDirection(-Vector2.UnitX) * Kick));
+        if (Item.Hold == Hold.Throw)
+            ThrowByHand(parts, shooter);
         finish?.Invoke(parts, shooter);
     });
+
+    private static void ThrowByHand(ItemParts parts, Shooter shooter)
+    {
+        const float EmptyHandSeconds = 0.4f;
+        var timing = parts.Root.Add<ThrowTiming>();
+        parts.Controller.OnActive.Add(_ => timing.Watch(parts.Controller.User));
+        shooter.OnShooted.Add(() =>
+        {
+            parts.Picture.Enabled = !parts.Controller.IsUsed;
+            Tween.Timer(parts.Root, EmptyHandSeconds).OnComplete(() => parts.Picture.Enabled = true);
+        });
+    }
 
     private Shooter AddShooter(ItemParts parts, SceneObject muzzle, SceneObject breech)
     {
@@ -50,7 +64,8 @@ public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
             center = breech,
             localArm = true,
             SmartArm = true,
-            ReloadTime = Reload,
+            ReloadTime = Item.Hold == Hold.Throw ? ThrowTiming.Patience : Reload,
+            FightOnStart = Item.Hold != Hold.Throw,
             Spread = Spread,
         });
         return shooter.Firing(Fires, Speed);

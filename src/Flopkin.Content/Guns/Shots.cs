@@ -42,6 +42,7 @@ public static class Shots
             ColorOverLife = [Color.White, Color.White, Color.White, Orange, Soot.WithAlpha(0.3f)],
         }).Sized(0.6f, 0.95f).Living(Seconds, Seconds).Flying(0.2f, 1).Spinning(200).Scaled(0.2f, 0.55f, 0.85f, 1, 0.7f).Carried();
         puff.Fly(root, budget => new ProjectileParticel { MyMaterialCustom = budget });
+        root.Add(new TriggerFireRange { ImpactLayer = LayerMask.Of(Layers.Limb), Dmg = 1.5f });
     });
 
     private static void Explosive(ProjectileTrigger shell)

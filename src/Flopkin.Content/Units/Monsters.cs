@@ -10,9 +10,6 @@ namespace Flopkin.Content.Units;
 /// <summary>The figures that fight with what they were born with, and pick nothing up.</summary>
 public static class Monsters
 {
-    // Longer than any swing, since it is the swing that sets such an attack off.
-    private const float UntilNextSwing = 3;
-
     private static readonly LayerMask Limbs = LayerMask.Of(Layers.Limb);
     private static readonly Vector2 Wrist = new(-2, 52);
 
@@ -48,7 +45,7 @@ public static class Monsters
         var teeth = jaws.Add(new Punch
         {
             dmgDefault = 7, ForceImpactDefault = 60, breakMeshDefault = 3, CanBreakMaterialDefault = MeshMaterial.FLESH,
-            timeCircleAtk = UntilNextSwing, timeEndAtk = 0.3f,
+            timeCircleAtk = ThrowTiming.Patience, timeEndAtk = 0.3f,
         });
 
         // The jaws open anew for each bite, or they would never meet what they already touch.
@@ -166,7 +163,7 @@ public static class Monsters
 
     private static T OnEachSwing<T>(Rig rig, SceneObject carrier, T attack) where T : ReloadingAction
     {
-        (attack.ReloadTime, attack.FightOnStart) = (UntilNextSwing, false);
+        (attack.ReloadTime, attack.FightOnStart) = (ThrowTiming.Patience, false);
         carrier.Add<ThrowTiming>().Watch(rig.Unit);
         return carrier.Add(attack);
     }

@@ -18,7 +18,7 @@ public static partial class Poses
             arm => Strike(0.85f, arm(-10, 92), arm(-48, 90), arm(88, 88), lean: 11), arm => Steady(arm(-15, 105))),
         .. EitherArm(ChoppingArmL, ChoppingArmR,
             arm => Strike(0.85f, arm(45, 125), arm(140, 195), arm(48, 44), lean: 9), arm => Steady(arm(22, 100))),
-        ArmLayer(SnowmanAtkR, Throw(RightArm)),
+        ArmLayer(SnowmanAtkR, Throw(RightArm), Steady(RightArm(5, 50))),
         ArmLayer(TwoHandDemo, Steady([.. RightArm(20, 90), .. LeftArm(70, 90)]), Steady([.. RightArm(0, 90), .. LeftArm(55, 85)])),
         ArmLayer(SimplifyAttack,
             Strike(1.25f, BothArms(50, 125), BothArms(150, 195), BothArms(45, 42), lean: 13), Steady(BothArms(22, 102))),

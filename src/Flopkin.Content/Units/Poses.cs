@@ -54,8 +54,10 @@ public static partial class Poses
     /// <summary>A pose that plays <paramref name="attack"/> while the unit attacks, and <paramref name="carry"/> otherwise.</summary>
     private static AnimatorLayer ArmLayer(AnimWeapons pose, Clip attack, Clip? carry = null)
     {
+        // A unit with a built-in attack counts as attacking all the way to its enemy.
         var attacking = new AnimatorState(attack) { While = UnitAnimation.Attack };
-        return new(UnitAnimation.LayerOf(pose), carry is null ? [attacking] : [attacking, new AnimatorState(carry)]) { Weight = 0 };
+        AnimatorState[] states = carry is null ? [attacking] : [new(carry) { While = UnitAnimation.Walk }, attacking, new(carry)];
+        return new(UnitAnimation.LayerOf(pose), states) { Weight = 0 };
     }
 
     // From a guard under the chin, the arm draws back, shoots out straight and returns. The chest leans into

@@ -7,7 +7,7 @@ public sealed class FigureFeelTests : IDisposable
 {
     private readonly FigureYard yard = new();
 
-    public static TheoryData<string> CodeNames => [.. Figures.All.Select(entry => entry.CodeName)];
+    public static TheoryData<string> CodeNames => [.. Figures.All.Concat(Monsters.All).Select(entry => entry.CodeName)];
 
     public static TheoryData<Limb> Limbs => [.. Enum.GetValues<Limb>()];
 

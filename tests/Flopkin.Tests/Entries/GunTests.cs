@@ -1,5 +1,4 @@
 using Flopkin.Content.Guns;
-using Flopkin.Content.Units;
 
 namespace Flopkin.Tests.Entries;
 

@@ -26,6 +26,9 @@ public abstract class ReloadingAction : ActionBase
 
     public void Init() => currentTimeload = FightOnStart ? ReloadTime : 0;
 
+    /// <summary>It will be loaded after so many more seconds of activation.</summary>
+    public void LoadIn(float seconds) => currentTimeload = ReloadTime - seconds;
+
     protected override void OnCreate() => Init();
 
     /// <summary>When it is not loaded yet, this frame counts towards the reload.</summary>

@@ -19,6 +19,7 @@ public sealed class ProjectileTrigger : ProjectileBase
     protected override void HitOther(Collider other, Vector2 point)
     {
         FXImpact(point, DefaultSurface);
+        other.Get<DamageableMaterial>()?.TakeDmg(Dmg);
     }
 
     /// <summary>By now a fast bullet is past what it hit, so its way is walked again from where the step began.</summary>
