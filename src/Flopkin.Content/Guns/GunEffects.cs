@@ -21,7 +21,7 @@ public static class GunEffects
 
     /// <summary>Flames leave no mark but a wisp.</summary>
     public static readonly Template Scorch = new("Scorch", root =>
-        root.Burst("smoke-2", 1, Smoke.WithAlpha(0.6f)).Sized(0.3f, 0.45f).Falling(-5).Living(0.4f, 0.6f).Spinning(60).Swelling());
+        root.Burst("smoke-2", 1, Ash.WithAlpha(0.25f)).Sized(0.3f, 0.45f).Falling(-14).Living(0.4f, 0.6f).Spinning(60).Swelling());
 
     public static readonly Template Kindle = new("Kindle", root =>
     {

@@ -28,7 +28,7 @@ public static class Gunsmith
         {
             var body = launch.Bullet.Require<Body>();
             if (speed > 0 && body.GravityScale > 0)
-                body.Velocity -= PhysicsWorld.Gravity * body.GravityScale * launch.Aim.Length() / speed / 2;
+                body.AddForce(Vector2.UnitY * Shot.ForceFor(-PhysicsWorld.Gravity.Y * body.GravityScale * launch.Aim.Length() / speed / 2));
         });
         return shooter;
     }

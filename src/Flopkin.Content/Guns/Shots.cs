@@ -28,7 +28,7 @@ public static class Shots
         new Shot("weapons/brick") { Radius = 0.16f, Gravity = 1, Spin = -500, Life = 4, Impact = GunEffects.BrickDust }.ToTemplate("ThrownBrick");
 
     public static readonly Template Grenade =
-        new Shot("projectiles/launcher-grenade") { Radius = 0.14f, Gravity = 1.4f, Limbs = 0, Life = 5, Trail = Ash, TrailWidth = 0.14f, TrailSeconds = 0.3f }
+        new Shot("projectiles/launcher-grenade") { Radius = 0.14f, Gravity = 1.15f, Limbs = 0, Life = 5, Trail = Ash, TrailWidth = 0.14f, TrailSeconds = 0.3f }
             .ToTemplate("LauncherGrenade", Explosive);
 
     public static readonly Template Flame = new("Flame", root =>

@@ -55,7 +55,7 @@ public static class MonsterEffects
 
     public static readonly Template Spell = Fx.OneShot("Spell", 0.1f, root => root.Add(new Explosion
     {
-        range = 0.35f, Dmg = 5, Power = 9, RangeBreak = 2, materialCanBreak = MeshMaterial.METAL,
+        range = 0.45f, Dmg = 4, Power = 9, RangeBreak = 2, materialCanBreak = MeshMaterial.METAL,
         EffectCodename = SpellBurst.Name, hapticTypes = HapticKind.LightImpact,
     }));
 

@@ -39,9 +39,9 @@ public static class Monsters
 
     private static void Bite(Rig rig)
     {
-        rig.Unit.OnAttack.Add(rig.Root.Add(new Devour { rangeAttack = 0.85f }).OnActiveUnit);
-        var jaws = rig.Attach(Head, "Jaws", new Vector2(16, 86));
-        var sensor = AddSensor(jaws, new CircleCollider { Radius = 0.3f, Enabled = false });
+        rig.Unit.OnAttack.Add(rig.Root.Add(new Devour { rangeAttack = 1.1f }).OnActiveUnit);
+        var jaws = rig.Attach(Head, "Jaws", new Vector2(20, 88));
+        var sensor = AddSensor(jaws, new CircleCollider { Radius = 0.34f, Enabled = false });
         var teeth = jaws.Add(new Punch
         {
             dmgDefault = 7, ForceImpactDefault = 60, breakMeshDefault = 3, CanBreakMaterialDefault = MeshMaterial.FLESH,
@@ -128,12 +128,12 @@ public static class Monsters
         var ahead = rig.Attach(Hips, "Ahead", new Vector2(30, 42));
         var blow = OnEachSwing(rig, rig[Hips].Object, new ConeGun
         {
-            directionPointDefault = ahead.Transform, range = 2.3f, viewAngle = 150, targetMask = Limbs, DelayCast = 0.15f,
+            directionPointDefault = ahead.Transform, range = 2.7f, viewAngle = 150, targetMask = Limbs, DelayCast = 0.15f,
             dmgDefault = 3.5f, ForceImpactDefault = 330,
         });
         var ground = rig.Attach(Hips, "Ground", new Vector2(36, 4)).Transform;
         blow.OnShooted.Add(() => Quake.SpawnFor(1, ground.Position));
-        Approach(rig, range: 1.6f).Add(blow.OnActiveUnit);
+        Approach(rig, range: 2.2f).Add(blow.OnActiveUnit);
     }
 
     /// <summary>Returns what is raised each frame while the enemy is in range and the right arm is still there.</summary>

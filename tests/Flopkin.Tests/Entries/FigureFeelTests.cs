@@ -38,7 +38,7 @@ public sealed class FigureFeelTests : IDisposable
             }
 
             Assert.InRange(10 / (Time.Now - start), 1.5f, 3);
-            Assert.InRange(widestStride, 0.35f, 1);
+            Assert.InRange(widestStride / near.Scale.Y, 0.35f, 1);
             Assert.Equal(unit.MaxHp, unit.currentHp);
         }
     }

@@ -52,6 +52,7 @@ public sealed class GunTests : IDisposable
             ahead.SetUnActiveDelay();
             behind.SetUnActiveDelay();
             gun.Object.Destroy();
+            game.RunSeconds(1);
         }
     }
 
