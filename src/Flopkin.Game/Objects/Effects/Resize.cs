@@ -3,6 +3,9 @@ namespace Flopkin.Game.Objects.Effects;
 /// <summary>Grows or shrinks the unit whose limb was hit.</summary>
 public sealed class Resize : Component
 {
+    // A ray hits again and again, and a figure far beyond these sizes no longer holds together.
+    private const float Smallest = 0.35f, Largest = 3;
+
     public float reSize = 1;
 
     /// <summary>Multiplies the size by <see cref="reSize"/>; otherwise divides it.</summary>
@@ -14,7 +17,8 @@ public sealed class Resize : Component
 
         // The root stays where the unit was spawned, so scaling alone would fling a unit that has since walked away.
         var place = unit.PosMain;
-        unit.Transform.LocalScale *= multiple ? reSize : 1 / reSize;
+        var size = unit.Transform.LocalScale.Y;
+        unit.Transform.LocalScale *= Math.Clamp(multiple ? size * reSize : size / reSize, Smallest, Largest) / size;
         unit.Transform.Position += place - unit.PosMain;
     }
 }
