@@ -88,6 +88,7 @@ public static class Melee
     {
         parts.Controller.PosSpam = parts.Controller.PosSpamL = new Vector2(0.16f, 0.05f);
         parts.Collider.Object.Add(new DamageableMaterial { maxHp = 300 });
+        parts.Collider.Object.Add(new MaterialCustom { resistForce = 40 });
         Rig.Guards.Add(parts.Collider);
     }
 

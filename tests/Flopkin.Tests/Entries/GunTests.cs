@@ -170,9 +170,7 @@ public sealed class GunTests : IDisposable
     private (Unit Holder, ItemController Item) Armed(string codeName, float x, bool facingLeft = false)
     {
         var holder = game.SpawnUnit(x: x, facingLeft: facingLeft);
-        var item = game.Spawn(codeName, x, 4).Require<ItemController>();
-        game.RunFrames();
-        holder.SetItemInHand(item);
+        var item = game.Give(holder, codeName);
         game.RunSeconds(1);
         return (holder, item);
     }
