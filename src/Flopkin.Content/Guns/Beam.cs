@@ -26,21 +26,8 @@ public sealed record Beam(Item Item, Vector2 Muzzle, string Art, SoundClip Hum)
         var line = new Template($"{codeName}Line", BuildLine);
         return Item.ToEntry(codeName, TypeMod.ENERGY, parts =>
         {
-            var shooter = parts.AddAction(new Shooter
-            {
-                pivotSpam = parts.AddBarrel(Muzzle, Reload, out var breech).Transform,
-                center = breech,
-                localArm = true,
-                SmartArm = true,
-                ReloadTime = Reload,
-                rangeRayCast = Length,
-                rangeSphereCast = 0.03f,
-                ImpactLayer = Gunsmith.Cover | LayerMask.Of(Layers.Limb),
-                BlockLayer = Gunsmith.Cover,
-                LineRenderPrefabs = line,
-                FxImpact = end,
-                TimeFxImpactDelay = 0,
-            });
+            var shooter = parts.AddShooter(parts.Attach("Muzzle", Muzzle), Reload).Casting(Length);
+            (shooter.LineRenderPrefabs, shooter.FxImpact, shooter.TimeFxImpactDelay) = (line, end, 0);
 
             var trigger = parts.Root.Add<TriggerRelease>();
             parts.Controller.OnActive.Add(_ => trigger.Hold());

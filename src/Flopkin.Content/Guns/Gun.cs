@@ -29,10 +29,10 @@ public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
     /// <param name="finish">Adds whatever else the gun does.</param>
     public Entry ToEntry(string codeName, TypeMod kind, Action<ItemParts, Shooter>? finish = null) => Item.ToEntry(codeName, kind, parts =>
     {
-        var muzzle = parts.AddBarrel(Muzzle, Reload, out var breech);
-        var shooter = AddShooter(parts, muzzle, breech);
+        var muzzle = parts.Attach("Muzzle", Muzzle);
+        var shooter = AddBarrel(parts, muzzle);
         for (var i = 1; i < Pellets; i++)
-            AddShooter(parts, muzzle, breech);
+            AddBarrel(parts, muzzle);
 
         Flash?.Invoke(muzzle);
         shooter.PlayWithEachShot(muzzle);
@@ -56,18 +56,12 @@ public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
         });
     }
 
-    private Shooter AddShooter(ItemParts parts, SceneObject muzzle, SceneObject breech)
+    private Shooter AddBarrel(ItemParts parts, SceneObject muzzle)
     {
-        var shooter = parts.AddAction(new Shooter
-        {
-            pivotSpam = muzzle.Transform,
-            center = breech,
-            localArm = true,
-            SmartArm = true,
-            ReloadTime = Item.Hold == Hold.Throw ? ThrowTiming.Patience : Reload,
-            FightOnStart = Item.Hold != Hold.Throw,
-            Spread = Spread,
-        });
-        return shooter.Firing(Fires, Speed);
+        var shooter = parts.AddShooter(muzzle, Reload).Firing(Fires, Speed);
+        shooter.Spread = Spread;
+        if (Item.Hold == Hold.Throw)
+            (shooter.ReloadTime, shooter.FightOnStart) = (ThrowTiming.Patience, false);
+        return shooter;
     }
 }

@@ -7,15 +7,13 @@ namespace Flopkin.Content.Guns;
 public static class Gunsmith
 {
     /// <summary>What a ray does not get through.</summary>
-    public static LayerMask Cover => LayerMask.Of(Layers.Ground, Layers.Block, Layers.Vehicle, Layers.Machine);
+    private static LayerMask Cover => LayerMask.Of(Layers.Ground, Layers.Block, Layers.Vehicle, Layers.Machine);
 
-    /// <summary>Adds the muzzle, and the point on the barrel's line above the grip that shots are aimed from.</summary>
-    public static SceneObject AddBarrel(this ItemParts parts, Vector2 muzzlePoint, float reload, out SceneObject breech)
+    /// <summary>Adds a shooter that aims from its muzzle at the holder's enemy, and otherwise along the item.</summary>
+    public static Shooter AddShooter(this ItemParts parts, SceneObject muzzle, float reload)
     {
-        var muzzle = parts.Attach("Muzzle", muzzlePoint);
-        breech = parts.Attach("Breech", muzzlePoint with { X = parts.Item.Grip.X });
-        (parts.Activity.DirectionPoint, parts.Activity.RateReload) = (muzzle.Transform, reload);
-        return muzzle;
+        parts.Activity.RateReload = reload;
+        return parts.AddAction(new Shooter { pivotSpam = muzzle.Transform, center = muzzle, SmartArm = true, ReloadTime = reload });
     }
 
     /// <summary>Loads it with a <see cref="Shot"/>. One that falls is sent off just steeply enough to come down on its aim.</summary>
@@ -30,6 +28,14 @@ public static class Gunsmith
             if (speed > 0 && body.GravityScale > 0)
                 body.AddForce(Vector2.UnitY * Shot.ForceFor(-PhysicsWorld.Gravity.Y * body.GravityScale * launch.Aim.Length() / speed / 2));
         });
+        return shooter;
+    }
+
+    /// <summary>Makes it hit the first limb on a thin line.</summary>
+    public static Shooter Casting(this Shooter shooter, float length)
+    {
+        (shooter.rangeRayCast, shooter.rangeSphereCast) = (length, 0.03f);
+        (shooter.ImpactLayer, shooter.BlockLayer) = (Cover | LayerMask.Of(Layers.Limb), Cover);
         return shooter;
     }
 

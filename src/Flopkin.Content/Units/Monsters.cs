@@ -44,7 +44,7 @@ public static class Monsters
         var sensor = AddSensor(jaws, new CircleCollider { Radius = 0.34f, Enabled = false });
         var teeth = jaws.Add(new Punch
         {
-            dmgDefault = 7, ForceImpactDefault = 60, breakMeshDefault = 3, CanBreakMaterialDefault = MeshMaterial.FLESH,
+            dmgDefault = 5, ForceImpactDefault = 60, breakMeshDefault = 3, CanBreakMaterialDefault = MeshMaterial.FLESH,
             timeCircleAtk = ThrowTiming.Patience, timeEndAtk = 0.3f,
         });
 
@@ -67,10 +67,9 @@ public static class Monsters
         var shooter = gun.Add(new Shooter
         {
             pivotSpam = muzzle.Transform, bulletObj = LaserBolt, vanTocBullet = 60, ReloadTime = 0.45f, FightOnStart = false,
-            rangeRayCast = 14, rangeSphereCast = 0.04f, ImpactLayer = Gunsmith.Cover | Limbs, BlockLayer = Gunsmith.Cover,
             FxImpact = GunEffects.Hit,
             dmgDefault = 14, ForceImpactDefault = 120, breakMeshDefault = 3, CanBreakMaterialDefault = MeshMaterial.METAL,
-        });
+        }).Casting(length: 14);
         BoltFlash(muzzle);
         shooter.PlayWithEachShot(muzzle);
         shooter.OnShooted.Add(Pew.Play);

@@ -31,7 +31,7 @@ public sealed class WeaponTests
         Assert.False(game.RunUntil(() => weapon.Rg.Velocity.Length() > 0.3f, 1), "It jitters.");
         Assert.True(FigureYard.IsUpright(holder));
         Assert.InRange(Vector2.Distance(weapon.Transform.Position, weapon.Hand!.Position), 0, 0.03f);
-        Assert.InRange(Angles.Between(weapon.Transform.ToWorldDirection(Vector2.UnitX), new Vector2(ahead, 0)), 0, weapon.TypeWeapon == TypeWeapon.Gun ? 12 : 25);
+        Assert.InRange(Angles.Between(weapon.Activity().DirectionVector, new Vector2(ahead, 0)), 0, weapon.TypeWeapon == TypeWeapon.Gun ? 12 : 25);
         Assert.Equal(holder.MaxHp, holder.currentHp);
 
         // The shield's bearer hurts with its other hand; nobody else may.

@@ -63,7 +63,7 @@ public sealed partial class Shooter
 
         Cast(direction);
         var end = hits.Count > 0 ? hits[0].Point : FarEnd(direction);
-        LineRaycast?.SetPoints((DirectionPoint() ?? pivotSpam).Position, end);
+        LineRaycast?.SetPoints(pivotSpam.Position, end);
         if (hits.Count == 0)
         {
             FXLine.DespawnDelay(0);
