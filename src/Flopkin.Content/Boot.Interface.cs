@@ -1,4 +1,5 @@
 using Flopkin.Content.Kit;
+using Flopkin.Content.Menus;
 
 namespace Flopkin.Content;
 
@@ -9,11 +10,13 @@ internal static partial class Boot
     public static readonly Template Interface = new("Interface", root =>
     {
         root.AsCanvas();
+        var menuBackground = MainMenu.Background(root);
         var screens = root.Group("Screens");
         root.Group("Popups").Add<PopupManager>();
         root.Add(new GUIManager
         {
             ScreenContainer = screens.Transform,
+            BgMenu = menuBackground,
             photoManager = root.Add<PhotoManager>(),
             FPs = root.Label("Frames", "", 14, Color.White.WithAlpha(0.55f), Anchor.Right).At(Anchor.BottomRight, 8, 2),
             CoinPrefabs = FlyingCoin,

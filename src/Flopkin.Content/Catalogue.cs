@@ -5,6 +5,7 @@ using Flopkin.Content.Guns;
 using Flopkin.Content.Items;
 using Flopkin.Content.Machines;
 using Flopkin.Content.Maps;
+using Flopkin.Content.Menus;
 using Flopkin.Content.Popups;
 using Flopkin.Content.Ropes;
 using Flopkin.Content.Screens;
@@ -110,6 +111,8 @@ public static class Catalogue
     public static readonly Template[] Popups =
     [
         .. ActivityPopups.All,
+        .. MenuPopups.All,
+        .. RewardPopups.All,
         .. StorePopups.All,
         Toast.Template,
         BuilderPopup.Template,
@@ -117,7 +120,7 @@ public static class Catalogue
 
     public static readonly Place[] Places =
     [
-        LoadingScreen.Place,
+        MenuScene.Place,
         .. SandboxMaps.All,
         ArenaMap.Place,
     ];

@@ -34,7 +34,14 @@ public static class FlopkinGame
 
         LayerRules.Apply();
         Boot.Services.Instantiate();
-        Boot.Interface.Instantiate().Require<GUIManager>().Begin = scene is null ? _ => StorePopups.UpdateGate.Instantiate() : place.Enter;
+        Boot.Interface.Instantiate().Require<GUIManager>().Begin = scene is null ? _ => StorePopups.UpdateGate.Instantiate() : gui => JumpTo(place, gui);
+    }
+
+    // Whoever names a scene wants to play in it at once.
+    private static void JumpTo(Place place, GUIManager gui)
+    {
+        place.Enter(gui);
+        PopupDaily.instance?.Hide();
     }
 
     private static void AddTemplates(ResourceStore resources, TypeResourceObj kind, IEnumerable<Template> templates) =>

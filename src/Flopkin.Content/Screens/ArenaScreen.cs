@@ -12,7 +12,8 @@ public static class ArenaScreen
         shown.Palette(screen, PlayLayout.FightTabs, screen.TrackingButtonInBattle);
         shown.UtilityBar(screen, PlayLayout.Powers);
         shown.ToolBar(screen);
-        shown.StatusBar().CoinCounter(screen);
+        shown.StatusBar().CoinsAndPause(screen);
+        shown.RewardBar(screen);
         screen.StartBattleBnt = shown.MainAction("StartBattle", "Battle!", "fight", screen.SetBattle, ButtonStyle.Primary).Object;
         screen.NewBattleBnt = shown.MainAction("NewBattle", "Restart", "restart", screen.NewBattle, ButtonStyle.On).Object.Hidden();
     });

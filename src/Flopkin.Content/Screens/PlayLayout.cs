@@ -1,4 +1,5 @@
 using Flopkin.Content.Kit;
+using Flopkin.Content.Menus;
 
 namespace Flopkin.Content.Screens;
 
@@ -96,11 +97,30 @@ internal static class PlayLayout
 
     public static SceneObject Counter(this SceneObject bar, string name) => bar.Panel(name).Sized(196, Theme.ControlSize);
 
-    public static void CoinCounter(this SceneObject bar, ScreenMain screen)
+    /// <summary>Gives back the label for the number.</summary>
+    public static Label CoinCounter(this SceneObject bar)
     {
         var counter = bar.Counter("Coins");
         counter.Picture("Coin", Art.Sprite("props/coin"), 42).At(Anchor.Left, 16);
-        screen.TotalCoin = counter.Label("TotalCoin", "0", 30, Theme.Yellow, Anchor.Right).Stretch(new Insets(Left: 66, Right: 22));
+        return counter.Label("TotalCoin", "0", 30, Theme.Yellow, Anchor.Right).Stretch(new Insets(Left: 66, Right: 22));
+    }
+
+    /// <summary>Ends the status bar with the coins and the pause button.</summary>
+    public static void CoinsAndPause(this SceneObject bar, ScreenMain screen)
+    {
+        screen.TotalCoin = bar.CoinCounter();
+        bar.BarButton("Pause", "pause", "Pause", screen.OpenPause).Clicking();
+    }
+
+    /// <summary>The ways to new entries, above the large button.</summary>
+    public static void RewardBar(this SceneObject parent, ScreenMain screen)
+    {
+        var bar = parent.Column("RewardBar", ButtonGap).At(Anchor.BottomRight, Theme.Margin, 2 * Theme.Margin + Theme.Lip + ActionHeight);
+        Add("Daily", "calendar", screen.OpenDailyReward);
+        Add("Bundles", "gift", screen.ShowPackage);
+        Add("Shop", "shop", screen.ShowShopMods);
+
+        void Add(string word, string icon, Action open) => bar.BarButton(word, icon, word, open).Clicking().IconImage()?.Color = Theme.Yellow;
     }
 
     /// <summary>The list of entries, and the rail of tabs that stays when the list is folded.</summary>

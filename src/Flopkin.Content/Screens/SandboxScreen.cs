@@ -44,7 +44,7 @@ public static class SandboxScreen
 
         var status = shown.StatusBar();
         screen.totalChar = status.Counter("Units").Label("TotalChar", "", 30).Stretch(Insets.Symmetric(Theme.Gap, 0));
-        status.CoinCounter(screen);
+        status.CoinsAndPause(screen);
         NativeAds(screen);
     });
 
@@ -58,6 +58,7 @@ public static class SandboxScreen
         });
         FacingButton(screen);
         group.UtilityBar(screen, Utilities);
+        group.RewardBar(screen);
         group.MainAction("Fight", "Fight!", "sword", screen.StartBattle, ButtonStyle.Primary);
         NewCharacterButton(group, screen);
 

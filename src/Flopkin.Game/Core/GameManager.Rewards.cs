@@ -23,7 +23,11 @@ public sealed partial class GameManager
 
         package.CurrentReward++;
         if (package.CurrentReward >= package.Config?.AdsReward)
+        {
             package.SetState(BundlState.Complete);
+            GUIManager.Instance.UpdateTimePackage(codename, BundlState.Complete);
+        }
+
         SaveGame();
     }
 
@@ -38,5 +42,6 @@ public sealed partial class GameManager
         package.SetState(BundlState.Finish);
         UpdateLibraryItems(config.ListRewards);
         TrackingManager.Instance.TrankingBundle(codeName, package.CurrentReward >= config.AdsReward);
+        GUIManager.Instance.UpdateTimePackage(codeName, BundlState.Finish);
     }
 }

@@ -111,6 +111,7 @@ public sealed partial class AdsManager
                 ResetInter();
                 NextTimeInterstitial = NextTimeInterstitialByDay;
                 Mediation.Load(AdFormat.Interstitial);
+                PopupInformation.Create(isLoadGamePlay: false);
                 RunOnce(ref interstitialOver);
                 break;
         }

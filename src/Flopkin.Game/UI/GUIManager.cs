@@ -84,6 +84,13 @@ public sealed partial class GUIManager : Component
 
     public void SetBgMenu(bool on) => BgMenu?.SetActive(on);
 
+    /// <summary>Tells the bundle rows that are showing of a bundle's new state.</summary>
+    public void UpdateTimePackage(string codeName, BundlState state)
+    {
+        PopupMenu.instance?.UpdateBundleMenu(codeName, state);
+        PopupBundleInGame.instance?.UpdateBundleMenu(codeName, state);
+    }
+
     public void PauseGame() => Time.Scale = 0;
 
     public void ResumeGame() => Time.Scale = 1;

@@ -5,7 +5,7 @@ namespace Flopkin.Tests.Harness;
 /// <summary>The whole game, booted without a window.</summary>
 public sealed partial class TestGame : TestEngine
 {
-    /// <param name="scene">Where to start; null for the game's own beginning.</param>
+    /// <param name="scene">Where to start, free of the popups that greet a player; null for the game's own beginning.</param>
     /// <param name="configure">Changes the seed, the store or the resources.</param>
     /// <param name="prepare">Runs inside the engine before the game starts: the place to fill the store or replace a service.</param>
     public TestGame(string? scene = null, Func<EngineOptions, EngineOptions>? configure = null, Action? prepare = null)
@@ -16,6 +16,8 @@ public sealed partial class TestGame : TestEngine
             AddServices();
             prepare?.Invoke();
             FlopkinGame.Start(scene);
+            if (scene is not null)
+                KeepGreetingsAway();
 
             // The first frame asks for the scene, and the second starts what is in it.
             RunFrames(2);

@@ -29,11 +29,15 @@ public sealed class PopupManager : Component
         return popup;
     }
 
-    public void ClearAll()
+    public void ClearAll(PopupBase? spared = null)
     {
         foreach (var child in Transform.Children)
-            child.Object.Destroy();
-        activePopups.Clear();
+        {
+            if (child != spared?.Transform)
+                child.Object.Destroy();
+        }
+
+        activePopups.RemoveAll(popup => popup != spared);
     }
 
     /// <summary>Closes the showing popups, the newest first.</summary>

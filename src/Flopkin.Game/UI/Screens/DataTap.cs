@@ -57,7 +57,10 @@ public class DataTap : Component
         if (Data is not { CodeName: var codeName } || Screen is not { } screen)
             return;
         if (isLockedVer2)
+        {
+            PopupUnlock.Create(this);
             return;
+        }
 
         screen.ClearSelection();
         Selection();

@@ -51,6 +51,7 @@ public sealed class ScreenBattleMode : ScreenMain
     {
         FirstCreateListUnit();
         UpdateUITotalCoin();
+        PopupMenu.instance?.OnCloseBtnClick();
     }
 
     protected override TypeMod[] KindsOf(TabType tab) => tab switch

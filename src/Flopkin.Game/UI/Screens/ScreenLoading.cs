@@ -5,9 +5,21 @@ public sealed class ScreenLoading : ScreenBase
 {
     private const int MenuFrameRate = 60;
 
+    private bool isLoadingBegin;
+
     public static ScreenLoading? Instance => Singleton.Find<ScreenLoading>();
 
-    public override void OnActive() => Time.TargetFrameRate = MenuFrameRate;
+    public override void OnActive()
+    {
+        Time.TargetFrameRate = MenuFrameRate;
+
+        // A run that was started straight in a map is past its loading too.
+        if (isLoadingBegin || GUIManager.Instance.LastScreen.Length > 0)
+            PopupMenu.Create();
+        else
+            PopupLoading.Create();
+        isLoadingBegin = true;
+    }
 
     protected override void OnCreate() => Singleton.Set(this);
 }

@@ -66,6 +66,20 @@ public partial class ScreenMain
         dataTaps.FirstOrDefault()?.OnClick();
     }
 
+    /// <summary>Builds the current tab anew, to take in what has just been won. The picked entry stays picked.</summary>
+    public void RefreshPalette()
+    {
+        var picked = dataTaps.Find(cell => cell.itemSelect.IsActiveSelf)?.Data;
+        FillPalette();
+        if (picked is null)
+            return;
+
+        var same = dataTaps.Find(cell => cell.Data is { } data
+            && (data.CodeName, data.IdMod, data.IdCustomizes) == (picked.CodeName, picked.IdMod, picked.IdCustomizes));
+        same?.Selection();
+        SetDataSpawn(same?.Data);
+    }
+
     protected void FirstCreateListUnit()
     {
         // Units may have been made or won since the last visit, so the tab is built even if it is the one showing.

@@ -52,6 +52,7 @@ public partial class ScreenMain : ScreenBase
         ListMap?.Object.SetActive(false);
         ShowBuilderMode(false);
         FirstCreateListUnit();
+        Greet();
         UpdateUITotalCoin();
         SetUpLockMap();
         SetUpLocTime();

@@ -1,0 +1,72 @@
+using Flopkin.Content.Maps;
+using Flopkin.Content.Screens;
+
+namespace Flopkin.Content.Menus;
+
+/// <summary>
+/// The main menu. The right edge is left to the news card and the bottom to the figures and the banner, so the logo, the maps
+/// and the modes stand in the middle and the bundles on the left.
+/// </summary>
+internal static class MainMenu
+{
+    private const float CardsWidth = 980;
+    private const float CardGap = 20;
+
+    public static readonly Template Template = new(nameof(PopupMenu), root =>
+    {
+        var menu = root.Stretch().Add<PopupMenu>();
+        Maps(root.Row("Maps", CardGap).Sized(CardsWidth, 290).At(Anchor.Centre, 0, 170), menu);
+        Modes(root.Row("Modes", CardGap).Sized(CardsWidth, 190).At(Anchor.Centre, 0, -96), menu);
+
+        var bundles = root.Column("Bundles", padding: 18).Wide(396).Backed().At(Anchor.Left, Theme.Margin, 62);
+        bundles.Label("Title", "Bundles", Theme.LargeText, Theme.Yellow, Anchor.Left).Tall(52);
+        menu.bundleMenus.AddRange(BundleCards.Rows(bundles));
+
+        var shop = root.Row("ShopBar").At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        shop.TextButton("Shop", "Shop", menu.ShowShopMods, ButtonStyle.Chosen, "shop").Wide(188);
+        var coins = shop.CoinCounter();
+        coins.Object.Add(new CoinWatch(coins));
+
+        var news = root.TextButton("News", "News", () => menu.OnSetNotiUpdate(GUIManager.Instance.IsUpdateVailable), icon: "info");
+        menu.UpdateApp = news.Clicking().At(Anchor.TopRight, Theme.Margin, Theme.Margin).Object.Badge("UpdateBadge", "NEW");
+    });
+
+    /// <summary>What stands behind the menu besides the scene.</summary>
+    public static SceneObject Background(SceneObject parent)
+    {
+        var group = parent.Group("MenuBackground").Hidden();
+        Logo(group, height: 210).At(Anchor.Centre, 0, 430);
+        return group;
+    }
+
+    public static SceneObject Logo(SceneObject parent, float height)
+    {
+        var sprite = Art.Sprite("menu/logo");
+        var box = parent.Box("Logo", height * sprite.Size.X / sprite.Size.Y, height);
+        box.Picture("Art", sprite).Stretch().Object.Add<Sway>();
+        return box;
+    }
+
+    private static void Maps(SceneObject row, PopupMenu menu)
+    {
+        Map(SceneNames.MapNormal, "Meadow", Scenery.Meadow).Horizon(36).Prop("scenery/meadow/cloud-1", -150, 150, 44).Ground(36)
+            .Prop("blocks/crate", 140, 35, 52).Prop("blocks/crate", 190, 35, 52).Prop("blocks/crate", 165, 85, 52)
+            .Prop("bombs/dynamite", 165, 136, 44, turn: -12).Figure("Flopkin", -160, 34, 140)
+            .Prop("effects/fireball", -20, 20, 110).Figure("Pirate", 0, 88, 130, turn: -58, facesLeft: true);
+
+        Map(SceneNames.MapCanyon, "Canyon", Scenery.Desert).Horizon(0, scale: 1.2f).Prop("scenery/desert/sun", 60, 130, 90)
+            .Ground(48, right: -90).Ground(66, left: 110).Ground(140, left: -250, right: -170, thickness: 26)
+            .Prop("blocks/barrel", -205, 139, 50).Figure("Soldier", -125, 46, 125)
+            .Figure("Sprinter", -5, 50, 125, turn: -28).Figure("Skeleton", 170, 64, 125, facesLeft: true);
+
+        Postcard Map(string scene, string title, Scenery scenery) =>
+            new(row, scene, title, scenery, () => menu.SelectedMap(scene), ButtonStyle.Primary);
+    }
+
+    /// <summary>One card for each mode. They share the row's width.</summary>
+    private static void Modes(SceneObject row, PopupMenu menu)
+    {
+        new Postcard(row, "Arena", "Arena", Scenery.Arena, menu.GoBattleMode).Horizon(14, scale: 0.6f).Ground(14)
+            .Figure("Knight", -62, 12, 104).Figure("Viking", 62, 12, 104, facesLeft: true).Prop("effects/hit-star", 0, 46, 52);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Flopkin.Content.Menus;
+
+/// <summary>Small pieces that the menus and the reward popups share.</summary>
+internal static class MenuParts
+{
+    private static readonly ButtonStyle AdStyle = new(Theme.Blue, Color.FromRgb(0x3a47a3), Color.White);
+
+    /// <summary>A dialog that springs open and clicks when it is closed.</summary>
+    public static SceneObject Window(this PopupBase popup, string title, float width)
+    {
+        var window = popup.Object.Dialog(title, popup.OnCloseBtnClick, width).Add<PopIn>().Object;
+        window.FindDescendant("Close")?.Require<Button>().Clicking();
+        return window;
+    }
+
+    public static Button Clicking(this Button button)
+    {
+        button.Clicked.Add(() => AudioManager.Instance.Play(AudioManager.ButtonClicked));
+        return button;
+    }
+
+    /// <summary>Plays a rewarded ad. Such buttons are blue, like the locks that an ad opens.</summary>
+    public static Button AdButton(this SceneObject parent, string name, string text, Action onClick, float textSize = Theme.BodyText) =>
+        parent.TextButton(name, text, onClick, AdStyle, "video", textSize);
+
+    /// <summary>A light tile with an entry's icon, which is what it gives back.</summary>
+    public static Image Tile(this SceneObject parent, float size, string? codeName = null)
+    {
+        var tile = parent.Panel("Tile", Theme.Paper, Theme.ButtonRadius).Sized(size, size);
+        tile.Require<Panel>().BlocksPointer = false;
+        var icon = codeName is null ? null : GUIManager.Instance.GetResourceSprite(codeName, TypeResourceSprite.ICON);
+        return tile.Picture("Picture", icon).Stretch();
+    }
+
+    public static SceneObject Holder(this Component widget) => widget.Transform.Parent!.Object;
+
+    /// <summary>Says that something has been collected.</summary>
+    public static SceneObject OwnedMark(this SceneObject parent, string name)
+    {
+        var mark = parent.Row(name, spacing: 8).Tall(Theme.ControlSize);
+        mark.Icon("Tick", "check", 36, Theme.Teal);
+        mark.Label("Text", "Collected", color: Theme.Teal);
+        return mark;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Flopkin.Content.Menus;
+
+/// <summary>The popups that hand out entries.</summary>
+internal static class RewardPopups
+{
+    // Above the popup that gave the prize, and below a toast.
+    private const int PrizeSortOrder = 40;
+
+    private static readonly Template Daily = new(nameof(PopupDaily), root =>
+    {
+        var popup = root.Add<PopupDaily>();
+        var window = popup.Window("Daily reward", width: 1420);
+        window.Paragraph("Text", "Come back every day for something new to play with.", color: Theme.Lilac);
+        popup.snap = window.Pages("Days", spacing: 16, pagesFillView: false).Tall(300);
+        popup.dataDailies.AddRange(ConfigManager.Instance.dailyRewardConfig.Rewards.Select((reward, index) =>
+            Day(popup.snap.Content.Object, index + 1, reward)));
+
+        var claims = window.Row("Claims").Tall(96);
+        popup.button = claims.TextButton("Claim", "Claim", popup.TakeReward, ButtonStyle.Primary, "gift", 40).Wide(380);
+        popup.buttonClaimNextDay = claims.AdButton("ClaimNextDay", "Get the next one now", popup.GetRewardAds, Theme.LargeText).Object;
+        var done = claims.Label("AllClaimed", "You have them all!", Theme.LargeText, Theme.Teal).Hidden().Object;
+        claims.Add(new StateWatch(() => popup.dataDailies.TrueForAll(day => day.LopPhu.IsActiveSelf), done.SetActive));
+    });
+
+    private static readonly Template Unlock = new(PopupUnlock.TemplateName, root =>
+    {
+        var popup = root.Add<PopupUnlock>();
+        var window = popup.Window("", width: 680);
+        popup.Header = window.FindDescendant("Title")!.Require<Label>();
+        popup.Icon = window.Row("Prize").Tile(260);
+        window.Paragraph("Text", "Watch one short ad, and it is yours for good.", color: Theme.Lilac);
+        window.Row("Answers").AdButton("Unlock", "Unlock", popup.ClickUnlock, Theme.LargeText).Wide(340);
+    });
+
+    private static readonly Template Prize = new(nameof(PopupReward), root =>
+    {
+        var fade = root.AsCanvas(PrizeSortOrder).Add(new UiGroup { BlocksPointer = false });
+        root.Box("Confetti", 0, 0).Add<Confetti>();
+        var card = root.Column("Card", 20, new Insets(56, 32, 56, 36)).Add<PopIn>().Object;
+        card.Add(new Panel { Color = Theme.Ink, Radius = 40, BorderWidth = 8, BorderColor = Theme.Yellow, Lip = 12, LipColor = Theme.Shadow });
+        card.Label("Title", "It's yours!", 56, Theme.Yellow);
+        var prizes = card.Row("Prizes", Theme.Margin);
+        root.Add(new PopupReward { Fade = fade, AddPrize = Add });
+
+        void Add(string codeName)
+        {
+            var prize = prizes.Column(codeName, align: Anchor.Top);
+            prize.Tile(240, codeName).Holder().Add<Sway>();
+            prize.Label("Name", codeName, 32);
+        }
+    });
+
+    public static readonly Template[] All = [Daily, Unlock, Prize, BundleCards.InGame, ModShop.Template];
+
+    private static ItemDaily Day(SceneObject row, int number, DataItem reward)
+    {
+        var cell = row.Panel($"Day{number}", Theme.Paper).Sized(220, 300);
+        cell.Label("Day", $"Day {number}", 32, Theme.Ink).At(Anchor.Top, 0, 14);
+        var icon = cell.Picture("Picture", Art.Sprite("props/coin"), 176).At(Anchor.Centre, 0, -2);
+        cell.Label("Name", reward.CodeName ?? "", 24, Theme.Plum).Tall(36).At(Anchor.Bottom, 0, 14).StretchAcross(10, 10);
+        var claimed = cell.Panel("Claimed", Theme.Ink.WithAlpha(0.2f)).Stretch();
+        claimed.Panel("Seal", Theme.Teal, radius: 40).Sized(72, 72).At(Anchor.BottomRight, 12, 54).Icon("Tick", "check", 48, Theme.Ink);
+        return cell.Add(new ItemDaily { Icon = icon, LopPhu = claimed });
+    }
+}

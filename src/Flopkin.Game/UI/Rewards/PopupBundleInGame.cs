@@ -1,0 +1,7 @@
+namespace Flopkin.Game.UI.Rewards;
+
+/// <summary>The bundles, shown over a map.</summary>
+public sealed class PopupBundleInGame : BundlePopup<PopupBundleInGame>
+{
+    public static void Create() => OpenAlone()?.InitBundles();
+}

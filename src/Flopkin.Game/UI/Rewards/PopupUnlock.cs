@@ -1,0 +1,32 @@
+namespace Flopkin.Game.UI.Rewards;
+
+/// <summary>Offers to unlock a palette cell for good, for one watched ad.</summary>
+public sealed class PopupUnlock : Popup<PopupUnlock>
+{
+    public const string TemplateName = "PopupUnlockAds";
+
+    public Label Header = null!;
+    public Image Icon = null!;
+
+    private DataTap dataSpawn = null!;
+    private string codeName = "";
+
+    public static void Create(DataTap cell) => Show(TemplateName)?.Init(cell);
+
+    public void ClickUnlock() => AdsManager.Instance.ShowRewardedAds("Unlock_" + codeName, this, OnRewardedAdReceivedRewardEvent);
+
+    private void Init(DataTap cell)
+    {
+        (dataSpawn, codeName) = (cell, cell.Data?.CodeName ?? "");
+        (Header.Text, Icon.Sprite) = (codeName, cell.Icon.Sprite);
+    }
+
+    private void OnRewardedAdReceivedRewardEvent()
+    {
+        Store.Set(DataTap.UnlockKey(codeName), "Done");
+        dataSpawn.lockIcon.SetActive(dataSpawn.isLockedVer2);
+        dataSpawn.OnClick();
+        OnCloseBtnClick();
+        PopupReward.Create(codeName);
+    }
+}
