@@ -15,8 +15,8 @@ internal static class MainMenu
     public static readonly Template Template = new(nameof(PopupMenu), root =>
     {
         var menu = root.Stretch().Add<PopupMenu>();
-        Maps(root.Row("Maps", CardGap).Sized(CardsWidth, 290).At(Anchor.Centre, 0, 170), menu);
-        Modes(root.Row("Modes", CardGap).Sized(CardsWidth, 190).At(Anchor.Centre, 0, -96), menu);
+        Maps(root.Row("Maps", CardGap).Sized(CardsWidth, 284).At(Anchor.Centre, 0, 168), menu);
+        Modes(root.Row("Modes", CardGap).Sized(CardsWidth, 190).At(Anchor.Centre, 0, -92), menu);
 
         var bundles = root.Column("Bundles", padding: 18).Wide(396).Backed().At(Anchor.Left, Theme.Margin, 62);
         bundles.Label("Title", "Bundles", Theme.LargeText, Theme.Yellow, Anchor.Left).Tall(52);
@@ -35,7 +35,7 @@ internal static class MainMenu
     public static SceneObject Background(SceneObject parent)
     {
         var group = parent.Group("MenuBackground").Hidden();
-        Logo(group, height: 210).At(Anchor.Centre, 0, 430);
+        Logo(group, height: 200).At(Anchor.Centre, 0, 422);
         return group;
     }
 

@@ -5,8 +5,8 @@ namespace Flopkin.Content.Menus;
 /// <summary>The meadow behind the loading popup and the main menu, where a few figures pass the time.</summary>
 public static class MenuScene
 {
-    private const float ViewSize = 4.9f;
-    private const float SoilInView = 0.85f;
+    private const float ViewSize = 5.7f;
+    private const float SoilInView = 1.1f;
 
     private static readonly Terrain Meadow = Terrain.Flat(halfWidth: 30);
     private static readonly string[] Cast = ["Knight", "DuvorizeveVad", "Flopkin", "Pirate", "Astronaut"];

@@ -21,7 +21,7 @@ internal sealed class Postcard
     public Postcard(SceneObject parent, string name, string title, Scenery scenery, Action onClick, ButtonStyle? style = null)
     {
         this.scenery = scenery;
-        var card = parent.Button(name, onClick, style).Sized(0, 0).Grow().StretchDown().Object;
+        var card = parent.Button(name, onClick, style).Sized(0, UiRect.Of(parent).Size.Y).Grow().Object;
         view = card.Panel("View", Color.Lerp(Color.FromRgb(scenery.SkyTop), Color.FromRgb(scenery.Horizon), 0.45f), radius: 12)
             .Stretch(new Insets(8, 8, 8, TitleHeight));
         view.Add(new UiClip { Radius = 12 });

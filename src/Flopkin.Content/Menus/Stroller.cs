@@ -9,7 +9,7 @@ internal sealed class Stroller(string codeName, int lane, int lanes) : Component
     private const float HopChance = 0.3f;
 
     // Keeps neighbours from meeting, and covers the way that a walker needs to stop.
-    private const float Elbowroom = 0.95f;
+    private const float Elbowroom = 1.3f;
 
     private Unit? figure;
     private float secondsLeft;

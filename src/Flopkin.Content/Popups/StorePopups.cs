@@ -25,7 +25,7 @@ internal static class StorePopups
 
     private static readonly Template News = new(nameof(PopupUpdateApp), root =>
     {
-        var card = root.Stretch().Column("Card", 18, Theme.Margin).Wide(396).Backed().At(Anchor.Right, Theme.Margin);
+        var card = root.Stretch().Column("Card", 18, Theme.Margin).Wide(396).Backed().At(Anchor.Right, Theme.Margin, 62);
         var header = card.Box("Header", height: 56);
         header.Label("Title", "What's new", Theme.LargeText, Theme.Yellow).At(Anchor.Left);
 
