@@ -11,6 +11,9 @@ public sealed class FigureYard : IDisposable
     public FigureYard()
     {
         Game.RunSeconds(0.2f);
+        PopupManager.Instance.ClearAll();
+        ResourceStore.Current.Set(Stage.PathOf("Yard"), new Template("Yard", scene => scene.AddChild("Camera").Add<Camera>()));
+        Stage.Load("Yard");
         Game.Engine.RunFrame();
         Time.TargetFrameRate = 120;
         var floor = new SceneObject("Floor") { Layer = Layers.Ground };

@@ -1,4 +1,5 @@
 using Flopkin.Content;
+using Flopkin.Content.Menus;
 using Flopkin.Game.Core.Config.Tuning;
 
 namespace Flopkin.Tests.Rules.Core;
@@ -37,7 +38,7 @@ public sealed class ConfigTests
     }
 
     [Fact]
-    public void The_shipped_tables_name_only_what_exists()
+    public void The_shipped_tables_name_only_what_exists_and_offer_every_reward_exactly_once()
     {
         using var game = new TestGame();
         var config = ConfigManager.Instance;
@@ -45,7 +46,10 @@ public sealed class ConfigTests
         var earned = Catalogue.Entries.Where(entry => entry.Availability == Availability.Reward)
             .Select(entry => (entry.CodeName, entry.Kind));
 
-        Assert.Empty(rewards.Select(reward => (reward.CodeName, reward.FeatureEnum())).Except(earned));
+        var offered = rewards.Select(reward => (reward.CodeName, Kind: reward.FeatureEnum()))
+            .Concat(ModShop.Stock.Select(entry => (entry.CodeName, Kind: entry.SourceModel))).ToList();
+        Assert.Distinct(offered.Select(reward => reward.CodeName));
+        Assert.Equal(earned.Order(), offered.Where(reward => Catalogue.Entries.Any(entry => entry.CodeName == reward.CodeName)).Order());
         Assert.Empty(config.newItem.Select(item => item.CodeName).Except(Catalogue.Entries.Select(entry => entry.CodeName)));
         Assert.Contains("Normal", config.currencyInUnits.Keys);
         Assert.Contains("IconCustomizesDefault", config.TextureConfig.Keys);

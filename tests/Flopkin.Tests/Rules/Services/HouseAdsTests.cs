@@ -28,7 +28,7 @@ public sealed class HouseAdsTests
     [Fact]
     public void Interstitials_keep_their_distance_and_the_countdown_knows_it()
     {
-        using var game = WithHouseAds(new HouseAdSettings { SecondsBetweenInterstitials = 70 });
+        using var game = WithHouseAds(new HouseAdSettings { SecondsBetweenInterstitials = 70, AppOpen = false });
         Assert.True(Ads.ShowInterstitialAds("First"));
         game.Click("AdContinue");
 
