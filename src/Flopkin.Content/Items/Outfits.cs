@@ -31,7 +31,7 @@ public static class Outfits
     public static readonly Template Helmet = new(HelmetName, root =>
     {
         root.Layer = Layers.Item;
-        root.Add(new MatchSortingParent { sprite = root.Add(new SpriteRenderer { Sprite = Art.Sprite("clothes/racer/hat") }), isAwake = true });
+        root.Add(new SpriteRenderer { Sprite = Art.Sprite("clothes/racer/hat"), SortingLayer = SortingLayer.Characters });
         root.Add(new Body { Mass = 0.5f });
         root.Add(new CircleCollider { Radius = (LimbPlan.Of(Limb.Head).Size.X / 2 + 3) / Sprite.SvgPixelsPerUnit });
     });

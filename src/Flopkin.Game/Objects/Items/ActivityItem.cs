@@ -1,3 +1,5 @@
+using Flopkin.Game.Core.Config.Tuning;
+
 namespace Flopkin.Game.Objects.Items;
 
 /// <summary>What an item's popup drives: it decides when the item is activated, and aims it.</summary>
@@ -39,6 +41,8 @@ public class ActivityItem : Component
     public TargetJoint? targetJoint2D { get => field.OrNull(); protected set; }
 
     public Vector2 DirectionVector => (DirectionPoint?.Position ?? Transform.ToWorld(Vector2.UnitX)) - Transform.Position;
+
+    public void Init(ActivityItemConfig config) => RangeLookAt = config.RangeLookAt;
 
     public void ActiveItem(bool avt, bool isOne)
     {

@@ -30,7 +30,6 @@ public sealed class Grabbing : Component
             return;
 
         currentlyHolding = go;
-        MatchSortingParent.Adopt(go);
         go.Transform.Position = Transform.Position;
         joint = go.Add(new FixedJoint { ConnectedBody = hand });
         Brace(held.Mass);
