@@ -19,20 +19,26 @@ public static class Melee
     [
         Slashing("Sword", Swung("sword", new(9, 51), 43) with { Damage = 16, Range = 1.6f }),
         Slashing("Axe", Swung("axe", new(9.4f, 47.2f), 30) with { Mass = 1.6f, Damage = 19, Range = 1.55f, Hole = 5, Push = 900 }),
-        Slashing("Katana", Swung("katana", new(9, 61.4f), 51) with { Mass = 0.8f, Damage = 22, Range = 1.8f, Breaks = MeshMaterial.METAL })
+        Slashing("Katana", Swung("katana", new(9, 61.4f), 51) with
+            { Mass = 0.8f, Damage = 22, Range = 1.8f, Breaks = MeshMaterial.METAL })
             .AsReward(),
         Slashing("Chainsaw", Thrust("chainsaw", new(18.8f, 68), 44) with
         {
-            Hold = Hold.Rifle, IsTwoHanded = true, Mass = 2.2f, Damage = 5, Range = 1.45f, Hole = 2, Push = 30, Breaks = MeshMaterial.METAL,
+            Hold = Hold.Rifle, IsTwoHanded = true, Mass = 2.2f, Damage = 5, Range = 1.45f, Hole = 2, Push = 30,
+            Breaks = MeshMaterial.METAL,
         }, AddChain),
         Slashing("Scythe", Heaved("scythe", new(6, 68.8f), 30) with { Mass = 1.6f, Damage = 28, Range = 2, Hole = 5 }).AsReward(),
 
-        Stabbing("Knife", Thrust("knife", new(5.9f, 30.2f), 22) with { Hold = Hold.Stab, Mass = 0.4f, Damage = 12, Range = 1.1f, Hole = 2 }),
+        Stabbing("Knife", Thrust("knife", new(5.9f, 30.2f), 22) with
+            { Hold = Hold.Stab, Mass = 0.4f, Damage = 12, Range = 1.1f, Hole = 2 }),
         Stabbing("Spear", Thrust("spear", new(7.1f, 65), 23) with { Mass = 1.1f, Damage = 18, Range = 1.8f }),
-        Stabbing("Trident", Thrust("trident", new(16.5f, 64.1f), 29) with { Mass = 1.4f, Damage = 23, Range = 1.8f, Hole = 4 }).AsReward(),
+        Stabbing("Trident", Thrust("trident", new(16.5f, 64.1f), 29) with
+            { Mass = 1.4f, Damage = 23, Range = 1.8f, Hole = 4 }).AsReward(),
 
-        Blunt("Bat", Swung("bat", new(6.5f, 47), 34) with { Damage = 11, Range = 1.5f, Push = 4400, Sound = ImpactSoundType.WOOD }, Thud),
-        Blunt("Sledgehammer", Heaved("sledgehammer", new(18, 63.8f), 21) with { Mass = 3, Damage = 22, Range = 1.75f, Push = 8000 }, Thud),
+        Blunt("Bat", Swung("bat", new(6.5f, 47), 34) with
+            { Damage = 11, Range = 1.5f, Push = 4400, Sound = ImpactSoundType.WOOD }, Thud),
+        Blunt("Sledgehammer", Heaved("sledgehammer", new(18, 63.8f), 21) with
+            { Mass = 3, Damage = 22, Range = 1.75f, Push = 8000 }, Thud),
 
         // It has no reach of its own, so its bearer walks up and fights with the other hand.
         Blunt("Shield", new("weapons/shield", new(18, 22))
@@ -41,7 +47,8 @@ public static class Melee
             Shape = () => new BoxCollider { Size = new Vector2(0.3f, 0.92f), Offset = new Vector2(-0.15f, 0) },
         }, Clang, AddPlate),
         Blunt("FryingPan", Swung("frying-pan", new(15, 42.2f), 29) with { Damage = 13, Range = 1.45f, Push = 5200 }, Clang).AsReward(),
-        Blunt("Mace", Swung("mace", new(16.5f, 49.6f), 31) with { Mass = 2, Damage = 18, Range = 1.55f, Push = 5600 }, Thud).AsReward(),
+        Blunt("Mace", Swung("mace", new(16.5f, 49.6f), 31) with
+            { Mass = 2, Damage = 18, Range = 1.55f, Push = 5600 }, Thud).AsReward(),
     ];
 
     private static Item Swung(string art, Vector2 grip, float handleBelow) => new($"weapons/{art}", grip)
@@ -83,7 +90,7 @@ public static class Melee
             finish?.Invoke(parts);
         });
 
-    /// <summary>It shows well ahead of the body, but is solid only close to it, where it does not keep a fist from its target.</summary>
+    /// <summary>It shows well ahead of the body, but is solid only close to it, so that its bearer can close in.</summary>
     private static void AddPlate(ItemParts parts)
     {
         parts.Controller.PosSpam = parts.Controller.PosSpamL = new Vector2(0.16f, 0.05f);

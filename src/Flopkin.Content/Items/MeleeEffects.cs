@@ -40,7 +40,8 @@ public static class MeleeEffects
         new("PunchHit", 0.45f, Sweep(0.11f, 210, 70).Decay(4) + Noise(0.05f).LowPass(2400, 600).Decay() * 0.7f),
         new("SlashHit", 0.4f, Noise(0.16f).BandPass(4200, 1100).Decay(3) + Sweep(0.09f, 260, 110).Decay() * 0.5f
             + Ring(0.2f, 2350, 3520).Decay() * 0.15f),
-        new("StabHit", 0.42f, Noise(0.08f, seed: 2).BandPass(2300, 700).Decay(3) + Sweep(0.1f, 380, 120, Wave.Triangle).Decay() * 0.7f),
+        new("StabHit", 0.42f, Noise(0.08f, seed: 2).BandPass(2300, 700).Decay(3)
+            + Sweep(0.1f, 380, 120, Wave.Triangle).Decay() * 0.7f),
         new("BluntHit", 0.55f, Sweep(0.2f, 160, 45).Decay(4).Drive(2) + Ring(0.09f, 340, 590).Decay() * 0.5f
             + Noise(0.06f).LowPass(1500).Decay() * 0.5f),
         new("PanHit", 0.4f, Ring(0.7f, 440, 1090, 1730, 2480).Decay(2).Tremolo(11, 0.4f) + Sweep(0.08f, 200, 80).Decay() * 0.6f),

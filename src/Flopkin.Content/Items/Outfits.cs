@@ -51,7 +51,8 @@ public static class Outfits
         {
             parts.Root.SetLayerOfTree(Layers.Clothes);
             parts.Activity.IsAutoAtkUIValued = false;
-            var clothes = parts.Root.Add(new ClothesManager { genderType = outfit.Body, packs = [.. outfit.Slots.Select(outfit.Pack)] });
+            var clothes = parts.Root.Add(
+                new ClothesManager { genderType = outfit.Body, packs = [.. outfit.Slots.Select(outfit.Pack)] });
             clothes.Worn.Add(() => Sparkle.Spawn(parts.Body.Position));
         });
     }
@@ -62,7 +63,8 @@ public static class Outfits
 
         public IEnumerable<ClothesType> Slots => Enum.GetValues<ClothesType>().Where(slot => Art.Has(ArtOf(slot)));
 
-        public ClothesPack Pack(ClothesType slot) => new($"{Name}{slot}", slot, [Vector2.Zero], [Vector2.One], slot == Hat ? SolidHat : "");
+        public ClothesPack Pack(ClothesType slot) =>
+            new($"{Name}{slot}", slot, [Vector2.Zero], [Vector2.One], slot == Hat ? SolidHat : "");
 
         public string ArtOf(ClothesType slot) => Folder + slot switch
         {

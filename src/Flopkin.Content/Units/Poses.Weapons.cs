@@ -10,7 +10,8 @@ public static partial class Poses
     [
         .. EitherArm(ShieldL, ShieldR, arm => Steady(arm(20, 90)), arm => Steady(arm(12, 90))),
         .. EitherArm(HandGunArmL, HandGunArmR, arm => Steady(arm(72, 90)), arm => Steady(arm(35, 90))),
-        .. EitherArm(MagicL, MagicR, arm => Strike(1.1f, arm(45, 100), arm(70, 135), arm(85, 88), lean: 4), arm => Steady(arm(25, 100))),
+        .. EitherArm(MagicL, MagicR,
+            arm => Strike(1.1f, arm(45, 100), arm(70, 135), arm(85, 88), lean: 4), arm => Steady(arm(25, 100))),
         .. EitherArm(ThrowingArmL, ThrowingArmR, Throw, arm => Steady(arm(15, 90))),
         .. EitherArm(StabbingArmL, StabbingArmR,
             arm => Strike(0.55f, arm(0, 95), arm(-55, 75), arm(92, 92), lean: 10), arm => Steady(arm(5, 100))),
@@ -23,7 +24,8 @@ public static partial class Poses
         ArmLayer(SimplifyAttack,
             Strike(1.25f, BothArms(50, 125), BothArms(150, 195), BothArms(45, 42), lean: 13), Steady(BothArms(22, 102))),
         ArmLayer(BiteAttack,
-            Strike(0.8f, [.. BothArms(85, 88), (Head, 4)], [.. BothArms(115, 130), (Head, 22)], [.. BothArms(55, 75), (Head, -32)], lean: 22),
+            Strike(0.8f, [.. BothArms(85, 88), (Head, 4)], [.. BothArms(115, 130), (Head, 22)], [.. BothArms(55, 75), (Head, -32)],
+                lean: 22),
             new Clip(1.4f, Sway(UpperArmR, 76, 88), Sway(ForearmR, 74, 86), Sway(UpperArmL, 96, 84), Sway(ForearmL, 94, 82))),
     ];
 
@@ -44,7 +46,7 @@ public static partial class Poses
 
     private static Clip Steady((Limb Limb, float Angle)[] pose) => new(1, [.. pose.Select(held => Hold(held.Limb, held.Angle))]);
 
-    /// <summary>Winds up slowly, strikes fast, lingers and recovers, while the chest rocks back and then leans into the blow.</summary>
+    /// <summary>Winds up slowly, strikes fast, lingers and recovers. The chest rocks back and leans into the blow.</summary>
     private static Clip Strike(
         float seconds, (Limb Limb, float Angle)[] ready, (Limb, float Angle)[] drawn, (Limb, float Angle)[] struck, float lean)
     {

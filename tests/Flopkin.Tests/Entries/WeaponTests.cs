@@ -31,7 +31,8 @@ public sealed class WeaponTests
         Assert.False(game.RunUntil(() => weapon.Rg.Velocity.Length() > 0.3f, 1), "It jitters.");
         Assert.True(FigureYard.IsUpright(holder));
         Assert.InRange(Vector2.Distance(weapon.Transform.Position, weapon.Hand!.Position), 0, 0.03f);
-        Assert.InRange(Angles.Between(weapon.Activity().DirectionVector, new Vector2(ahead, 0)), 0, weapon.TypeWeapon == TypeWeapon.Gun ? 12 : 25);
+        var tilt = Angles.Between(weapon.Activity().DirectionVector, new Vector2(ahead, 0));
+        Assert.InRange(tilt, 0, weapon.TypeWeapon == TypeWeapon.Gun ? 12 : 25);
         Assert.Equal(holder.MaxHp, holder.currentHp);
 
         // The shield's bearer hurts with its other hand; nobody else may.
@@ -86,6 +87,7 @@ public sealed class WeaponTests
 
     [Fact]
     public void Every_pose_has_a_layer() => Assert.Equal(
-        Enum.GetValues<AnimWeapons>().Where(pose => pose != AnimWeapons.NONE).Select(UnitAnimation.LayerOf).Append(UnitAnimation.MoveLayer).ToHashSet(),
+        Enum.GetValues<AnimWeapons>().Where(pose => pose != AnimWeapons.NONE).Select(UnitAnimation.LayerOf)
+            .Append(UnitAnimation.MoveLayer).ToHashSet(),
         Poses.Layers.Select(layer => layer.Name).ToHashSet());
 }

@@ -86,7 +86,7 @@ public partial class ItemController
 
     public void SetUsed(Unit unit) => user = unit;
 
-    /// <summary>Until another unit takes it or it goes back to its pool, so that it is not thrown out of the hand that drops it.</summary>
+    /// <summary>It lasts after a drop, or the item would be flung out of the body that it overlaps.</summary>
     public void PassThrough(Unit? unit)
     {
         SetIgnoring(passesThrough, false);

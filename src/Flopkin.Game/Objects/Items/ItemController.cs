@@ -1,6 +1,6 @@
 namespace Flopkin.Game.Objects.Items;
 
-/// <summary>The root of a weapon, tool or throwable: its damage numbers, and the event through which its actions are set off.</summary>
+/// <summary>The root of a weapon, tool or throwable: its damage numbers, and the event that sets off its actions.</summary>
 public partial class ItemController : Component, IPoolObject
 {
     public required string codeName;

@@ -56,7 +56,8 @@ public sealed class MeleeOnImpactCollider : Component
             Hit(other, [other.ClosestPoint(item.Transform.Position)]);
     }
 
-    private bool CanHit(Collider other) => ImpactLayer.Contains(other.Object.Layer) && Speed > StartImpact && currentDPSTime >= DPSTime;
+    private bool CanHit(Collider other) =>
+        ImpactLayer.Contains(other.Object.Layer) && Speed > StartImpact && currentDPSTime >= DPSTime;
 
     private void Hit(Collider other, IReadOnlyList<Vector2> points)
     {

@@ -12,9 +12,9 @@ public sealed partial class ActivityUnit
         var registry = BattleManager.Current;
         foreach (var collider in PhysicsWorld.OverlapCircleAll(unit.PosMain + centerPickUp, RangePickup, isCanPickUp))
         {
-            var key = collider.Object.Id;
+            var (key, itemId) = (collider.Object.Id, collider.Transform.Root.Object.MainID());
             if (registry.InHandWeapon.ContainsKey(key)
-                || registry.GetItemWeapon(collider.Transform.Root.Object.MainID(), byObjectId: true, ItemSearchType.Void, key) is not { } item)
+                || registry.GetItemWeapon(itemId, byObjectId: true, ItemSearchType.Void, key) is not { } item)
                 continue;
 
             if (!item.IsLock())

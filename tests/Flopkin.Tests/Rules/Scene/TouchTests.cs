@@ -108,7 +108,7 @@ public sealed class TouchTests
 
         var units = BattleManager.Current.units;
         Assert.Equal([(1, 1f), (1, 1f), (2, -1f)], units.Select(unit => (unit.teamID, unit.xDirView)));
-        Assert.True(PhysicsWorld.IsIgnored(units[0].ignoreCollisions[0], units[1].ignoreCollisions[0]));
-        Assert.False(PhysicsWorld.IsIgnored(units[0].ignoreCollisions[0], units[2].ignoreCollisions[0]));
+        Assert.True(PhysicsWorld.IsIgnored(units[0].rgMainMovement.Require<Collider>(), units[1].rgMainMovement.Require<Collider>()));
+        Assert.False(PhysicsWorld.IsIgnored(units[0].rgMainMovement.Require<Collider>(), units[2].rgMainMovement.Require<Collider>()));
     }
 }

@@ -22,7 +22,8 @@ public sealed class ItemTests : IDisposable
         foreach (var codeName in offered.Split(' '))
             game.Give(unit, codeName);
 
-        Assert.Equal((right, left), (unit.itemsInRightHand.SingleOrDefault()?.CodeName, unit.itemsInLeftHand.SingleOrDefault()?.CodeName));
+        Assert.Equal(right, unit.itemsInRightHand.SingleOrDefault()?.CodeName);
+        Assert.Equal(left, unit.itemsInLeftHand.SingleOrDefault()?.CodeName);
     }
 
     [Fact]
