@@ -20,16 +20,19 @@ public static class Firearms
         new Gun(Rifle("m4a1", new(23, 16.8f)) with { Damage = 24, Push = 100, Range = 13 }, new(69, 9.3f), GunSounds.M4A1)
             { Reload = 0.17f, Speed = 55, Spread = 1.2f, Kick = 1, Flash = Powder(0.6f, breech: 0.75f) }
             .ToEntry("M4A1", TypeMod.FIREARMS).AsReward(),
-        new Gun(Rifle("remington870", new(18, 10.8f)) with { Damage = 13, Push = 220, Hole = 2, Range = 5.5f }, new(69, 4.8f), GunSounds.Remington870)
+        new Gun(Rifle("remington870", new(18, 10.8f)) with { Damage = 13, Push = 220, Hole = 2, Range = 5.5f }, new(69, 4.8f),
+                GunSounds.Remington870)
             { Fires = Shots.Pellet, Pellets = 6, Speed = 36, Reload = 1, Spread = 8, Kick = 4, Flash = Powder(1.1f, breech: 0.8f) }
             .ToEntry("Remington870", TypeMod.FIREARMS),
         new Gun(Rifle("m40s", new(19, 20.6f)) with { Damage = 60, Push = 380, Hole = 4, Range = 20 }, new(85, 13.1f), GunSounds.M40S)
             { Fires = Shots.PiercingBullet, Speed = 80, Reload = 1.7f, Kick = 4, Flash = Powder(1, breech: 1.1f) }
             .ToEntry("M40S", TypeMod.FIREARMS),
-        new Gun(Rifle("minigun", new(3.9f, 18.8f)) with { Mass = 2, Damage = 11, Push = 90, Hole = 2, Range = 9 }, new(70.9f, 16.5f), GunSounds.Minigun)
+        new Gun(Rifle("minigun", new(3.9f, 18.8f)) with { Mass = 2, Damage = 11, Push = 90, Hole = 2, Range = 9 },
+                new(70.9f, 16.5f), GunSounds.Minigun)
             { Reload = 0.06f, Spread = 5, Kick = 0.6f, Flash = Powder(0.8f, breech: 0.95f) }
             .ToEntry("Minigun", TypeMod.FIREARMS).AsReward(),
-        new Gun(Rifle("crossbow", new(17.1f, 25.5f)) with { Damage = 38, Push = 160, Hole = 2, Range = 10, Sound = ImpactSoundType.WOOD },
+        new Gun(Rifle("crossbow", new(17.1f, 25.5f)) with { Damage = 38, Push = 160, Hole = 2, Range = 10,
+                Sound = ImpactSoundType.WOOD },
                 new(57.1f, 16.5f), GunSounds.Crossbow)
             { Fires = Shots.Bolt, Speed = 28, Reload = 1.1f, Kick = 0.8f }
             .ToEntry("Crossbow", TypeMod.FIREARMS),
@@ -41,7 +44,8 @@ public static class Firearms
     internal static Item Pistol(string art, Vector2 grip) =>
         new($"weapons/{art}", grip) { Type = TypeWeapon.Gun, Mass = 0.8f, Hole = 3, Breaks = MeshMaterial.METAL, Hold = Hold.Pistol };
 
-    internal static Item Rifle(string art, Vector2 grip) => Pistol(art, grip) with { Mass = 1.2f, Hold = Hold.Rifle, IsTwoHanded = true };
+    internal static Item Rifle(string art, Vector2 grip) =>
+        Pistol(art, grip) with { Mass = 1.2f, Hold = Hold.Rifle, IsTwoHanded = true };
 
     /// <param name="breech">How far behind the muzzle the cases come out.</param>
     private static Action<SceneObject> Powder(float size, float breech) => muzzle =>

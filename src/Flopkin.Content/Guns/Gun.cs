@@ -27,7 +27,10 @@ public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
     public Action<SceneObject>? Flash { get; init; }
 
     /// <param name="finish">Adds whatever else the gun does.</param>
-    public Entry ToEntry(string codeName, TypeMod kind, Action<ItemParts, Shooter>? finish = null) => Item.ToEntry(codeName, kind, parts =>
+    public Entry ToEntry(string codeName, TypeMod kind, Action<ItemParts, Shooter>? finish = null) =>
+        Item.ToEntry(codeName, kind, parts => Build(parts, finish));
+
+    private void Build(ItemParts parts, Action<ItemParts, Shooter>? finish)
     {
         var muzzle = parts.Attach("Muzzle", Muzzle);
         var shooter = AddBarrel(parts, muzzle);
@@ -42,7 +45,7 @@ public sealed record Gun(Item Item, Vector2 Muzzle, Sound Sound)
         if (Item.Hold == Hold.Throw)
             ThrowByHand(parts, shooter);
         finish?.Invoke(parts, shooter);
-    });
+    }
 
     private static void ThrowByHand(ItemParts parts, Shooter shooter)
     {

@@ -27,7 +27,8 @@ public static class GunEffects
     {
         root.ShockRing(0.9f, Yellow);
         root.Billow("fireball", 6, 0.6f).Sized(0.4f, 0.7f).Living(0.3f, 0.5f);
-        root.Burst("star", 8, Yellow, Orange).Sized(0.15f, 0.3f).Flying(2, 5, drag: 3).Falling(-4).Living(0.4f, 0.7f).Spinning(300).Shrinking();
+        root.Burst("star", 8, Yellow, Orange).Sized(0.15f, 0.3f).Flying(2, 5, drag: 3).Falling(-4).Living(0.4f, 0.7f).Spinning(300)
+            .Shrinking();
         root.Sounding(GunSounds.Kindle, 0.4f);
     });
 
@@ -66,7 +67,8 @@ public static class GunEffects
     public static Template BeamEnd(string name, string art, Color color) => new(name, root =>
     {
         root.Glowing(color, 0.8f);
-        root.Stream(art, 26, color, Color.White).Sized(0.14f, 0.28f).Flying(1.5f, 4, drag: 3).Living(0.2f, 0.4f).Spinning(300).Shrinking();
+        root.Stream(art, 26, color, Color.White).Sized(0.14f, 0.28f).Flying(1.5f, 4, drag: 3).Living(0.2f, 0.4f).Spinning(300)
+            .Shrinking();
     });
 
     public static void Glowing(this SceneObject root, Color color, float size) =>
@@ -74,7 +76,8 @@ public static class GunEffects
 
     /// <summary>The stars that leave a wand as it casts.</summary>
     public static ParticleEmitter Twinkling(this SceneObject tip, params Color[] colors) =>
-        tip.Burst("star", 10, colors).Sized(0.15f, 0.32f).Flying(1.5f, 4, drag: 4).Living(0.3f, 0.6f).Spinning(300).Shrinking().OnCue();
+        tip.Burst("star", 10, colors).Sized(0.15f, 0.32f).Flying(1.5f, 4, drag: 4).Living(0.3f, 0.6f).Spinning(300).Shrinking()
+            .OnCue();
 
     private static void Smack(SceneObject root)
     {

@@ -25,8 +25,9 @@ public static class Gunsmith
         shooter.OnLaunched.Add(launch =>
         {
             var body = launch.Bullet.Require<Body>();
-            if (speed > 0 && body.GravityScale > 0)
-                body.AddForce(Vector2.UnitY * Shot.ForceFor(-PhysicsWorld.Gravity.Y * body.GravityScale * launch.Aim.Length() / speed / 2));
+            var halfFlight = speed > 0 ? launch.Aim.Length() / speed / 2 : 0;
+            if (body.GravityScale > 0)
+                body.AddForce(Vector2.UnitY * Shot.ForceFor(-PhysicsWorld.Gravity.Y * body.GravityScale * halfFlight));
         });
         return shooter;
     }

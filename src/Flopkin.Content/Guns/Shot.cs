@@ -25,7 +25,7 @@ public sealed record Shot(string Art)
     /// <summary>As a share of the world's.</summary>
     public float Gravity { get; init; }
 
-    /// <summary>The resistance that it overcomes, counted in limbs of flesh. With 0 it ends, harmless, on the first thing it meets.</summary>
+    /// <summary>The resistance that it overcomes, in limbs of flesh. With 0 it ends on the first thing that it meets.</summary>
     public float Limbs { get; init; } = 1.5f;
 
     /// <summary>It stays in the limb that it hits. That takes twice the limb's resistance: 3 will do for armour.</summary>
@@ -65,7 +65,8 @@ public sealed record Shot(string Art)
 
     public static void AddTrail(SceneObject root, Color color, float width, float seconds)
     {
-        root.Add(new TrailRenderer { Color = color, EndColor = color.WithAlpha(0), Width = width, Lifetime = seconds, SortingOrder = 19 });
+        root.Add(new TrailRenderer { Color = color, EndColor = color.WithAlpha(0), Width = width, Lifetime = seconds,
+            SortingOrder = 19 });
         root.Add<TrailClearWithPool>();
     }
 

@@ -8,10 +8,12 @@ namespace Flopkin.Content.Guns;
 public static class Shots
 {
     private static readonly Shot Lead = new("projectiles/bullet") { Trail = Yellow, Life = 1 };
-    private static readonly Shot Barbed = new("projectiles/bolt") { Sticks = true, Limbs = 3, Life = 4, Trail = Color.White.WithAlpha(0.6f) };
+    private static readonly Shot Barbed = new("projectiles/bolt")
+        { Sticks = true, Limbs = 3, Life = 4, Trail = Color.White.WithAlpha(0.6f) };
 
     public static readonly Template Bullet = Lead.ToTemplate("Bullet");
-    public static readonly Template Pellet = (Lead with { Art = "projectiles/pellet", TrailWidth = 0.05f, Life = 0.3f }).ToTemplate("Pellet");
+    public static readonly Template Pellet =
+        (Lead with { Art = "projectiles/pellet", TrailWidth = 0.05f, Life = 0.3f }).ToTemplate("Pellet");
 
     public static readonly Template PiercingBullet =
         (Lead with { Limbs = 7, Trail = Cream, TrailWidth = 0.11f, TrailSeconds = 0.22f }).ToTemplate("PiercingBullet");
@@ -25,10 +27,12 @@ public static class Shots
         (Barbed with { Art = "weapons/shuriken", Radius = 0.14f, Gravity = 0.3f, Spin = -1500 }).ToTemplate("ThrownShuriken");
 
     public static readonly Template Brick =
-        new Shot("weapons/brick") { Radius = 0.16f, Gravity = 1, Spin = -500, Life = 4, Impact = GunEffects.BrickDust }.ToTemplate("ThrownBrick");
+        new Shot("weapons/brick") { Radius = 0.16f, Gravity = 1, Spin = -500, Life = 4, Impact = GunEffects.BrickDust }
+            .ToTemplate("ThrownBrick");
 
     public static readonly Template Grenade =
-        new Shot("projectiles/launcher-grenade") { Radius = 0.14f, Gravity = 1.15f, Limbs = 0, Life = 5, Trail = Ash, TrailWidth = 0.14f, TrailSeconds = 0.3f }
+        new Shot("projectiles/launcher-grenade")
+            { Radius = 0.14f, Gravity = 1.15f, Limbs = 0, Life = 5, Trail = Ash, TrailWidth = 0.14f, TrailSeconds = 0.3f }
             .ToTemplate("LauncherGrenade", Explosive);
 
     public static readonly Template Flame = new("Flame", root =>

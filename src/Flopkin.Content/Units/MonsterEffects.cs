@@ -11,20 +11,25 @@ public static class MonsterEffects
 {
     public const float SawSeconds = 0.3f;
 
-    public static readonly Sound Growl = new("Growl", 0.35f, Sweep(0.4f, 135, 80, Wave.Saw, 26, 0.15f).BandPass(620, 330).Fade(0.05f, 0.2f) * 2);
+    public static readonly Sound Growl = new("Growl", 0.35f, Sweep(0.4f, 135, 80, Wave.Saw, 26, 0.15f).BandPass(620, 330)
+        .Fade(0.05f, 0.2f) * 2);
     public static readonly Sound Pew = new("RobotGun", 0.28f, Sweep(0.17f, 1700, 260, Wave.Square).LowPass(3500).Decay(3));
 
     public static readonly Sound Saw = new("ArmSaw", 0.2f,
-        (Tone(SawSeconds + 0.06f, 165, Wave.Saw) + Noise(SawSeconds + 0.06f).BandPass(2600) * 0.5f).LowPass(3200).Tremolo(55, 0.6f).Fade(0.05f, 0.05f));
+        (Tone(SawSeconds + 0.06f, 165, Wave.Saw) + Noise(SawSeconds + 0.06f).BandPass(2600) * 0.5f).LowPass(3200).Tremolo(55, 0.6f)
+            .Fade(0.05f, 0.05f));
 
     public static readonly Sound Bass = new("BassDrop", 0.55f,
         (Sweep(0.55f, 150, 48) + Sweep(0.55f, 150, 48, Wave.Saw).LowPass(1100, 200).Tremolo(11) * 0.6f).Drive(2).Decay(1.5f));
 
     public static readonly Sound[] Sounds = [Growl, Pew, Saw, Bass];
 
-    private static readonly SoundClip Chime = new("Spell", Notes(0.04f, Wave.Sine, 1568, 1175, 880, 587) * 0.6f + Sweep(0.3f, 240, 60).Decay());
-    private static readonly SoundClip Crunch = new("Snowball", Noise(0.16f).BandPass(1500, 600).Decay(3) + Crackle(0.12f, 200) * 0.3f);
-    private static readonly SoundClip Stomp = new("Stomp", (Sweep(0.4f, 110, 35).Decay(3) + Noise(0.4f).LowPass(900, 120).Decay(4)).Drive(2));
+    private static readonly SoundClip Chime = new("Spell", Notes(0.04f, Wave.Sine, 1568, 1175, 880, 587) * 0.6f
+        + Sweep(0.3f, 240, 60).Decay());
+    private static readonly SoundClip Crunch = new("Snowball", Noise(0.16f).BandPass(1500, 600).Decay(3)
+        + Crackle(0.12f, 200) * 0.3f);
+    private static readonly SoundClip Stomp = new("Stomp", (Sweep(0.4f, 110, 35).Decay(3) + Noise(0.4f).LowPass(900, 120).Decay(4))
+        .Drive(2));
 
     public static readonly Template LaserBolt = new("LaserBolt", root =>
     {
@@ -48,7 +53,8 @@ public static class MonsterEffects
     {
         root.ShockRing(1, Lilac);
         root.Billow("smoke-2", 6, 0.7f, Violet, Lilac).Sized(0.4f, 0.7f).Living(0.35f, 0.6f);
-        root.Burst("star", 10, Mint, Lilac, Color.White).Sized(0.18f, 0.36f).Flying(3, 7, drag: 4).Living(0.4f, 0.7f).Spinning(300).Shrinking();
+        root.Burst("star", 10, Mint, Lilac, Color.White).Sized(0.18f, 0.36f).Flying(3, 7, drag: 4).Living(0.4f, 0.7f).Spinning(300)
+            .Shrinking();
         root.Flash("spark", 1.8f, 0.16f).Tilted(45);
         root.Sounding(Chime, 0.45f);
     });
@@ -67,7 +73,8 @@ public static class MonsterEffects
     });
 
     public static readonly Template Snowball =
-        new Shot("projectiles/snowball") { Radius = 0.14f, Gravity = 1, Life = 4, Trail = Frost, TrailWidth = 0.2f, TrailSeconds = 0.12f, Impact = SnowPuff }
+        new Shot("projectiles/snowball")
+            { Radius = 0.14f, Gravity = 1, Life = 4, Trail = Frost, TrailWidth = 0.2f, TrailSeconds = 0.12f, Impact = SnowPuff }
             .ToTemplate("Snowball");
 
     public static void BoltFlash(SceneObject muzzle)
@@ -81,7 +88,8 @@ public static class MonsterEffects
     {
         const float Seconds = 0.42f;
         var speed = reach * 0.85f / Seconds;
-        var waves = mouth.Burst("wave", 1, Pink, Yellow, Mint).Towards(0, 0).Flying(speed, speed).Sized(3, 3).Living(Seconds, Seconds);
+        var waves = mouth.Burst("wave", 1, Pink, Yellow, Mint).Towards(0, 0).Flying(speed, speed).Sized(3, 3)
+            .Living(Seconds, Seconds);
         waves.Bursts = [new(1), new(1, 0.06f), new(1, 0.12f), new(1, 0.18f)];
         return waves.HeadFirst().Scaled(0.22f, 1).Fading().OnCue();
     }

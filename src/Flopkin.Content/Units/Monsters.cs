@@ -19,13 +19,15 @@ public static class Monsters
 
     public static readonly Entry[] All =
     [
-        Monster("Zombie", new("zombie") { Health = 120, Weight = 15, Pace = 0.85f, Flesh = Rotten, MakeUnit = WholeBody(bites: true) }, Bite),
+        Monster("Zombie",
+            new("zombie") { Health = 120, Weight = 15, Pace = 0.85f, Flesh = Rotten, MakeUnit = WholeBody(bites: true) }, Bite),
         Monster("Robot", new("robot") { Health = 150, Weight = 26, Pace = 0.9f, Flesh = Steel }, ArmGun),
         Monster("Sawbot", new("sawbot") { Health = 200, Weight = 30, Size = 1.1f, Flesh = Steel }, ArmSaw),
         Monster("Boombox", new("boombox") { Health = 140, Weight = 22, Pace = 1.05f, Flesh = Steel }, Loudspeaker),
         Monster("Wizard", new("wizard") { Health = 90, Weight = 14, Pace = 0.9f }, Staff),
         Monster("Snowman", new("snowman") { Health = 130, Weight = 18, Pace = 0.85f, Flesh = Snow }, Snowballs).AsReward(),
-        Monster("Giant", new("giant") { Health = 450, Weight = 60, Size = 1.7f, MakeUnit = WholeBody(bites: false) }, Smash).AsReward(),
+        Monster("Giant", new("giant") { Health = 450, Weight = 60, Size = 1.7f, MakeUnit = WholeBody(bites: false) }, Smash)
+            .AsReward(),
     ];
 
     private static Entry Monster(string codeName, Figure figure, Action<Rig> arm) => figure.ToEntry(codeName, TypeMod.MONSTER, rig =>
@@ -118,7 +120,8 @@ public static class Monsters
     {
         (rig.Unit.DefaultAnimationR, rig.Unit.DefaultAnimationL) = (SnowmanAtkR, NONE);
         var hand = rig.Attach(ForearmR, "Snow", LimbPlan.Hand);
-        var thrower = new Shooter { pivotSpam = hand.Transform, dmgDefault = 15, ForceImpactDefault = 420 }.Firing(Snowball, speed: 14);
+        var thrower = new Shooter { pivotSpam = hand.Transform, dmgDefault = 15, ForceImpactDefault = 420 }
+            .Firing(Snowball, speed: 14);
         Approach(rig, range: 7).Add(OnEachSwing(rig, hand, thrower).OnActiveUnit);
     }
 
@@ -151,7 +154,8 @@ public static class Monsters
         (rig.Unit.DefaultAnimationR, rig.Unit.DefaultAnimationL) = (pose, NONE);
         var weapon = rig.Attach(ForearmR, "Weapon", place);
         weapon.Transform.LocalRotation = AlongForearm;
-        weapon.Add(new SpriteRenderer { Sprite = Art.Sprite($"figures/{rig.Figure.Art}/{art}", pivot), SortingLayer = SortingLayer.Characters });
+        weapon.Add(new SpriteRenderer { Sprite = Art.Sprite($"figures/{rig.Figure.Art}/{art}", pivot),
+            SortingLayer = SortingLayer.Characters });
 
         var (inRange, trigger) = (Approach(rig, range), weapon.Add<TriggerRelease>());
         inRange.Add(weapon.Add<TRotator>().OnActiveLocking);

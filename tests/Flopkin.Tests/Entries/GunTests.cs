@@ -56,6 +56,28 @@ public sealed class GunTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("AK47")]
+    [InlineData("LaserRifle")]
+    [InlineData("Flamethrower")]
+    public void A_shot_passes_the_team_that_its_shooter_passes_through(string codeName)
+    {
+        var (holder, _) = Armed(codeName, x: 0);
+        var (mate, enemy) = (game.SpawnUnit(x: 2.2f), game.SpawnUnit(x: 4));
+        game.RunFrames(2);
+        var team = new CollisionGroup();
+        foreach (var member in (Unit[])[holder, mate])
+        {
+            member.SetTeamID(1);
+            team.AddTree(member.Object);
+        }
+
+        holder.activityUnit.StartAutoAtk();
+
+        Assert.True(game.RunUntil(() => enemy.currentHp < 90, 3));
+        Assert.False(IsHurt(mate));
+    }
+
     [Fact]
     public void A_rifle_kills_in_a_few_hits()
     {
@@ -116,7 +138,8 @@ public sealed class GunTests : IDisposable
     public void The_launcher_lobs_over_a_wall_that_stops_bullets_and_rays()
     {
         var enemy = game.SpawnUnit(x: 8);
-        new SceneObject("Wall") { Layer = Layers.Ground }.Add(new BoxCollider { Size = new Vector2(0.4f, 4), Offset = new Vector2(5, 0) });
+        new SceneObject("Wall") { Layer = Layers.Ground }
+            .Add(new BoxCollider { Size = new Vector2(0.4f, 4), Offset = new Vector2(5, 0) });
         Fire(Hovering("M40S"));
         Fire(Hovering("LaserRifle", x: 2));
         Assert.False(IsHurt(enemy));

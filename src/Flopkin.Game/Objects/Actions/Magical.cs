@@ -16,7 +16,9 @@ public sealed class Magical : ReloadingAction
             return;
 
         var registry = BattleManager.Current;
-        var target = Wielder is { } holder ? registry.GetNearestEnemy(holder, out _) : registry.GetNearestEnemy(controller.Transform, out _);
+        var target = Wielder is { } holder
+            ? registry.GetNearestEnemy(holder, out _)
+            : registry.GetNearestEnemy(controller.Transform, out _);
         if (target is null)
             return;
 

@@ -101,7 +101,8 @@ public sealed partial class Shooter
             return;
 
         tracer.Transform.RotateDirection2D(end - start);
-        tracer.Transform.TweenPosition(end, ExtensionPhysics.TimeForSnV(start, speed, end)).Eased(Ease.Linear).OnComplete(tracer.Despawn);
+        tracer.Transform.TweenPosition(end, ExtensionPhysics.TimeForSnV(start, speed, end)).Eased(Ease.Linear)
+            .OnComplete(tracer.Despawn);
     }
 
     private Vector2 FarEnd(Vector2 direction) => pivotSpam.Position + direction.Normalized() * rangeRayCast;
@@ -109,7 +110,8 @@ public sealed partial class Shooter
     /// <summary>Finds what lies on the line up to the first thing that blocks it, without the shooter's own parts.</summary>
     private void Cast(Vector2 direction)
     {
-        PhysicsWorld.CircleCastAll(pivotSpam.Position, rangeSphereCast, direction, rangeRayCast, ImpactLayer, hits, hitTriggers: false);
+        PhysicsWorld.CircleCastAll(pivotSpam.Position, rangeSphereCast, direction, rangeRayCast, ImpactLayer, hits,
+            hitTriggers: false);
         var (source, kept) = (Source, 0);
         for (var i = 0; i < hits.Count; i++)
         {

@@ -40,7 +40,9 @@ public sealed partial class Shooter : ReloadingAction
         base.OnActiveItem(controller);
         var holder = Wielder;
         var enemy = SmartArm ? holder?.activityUnit.TargetEnemy : null;
-        var direction = enemy is not null ? enemy.PosMain - Origin : localArm ? pivotSpam.Position - Origin : controller.DirectionVector;
+        var direction = enemy is not null ? enemy.PosMain - Origin
+            : localArm ? pivotSpam.Position - Origin
+            : controller.DirectionVector;
         if (Raycast)
             DrawAimLine(direction);
         if (holder is not null && !TryFire())

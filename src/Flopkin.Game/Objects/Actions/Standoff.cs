@@ -1,6 +1,6 @@
 namespace Flopkin.Game.Objects.Actions;
 
-/// <summary>Stands between a unit's attack event and its built-in weapon: the unit walks up to range, then stands and fires.</summary>
+/// <summary>Makes a unit with a built-in weapon walk up to its range, and there stand and fire.</summary>
 public sealed class Standoff : Component
 {
     /// <summary>From torso to torso.</summary>

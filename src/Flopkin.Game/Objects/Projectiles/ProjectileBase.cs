@@ -85,7 +85,8 @@ public abstract class ProjectileBase : Component, IPoolObject
     protected virtual void HitOther(Collider other, Vector2 point) { }
 
     protected void FXImpact(Vector2 position, string codeName) =>
-        (FxObject ?? GUIManager.Instance.GetResourceObj(EffectNameOf(codeName), TypeResourceObj.VFX))?.SpawnFor(EffectSeconds, position);
+        (FxObject ?? GUIManager.Instance.GetResourceObj(EffectNameOf(codeName), TypeResourceObj.VFX))
+            ?.SpawnFor(EffectSeconds, position);
 
     private void Hit(Collider other, Vector2 point, Vector2 direction)
     {

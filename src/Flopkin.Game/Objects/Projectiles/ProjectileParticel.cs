@@ -20,7 +20,8 @@ public sealed class ProjectileParticel : ProjectileBase
         foreach (var particle in Cloud.Particles)
         {
             var position = Cloud.WorldPositionOf(particle);
-            foreach (var other in PhysicsWorld.OverlapCircleAll(position, 0, ImpactLayer | BlockLayer, found.Items, hitTriggers: false))
+            PhysicsWorld.OverlapCircleAll(position, 0, ImpactLayer | BlockLayer, found.Items, hitTriggers: false);
+            foreach (var other in found.Items)
             {
                 if (IsFixed || entered.Contains(other))
                     continue;

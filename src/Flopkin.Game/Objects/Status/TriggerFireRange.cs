@@ -10,7 +10,7 @@ public sealed class TriggerFireRange : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (ImpactLayer.Contains(other.Object.Layer)
+        if (ImpactLayer.Contains(other.Object.Layer) && Get<ProjectileBase>()?.Source.Spares(other) != true
             && BattleManager.Find()?.SearchBodyParts(other.Object.IdText) is { IsCorrosive: false, IsCorrosived: false } limb)
             limb.StartBurn(Color.Red, Dmg, rate);
     }

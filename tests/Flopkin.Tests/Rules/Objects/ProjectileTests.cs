@@ -66,7 +66,8 @@ public sealed class ProjectileTests : IDisposable
         gun.Transform.Position = head.Transform.Position + Angles.ToDirection(180 - angle) * 3;
         var axis = gun.AddChild("Axis", Vector2.UnitX).Transform;
 
-        gun.Add(new ConeGun { directionPointDefault = axis, range = 5, viewAngle = 90, targetMask = LayerMask.All, dmgDefault = 1 }).OnActive();
+        gun.Add(new ConeGun { directionPointDefault = axis, range = 5, viewAngle = 90, targetMask = LayerMask.All, dmgDefault = 1 })
+            .OnActive();
         game.RunFrames(2);
 
         Assert.Equal(hits, head.currentBodyPartsHP < head.MaxBodyPartsHP);
