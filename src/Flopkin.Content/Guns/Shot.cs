@@ -14,9 +14,6 @@ public sealed record Shot(string Art)
     /// <summary>The point of the picture that hits, in its pixels; without one, the centre.</summary>
     public Vector2? Tip { get; init; }
 
-    /// <summary>Turns a picture that does not point right.</summary>
-    public float ArtRotation { get; init; }
-
     /// <summary>Degrees a second. Without any it flies nose first.</summary>
     public float Spin { get; init; }
 
@@ -50,7 +47,6 @@ public sealed record Shot(string Art)
     public Template ToTemplate(string name, Action<ProjectileTrigger>? finish = null) => new(name, root =>
     {
         var picture = root.AddChild("Picture");
-        picture.Transform.LocalRotation = ArtRotation;
 
         // Behind the figures, so that a tip that sticks is out of sight.
         picture.Add(new SpriteRenderer { Sprite = Content.Art.Sprite(Art, Tip), SortingOrder = 20 });

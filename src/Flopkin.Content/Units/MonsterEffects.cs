@@ -61,8 +61,13 @@ public static class MonsterEffects
 
     public static readonly Template Spell = Fx.OneShot("Spell", 0.1f, root => root.Add(new Explosion
     {
-        range = 0.45f, Dmg = 4, Power = 9, RangeBreak = 2, materialCanBreak = MeshMaterial.METAL,
-        EffectCodename = SpellBurst.Name, hapticTypes = HapticKind.LightImpact,
+        range = 0.45f,
+        Dmg = 4,
+        Power = 9,
+        RangeBreak = 2,
+        materialCanBreak = MeshMaterial.METAL,
+        EffectCodename = SpellBurst.Name,
+        hapticTypes = HapticKind.LightImpact,
     }));
 
     private static readonly Template SnowPuff = new("SnowPuff", root =>
@@ -74,7 +79,7 @@ public static class MonsterEffects
 
     public static readonly Template Snowball =
         new Shot("projectiles/snowball")
-            { Radius = 0.14f, Gravity = 1, Life = 4, Trail = Frost, TrailWidth = 0.2f, TrailSeconds = 0.12f, Impact = SnowPuff }
+        { Radius = 0.14f, Gravity = 1, Life = 4, Trail = Frost, TrailWidth = 0.2f, TrailSeconds = 0.12f, Impact = SnowPuff }
             .ToTemplate("Snowball");
 
     public static void BoltFlash(SceneObject muzzle)

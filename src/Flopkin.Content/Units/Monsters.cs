@@ -46,8 +46,12 @@ public static class Monsters
         var sensor = AddSensor(jaws, new CircleCollider { Radius = 0.34f, Enabled = false });
         var teeth = jaws.Add(new Punch
         {
-            dmgDefault = 5, ForceImpactDefault = 60, breakMeshDefault = 3, CanBreakMaterialDefault = MeshMaterial.FLESH,
-            timeCircleAtk = ThrowTiming.Patience, timeEndAtk = 0.3f,
+            dmgDefault = 5,
+            ForceImpactDefault = 60,
+            breakMeshDefault = 3,
+            CanBreakMaterialDefault = MeshMaterial.FLESH,
+            timeCircleAtk = ThrowTiming.Patience,
+            timeEndAtk = 0.3f,
         });
 
         // The jaws open anew for each bite, or they would never meet what they already touch.
@@ -68,9 +72,16 @@ public static class Monsters
         var muzzle = gun.AddChild("Muzzle", new Vector2(0.86f, 0));
         var shooter = gun.Add(new Shooter
         {
-            pivotSpam = muzzle.Transform, bulletObj = LaserBolt, vanTocBullet = 60, ReloadTime = 0.45f, FightOnStart = false,
+            pivotSpam = muzzle.Transform,
+            bulletObj = LaserBolt,
+            vanTocBullet = 60,
+            ReloadTime = 0.45f,
+            FightOnStart = false,
             FxImpact = GunEffects.Hit,
-            dmgDefault = 14, ForceImpactDefault = 120, breakMeshDefault = 3, CanBreakMaterialDefault = MeshMaterial.METAL,
+            dmgDefault = 14,
+            ForceImpactDefault = 120,
+            breakMeshDefault = 3,
+            CanBreakMaterialDefault = MeshMaterial.METAL,
         }).Casting(length: 14);
         BoltFlash(muzzle);
         shooter.PlayWithEachShot(muzzle);
@@ -85,8 +96,14 @@ public static class Monsters
         AddSensor(bar, new BoxCollider { Size = new Vector2(1, 0.3f) });
         bar.Add(new Punch
         {
-            dmgDefault = 4, ForceImpactDefault = 30, breakMeshDefault = 2, CanBreakMaterialDefault = MeshMaterial.METAL,
-            isStayAtk = true, DelayStay = 0.1f, timeCircleAtk = 1, timeEndAtk = -1,
+            dmgDefault = 4,
+            ForceImpactDefault = 30,
+            breakMeshDefault = 2,
+            CanBreakMaterialDefault = MeshMaterial.METAL,
+            isStayAtk = true,
+            DelayStay = 0.1f,
+            timeCircleAtk = 1,
+            timeEndAtk = -1,
         });
 
         var motor = saw.Add(new SoundsController { CodeName = Saw.CodeName, Duration = SawSeconds });
@@ -100,9 +117,18 @@ public static class Monsters
         var mouth = speaker.AddChild("Mouth", new Vector2(0.66f, 0));
         var blast = speaker.Add(new ConeGun
         {
-            center = speaker, directionPointDefault = mouth.Transform, range = Reach, viewAngle = 60, targetMask = Limbs,
-            ReloadTime = 1.2f, FightOnStart = false, DelayCast = 0.18f, particle = SoundWaves(mouth, Reach), FxObj = Rattle,
-            dmgDefault = 1.8f, ForceImpactDefault = 190,
+            center = speaker,
+            directionPointDefault = mouth.Transform,
+            range = Reach,
+            viewAngle = 60,
+            targetMask = Limbs,
+            ReloadTime = 1.2f,
+            FightOnStart = false,
+            DelayCast = 0.18f,
+            particle = SoundWaves(mouth, Reach),
+            FxObj = Rattle,
+            dmgDefault = 1.8f,
+            ForceImpactDefault = 190,
         });
         blast.OnShooted.Add(Bass.Play);
         inRange.Add(blast.OnActiveUnit);
@@ -130,8 +156,13 @@ public static class Monsters
         var ahead = rig.Attach(Hips, "Ahead", new Vector2(30, 42));
         var blow = OnEachSwing(rig, rig[Hips].Object, new ConeGun
         {
-            directionPointDefault = ahead.Transform, range = 2.7f, viewAngle = 150, targetMask = Limbs, DelayCast = 0.15f,
-            dmgDefault = 3.5f, ForceImpactDefault = 330,
+            directionPointDefault = ahead.Transform,
+            range = 2.7f,
+            viewAngle = 150,
+            targetMask = Limbs,
+            DelayCast = 0.15f,
+            dmgDefault = 3.5f,
+            ForceImpactDefault = 330,
         });
         var ground = rig.Attach(Hips, "Ground", new Vector2(36, 4)).Transform;
         blow.OnShooted.Add(() => Quake.SpawnFor(1, ground.Position));
@@ -154,8 +185,11 @@ public static class Monsters
         (rig.Unit.DefaultAnimationR, rig.Unit.DefaultAnimationL) = (pose, NONE);
         var weapon = rig.Attach(ForearmR, "Weapon", place);
         weapon.Transform.LocalRotation = AlongForearm;
-        weapon.Add(new SpriteRenderer { Sprite = Art.Sprite($"figures/{rig.Figure.Art}/{art}", pivot),
-            SortingLayer = SortingLayer.Characters });
+        weapon.Add(new SpriteRenderer
+        {
+            Sprite = Art.Sprite($"figures/{rig.Figure.Art}/{art}", pivot),
+            SortingLayer = SortingLayer.Characters
+        });
 
         var (inRange, trigger) = (Approach(rig, range), weapon.Add<TriggerRelease>());
         inRange.Add(weapon.Add<TRotator>().OnActiveLocking);
