@@ -6,6 +6,10 @@ namespace Flopkin.Content;
 internal static class EntryIcons
 {
     private const int Pixels = 192;
+
+    // What can be won is also shown large, in the shop and the reward popups.
+    private const int PrizePixels = 384;
+
     private const float Padding = 1.2f;
 
     // A slanted syringe leaves the corners of its box empty.
@@ -25,10 +29,12 @@ internal static class EntryIcons
 
     public static readonly DataSprite[] All = [.. Catalogue.Entries.Select(entry => new DataSprite(entry.CodeName, () => Draw(entry)))];
 
-    private static Sprite Draw(Entry entry) => Portrait.Of(entry.IconModel ?? entry.Template, Pixels, model =>
+    private static Sprite Draw(Entry entry) => Portrait.Of(entry.IconModel ?? entry.Template, PixelsOf(entry), model =>
         entry.Kind is TypeMod.LIVING or TypeMod.MONSTER or TypeMod.NEW && model.FindDescendant(nameof(Limb.Head)) is { } head
             ? Bust(model, head.Transform)
             : Whole(model, entry.Kind));
+
+    private static int PixelsOf(Entry entry) => entry.Availability == Availability.Free ? Pixels : PrizePixels;
 
     private static Rect Bust(SceneObject figure, Transform head)
     {

@@ -47,7 +47,7 @@ internal static class BundleCards
         var bundle = card.Add<BundleMenu>();
         bundle.AdsRewardButton = slot.AdButton("WatchAd", "", bundle.ClickReward, textSize).Stretch();
         bundle.Ads = bundle.AdsRewardButton.Caption()!;
-        bundle.GetRewardButton = slot.TextButton("Claimed", "Yours", null, ButtonStyle.On, "check", textSize).Stretch().Hidden();
+        bundle.GetRewardButton = slot.TextButton("Claimed", "Yours", null, ButtonStyle.Cell, "check", textSize).Stretch().Hidden();
         bundle.GetRewardButton.Require<StackLayout>().Padding = default;
         return bundle;
     }

@@ -59,7 +59,11 @@ internal static class MenuPopups
         page.TextButton("Confirm", "Next", popup.ApplyBornAndApcet, ButtonStyle.Primary, textSize: Theme.LargeText).Wide(300).Clicking();
         return page;
 
-        void Step(string name, string icon, Action step) => stepper.IconButton(name, icon, step).Sized(100, 100).Clicking();
+        void Step(string name, string icon, Action step)
+        {
+            var button = stepper.IconButton(name, icon, step).Sized(100, 100).Clicking();
+            button.Object.Add(new HoldRepeat(button, step));
+        }
     }
 
     private static SceneObject Sex(SceneObject page, PopupInformation popup)

@@ -62,7 +62,7 @@ public static class ModShop
 
     private static Button BuyButton(SceneObject parent, Action buy)
     {
-        var button = parent.TextButton("Buy", $"{ItemShopUI.Price}", buy, ButtonStyle.Chosen, "star").Clicking();
+        var button = parent.TextButton("Buy", $"{ItemShopUI.Price}", buy, ButtonStyle.On, "star").Clicking();
         (button.IconImage()!.Sprite, button.IconImage()!.Color) = (Art.Sprite("props/coin"), Color.White);
         return button;
     }

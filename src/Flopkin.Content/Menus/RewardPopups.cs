@@ -58,7 +58,7 @@ internal static class RewardPopups
         cell.Label("Day", $"Day {number}", 32, Theme.Ink).At(Anchor.Top, 0, 14);
         var icon = cell.Picture("Picture", Art.Sprite("props/coin"), 176).At(Anchor.Centre, 0, -2);
         cell.Label("Name", reward.CodeName ?? "", 24, Theme.Plum).Tall(36).At(Anchor.Bottom, 0, 14).StretchAcross(10, 10);
-        var claimed = cell.Panel("Claimed", Theme.Ink.WithAlpha(0.2f)).Stretch();
+        var claimed = cell.Panel("Claimed", Color.White.WithAlpha(0.3f)).Stretch();
         claimed.Panel("Seal", Theme.Teal, radius: 40).Sized(72, 72).At(Anchor.BottomRight, 12, 54).Icon("Tick", "check", 48, Theme.Ink);
         return cell.Add(new ItemDaily { Icon = icon, LopPhu = claimed });
     }

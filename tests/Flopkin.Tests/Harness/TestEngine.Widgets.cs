@@ -67,9 +67,16 @@ public partial class TestEngine
         for (var above = widget.Transform.Parent; above is not null; above = above.Parent)
             above.Object.Get<Scroller>()?.Reveal(UiRect.Of(widget));
 
-        // It may still be on its way in.
-        if (RunUntil(() => Reaches(widget), seconds: 0.6f))
+        if (Reaches(widget))
             return MiddleOf(widget);
+
+        // It may still be on its way in, and would slide from under a pointer that did not wait for it to stop.
+        if (RunUntil(() => Reaches(widget), seconds: 0.6f))
+        {
+            Vector2? before = null;
+            RunUntil(() => before == (before = MiddleOf(widget)), seconds: 0.6f);
+            return MiddleOf(widget);
+        }
 
         throw new InvalidOperationException(UiInput.ObjectAt(MiddleOf(widget)) is { } cover
             ? $"{PathOf(widget)} is covered by {PathOf(cover)}."
