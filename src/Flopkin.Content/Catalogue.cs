@@ -1,5 +1,6 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Blocks;
+using Flopkin.Content.CarMode;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Guns;
 using Flopkin.Content.Items;
@@ -115,6 +116,7 @@ public static class Catalogue
         .. RewardPopups.All,
         .. StorePopups.All,
         Toast.Template,
+        CarMenus.Popup,
         BuilderPopup.Template,
     ];
 
@@ -123,5 +125,7 @@ public static class Catalogue
         MenuScene.Place,
         .. SandboxMaps.All,
         ArenaMap.Place,
+        CarScene.Place,
+        CarMenus.StageMenu,
     ];
 }

@@ -18,7 +18,7 @@ public sealed record Scenery(string Name, uint SkyTop, uint Horizon, uint Lowlan
     // Keeps the layers low, so that most of the view is open sky to play in.
     private const float LayerScale = 0.68f;
 
-    private static readonly Ornament Sun = new("sun", Height: 7.4f, Follow: 0.92f, X: 2.5f);
+    private static readonly Ornament Sun = new("sun", Height: 7.4f, Follow: 1, X: 2.5f);
     private static readonly Ornament[] Clouds =
     [
         new("cloud-1", Height: 7.4f, Follow: 0.7f, X: -2.5f, Spacing: 17, Drift: 0.12f),
@@ -43,6 +43,18 @@ public sealed record Scenery(string Name, uint SkyTop, uint Horizon, uint Lowlan
         new("stars", Height: 8, Follow: 0.95f, Spacing: 8), new("stars", Height: 12.5f, Follow: 0.95f, X: 3, Spacing: 8),
         new("moon", Height: 7f, Follow: 0.92f, X: 2.5f), .. Clouds, new("bats", Height: 6.5f, Follow: 0.6f, Spacing: 24, Drift: 0.5f),
     ]);
+
+    public static readonly Scenery Country = new("country", 0x7cc8f6, 0xf2faf0, 0xa0d388, [Sun, .. Clouds]);
+
+    public static readonly Scenery Mars = new("mars", 0x6b4478, 0xf7bf9a, 0xd68666,
+        new Ornament("stars", Height: 7.5f, Follow: 0.97f, Spacing: 8),
+        new Ornament("planet", Height: 6.4f, Follow: 1, X: 4),
+        new Ornament("moon", Height: 7, Follow: 1, X: -3));
+
+    public static readonly Scenery Cave = new("cave", 0x2c2a4c, 0x454572, 0x706ea2,
+        new Ornament("glow-worms", Height: 7, Follow: 0.7f, Spacing: 6),
+        new Ornament("stalactites-2", Height: 7.4f, Follow: 0.5f, X: 5, Spacing: 8, IsNear: true),
+        new Ornament("stalactites-1", Height: 7.2f, Follow: 0.4f, Spacing: 12, IsNear: true));
 
     /// <summary>In the order of the background list.</summary>
     public static readonly Scenery[] Sandbox = [Meadow, Desert, City, Hall, Haunted, Winter];

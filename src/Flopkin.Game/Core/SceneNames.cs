@@ -8,4 +8,6 @@ public static class SceneNames
     public const string Arena = "MapBattle";
     public const string Creator = "CreatorScene";
     public const string Customizes = "CustomizesScene";
+    public const string CarMode = "GameStartCarMode";
+    public const string CarMenu = "CarModeMenu";
 }

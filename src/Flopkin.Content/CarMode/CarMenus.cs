@@ -1,0 +1,94 @@
+using Flopkin.Content.Maps;
+using Flopkin.Content.Sounds;
+using Flopkin.Game.CarMode;
+
+namespace Flopkin.Content.CarMode;
+
+/// <summary>The popup that leads into the car mode, and the stage menu.</summary>
+public static class CarMenus
+{
+    private const float CardWidth = 400;
+    private const float ListWidth = 1500;
+
+    private static readonly string[] VehicleTitles = ["Car", "Motorcycle", "Monster truck"];
+
+    public static readonly Template Popup = new(nameof(PopupCarMode), root =>
+    {
+        var popup = root.Add<PopupCarMode>();
+        var window = root.Dialog("Hill drive", popup.OnCloseBtnClick, 1240);
+        var record = window.Row("Record");
+        record.Icon("Trophy", "trophy", 40, Theme.Yellow);
+        popup.BestDistance = record.Label("BestDistance", "", Theme.LargeText, Theme.Yellow);
+
+        var cards = window.Row("Vehicles", Theme.Margin);
+        foreach (var (index, racer) in Racers.All.Index())
+        {
+            var needsAd = racer == Racers.All[^1];
+            var card = cards.Column(racer.Name, Theme.Gap, 16).Backed(Theme.DeepInk).Wide(368);
+            card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Tall(240).Picture("Picture", Portrait.Of(racer, 512)).Stretch(new Insets(16, -30, 16, -30));
+            card.Label("Name", VehicleTitles[index]);
+            if (needsAd)
+                card.TextButton("Drive", "Watch an ad", () => popup.ShowRewardToGetCar(racer.Name), ButtonStyle.Chosen, "video");
+            else
+                card.TextButton("Drive", "Drive", () => popup.SelectCar(racer.Name), ButtonStyle.Primary, "play");
+        }
+    });
+
+    public static readonly Place StageMenu = new(new Template(SceneNames.CarMenu, BuildStageMenu), _ => Stage.Load(SceneNames.CarMenu));
+
+    private static void BuildStageMenu(SceneObject scene)
+    {
+        scene.AddChild("Camera", new Vector2(0, 5)).Add<Camera>();
+        Scenery.Country.AddBackground(scene.AddChild("Scenery"));
+
+        var canvas = scene.AddChild("StageMenu").AsCanvas(sortOrder: -1);
+        var menu = canvas.Add<MainMenu>();
+        menu.moneyText = CarScene.MoneyCounter(canvas.Row("Counters").At(Anchor.TopLeft, Theme.Margin, Theme.Margin));
+
+        var tabs = canvas.Row("Tabs").At(Anchor.Top, 0, Theme.Margin);
+        Button[] buttons =
+        [
+            tabs.TextButton("StageTab", "Stages", () => menu.MenuChange(MainMenu.StageTab), icon: "map"),
+            tabs.TextButton("VehicleTab", "Vehicles", () => menu.MenuChange(MainMenu.VehicleTab), icon: "car"),
+        ];
+        menu.TabOpened.Add(open => Array.ForEach(buttons, tab => tab.Styled(tab == buttons[open] ? ButtonStyle.Chosen : ButtonStyle.Plain)));
+
+        AddList(canvas, menu, "Stages", menu.Stages, "Stage_Mars", 3000, Course.All.Select(course => (course.Name, Art.Sprite($"scenery/{course.Scenery.Name}/far", scale: 1).Piece(new Rect(new(-6, -5), new(6, 5))))));
+        AddList(canvas, menu, "Vehicles", menu.Vehicles, "Vehicle_Motorcycle", 4000, VehicleTitles.Zip(Racers.All, (title, racer) => (title, Portrait.Of(racer, 512))));
+        canvas.TextButton("Start", "Start", menu.GameStart, ButtonStyle.Primary, "play", Theme.TitleText).At(Anchor.Bottom, 0, 110);
+
+        AddPurchasePanel(canvas.Group("PurchasePanel").Hidden(), menu);
+        menu.FadeOut.Add(() => CarScene.Fade(canvas, 0, 1).OnComplete(ImpactBehavior.OnStateExit));
+    }
+
+    /// <summary>The first entry is free, the second is for sale, and the rest cannot be had here.</summary>
+    private static void AddList(
+        SceneObject canvas, MainMenu menu, string name, List<MenuEntry> entries, string purchaseKey, int price,
+        IEnumerable<(string Title, Sprite Picture)> pictures)
+    {
+        var list = canvas.ScrollRow(name, 60, Insets.Symmetric((ListWidth - CardWidth) / 2, 0)).Sized(ListWidth, 600);
+        menu.Contents.Add(list);
+        foreach (var (index, (title, picture)) in pictures.Index())
+        {
+            var card = list.Content.Object.Box(title, CardWidth, 420).Button("Card", () => menu.ScrollTo(index)).Stretch().Object;
+            card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Stretch(new Insets(16, 16, 16, 90)).Picture("Picture", picture).Stretch(10);
+            card.Label("Name", title, Theme.LargeText).At(Anchor.Bottom, 0, 24);
+
+            var veil = card.Panel("Lock", Theme.Backdrop, Theme.ButtonRadius).Stretch(new Insets(16, 16, 16, 90));
+            veil.Icon("Icon", "lock", 96).At(Anchor.Centre, 0, 36);
+            veil.Label("Price", index == 1 ? $"{price}" : "Not for sale", Theme.LargeText, Theme.Yellow).Outlined().At(Anchor.Centre, 0, -56);
+            entries.Add(index == 1 ? new MenuEntry(card, veil, price, purchaseKey) : new MenuEntry(card, veil));
+        }
+    }
+
+    private static void AddPurchasePanel(SceneObject panel, MainMenu menu)
+    {
+        menu.purchaseUI = panel;
+        var window = panel.Dialog("Unlock it?", () => panel.SetActive(false), 620);
+        var warning = window.Label("CantBuy", "Not enough money", color: Color.Clear);
+        window.TextButton("Buy", "Buy", menu.Purchase, ButtonStyle.Primary, "unlock");
+        menu.CannotBuy.Add(() => Tween.Value(warning.Object, Theme.Red, Theme.Red.WithAlpha(0), 2, color => warning.Color = color).Eased(Ease.InCubic));
+        menu.Bought.Add(CommonSounds.Reward.Play);
+        menu.Bought.Add(() => panel.SetActive(false));
+    }
+}

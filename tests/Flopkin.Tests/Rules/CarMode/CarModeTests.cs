@@ -1,0 +1,138 @@
+using Flopkin.Content.CarMode;
+using Flopkin.Game.CarMode;
+
+namespace Flopkin.Tests.Rules.CarMode;
+
+public sealed class CarModeTests
+{
+    public static MatrixTheoryData<int, string> EveryStageAndVehicle => new([0, 1, 2], CarSave.Vehicles);
+
+    private static CarModeManager Manager => CarModeManager.Instance;
+
+    private static CarController Car => Manager.carController;
+
+    [Theory]
+    [MemberData(nameof(EveryStageAndVehicle))]
+    public void A_careful_driver_reaches_the_goal(int stage, string vehicle)
+    {
+        using var game = Start(stage, vehicle);
+        var body = Car.Require<Body>();
+
+        // Easing off only when it is too fast for the hills keeps the wheels near the ground.
+        game.RunUntil(() =>
+        {
+            var isFast = body.Velocity.X > 9 && Car.movement > 0.6f;
+            Manager.GasBtn(!isFast);
+            Manager.BrakeBtn(isFast);
+            return Manager.gameOverUI.IsActive;
+        }, 200);
+
+        Assert.True(game.Shows("Game Complete!!"), $"It ended after {Manager.Distance}m with {Car.Fuel} fuel.");
+        Assert.InRange(Store.GetInt(CarSave.BestDistanceKey), 600, 700);
+    }
+
+    [Fact]
+    public void Without_the_cans_the_fuel_runs_out()
+    {
+        using var game = Start();
+        Stage.FindAll<CollidingObject>().FindAll(pickup => pickup.Object.Name == "Fuel").ForEach(can => can.Object.Destroy());
+
+        game.HoldKey(Key.Right);
+        Assert.True(game.RunUntil(() => game.Shows("LOW FUEL!"), 10));
+        Assert.True(game.RunUntil(() => game.Shows("Game Over"), 8));
+
+        Assert.InRange(Car.Fuel, -1, 0);
+        Assert.True(game.Shows($"New Best Distance : {Manager.Distance}m"));
+        Assert.Contains(Stage.FindAll<ObjImpact>(), obstacle => !obstacle.visuals.IsActive);
+    }
+
+    [Fact]
+    public void Landing_on_the_head_ends_the_run_and_keeps_a_better_record()
+    {
+        using var game = Start();
+        Store.Set(CarSave.BestDistanceKey, 500);
+        Car.Transform.LocalPose = new Pose(new Vector2(0, 3), 180, Vector2.One);
+
+        Assert.True(game.RunUntil(() => game.Shows("Game Over"), 4));
+
+        Assert.Equal($"Distance : {Manager.Distance}m", Manager.totaldistanceText.Text);
+        Assert.Equal(500, Store.GetInt(CarSave.BestDistanceKey));
+    }
+
+    [Theory]
+    [InlineData("Replay")]
+    [InlineData("Menu")]
+    [InlineData(null)]
+    public void A_runs_coins_are_kept_however_it_is_left(string? button)
+    {
+        using var game = Start();
+        var first = Manager;
+        game.Hold("Gas");
+        Assert.True(game.RunUntil(() => first.Distance > 26, 8));
+        game.Release();
+        game.Strike(Key.Escape);
+
+        if (button is null)
+            game.Engine.Quit();
+        else
+            game.Click($"PausePanel/{button}");
+        game.RunFrames(2);
+
+        Assert.Equal(45, Store.GetInt(CarSave.MoneyKey));
+        Assert.Equal((button is null, button is null ? 0 : 1), (first.Exists(), Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("MonsterTruck", "MonsterTruck")]
+    [InlineData(1, "Motorcycle")]
+    [InlineData("Hovercraft", "Car")]
+    [InlineData(7, "Car")]
+    public void The_stored_vehicle_is_a_name_or_a_number(object stored, string driven)
+    {
+        using var game = new TestGame(SceneNames.CarMode, prepare: () =>
+        {
+            if (stored is int number)
+                Store.Set(CarSave.VehicleKey, number);
+            else
+                Store.Set(CarSave.VehicleKey, (string)stored);
+        });
+
+        Assert.Equal(driven, Car.Object.Name);
+    }
+
+    [Fact]
+    public void The_stage_menu_charges_only_for_what_it_unlocks()
+    {
+        using var game = new TestGame(SceneNames.CarMenu);
+        var menu = game.Find<MainMenu>("StageMenu");
+        ScrollTo(2);
+        menu.Purchase();
+        Assert.Equal(5000, Store.GetInt(CarSave.MoneyKey));
+
+        ScrollTo(1);
+        game.Click("Start");
+        game.Click("Buy");
+        menu.Purchase();
+        game.Click("StageTab");
+        ScrollTo(1);
+        menu.Purchase();
+        Assert.Equal((1000, 0), (Store.GetInt(CarSave.MoneyKey), Store.GetInt("Stage_Mars")));
+
+        ScrollTo(0);
+        game.Click("Start");
+        game.RunSeconds(1);
+        Assert.Equal("Motorcycle", Car.Object.Name);
+
+        void ScrollTo(int index)
+        {
+            menu.ScrollTo(index);
+            game.RunSeconds(0.5f);
+        }
+    }
+
+    private static TestGame Start(int stage = 0, string vehicle = "Car") => new(SceneNames.CarMode, prepare: () =>
+    {
+        Store.Set(CarSave.StageKey, stage);
+        Store.Set(CarSave.VehicleKey, vehicle);
+    });
+}
