@@ -25,7 +25,7 @@ public static class CarMenus
         {
             var needsAd = racer == Racers.All[^1];
             var card = cards.Column(racer.Name, Theme.Gap, 16).Backed(Theme.DeepInk).Wide(368);
-            card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Tall(240).Picture("Picture", Portrait.Of(racer, 512)).Stretch(new Insets(16, -30, 16, -30));
+            card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Tall(290).Picture("Picture", Portrait.Of(racer, 512)).Stretch(8);
             card.Label("Name", VehicleTitles[index]);
             if (needsAd)
                 card.TextButton("Drive", "Watch an ad", () => popup.ShowRewardToGetCar(racer.Name), ButtonStyle.Chosen, "video");
@@ -53,13 +53,15 @@ public static class CarMenus
         ];
         menu.TabOpened.Add(open => Array.ForEach(buttons, tab => tab.Styled(tab == buttons[open] ? ButtonStyle.Chosen : ButtonStyle.Plain)));
 
-        AddList(canvas, menu, "Stages", menu.Stages, "Stage_Mars", 3000, Course.All.Select(course => (course.Name, Art.Sprite($"scenery/{course.Scenery.Name}/far", scale: 1).Piece(new Rect(new(-6, -5), new(6, 5))))));
+        AddList(canvas, menu, "Stages", menu.Stages, "Stage_Mars", 3000, Course.All.Select(course => (course.Name, PictureOf(course))));
         AddList(canvas, menu, "Vehicles", menu.Vehicles, "Vehicle_Motorcycle", 4000, VehicleTitles.Zip(Racers.All, (title, racer) => (title, Portrait.Of(racer, 512))));
         canvas.TextButton("Start", "Start", menu.GameStart, ButtonStyle.Primary, "play", Theme.TitleText).At(Anchor.Bottom, 0, 110);
 
         AddPurchasePanel(canvas.Group("PurchasePanel").Hidden(), menu);
         menu.FadeOut.Add(() => CarScene.Fade(canvas, 0, 1).OnComplete(ImpactBehavior.OnStateExit));
     }
+
+    private static Sprite PictureOf(Course course) => Portrait.Of(course.Template, 384, _ => Rect.Around(new Vector2(6, 1.5f), new Vector2(11)));
 
     /// <summary>The first entry is free, the second is for sale, and the rest cannot be had here.</summary>
     private static void AddList(

@@ -19,7 +19,7 @@ public sealed record Course(string Name, Scenery Scenery, uint Turf, float Gravi
     private const float Step = 0.5f;
     private const int StepsPerPiece = 24;
     private const float SoilDepth = 30;
-    private const float FuelSpacing = 78;
+    private const float FuelSpacing = 84;
     private const float CoinSpacing = 26;
     private const float ObstacleSpacing = 59;
 
@@ -49,7 +49,7 @@ public sealed record Course(string Name, Scenery Scenery, uint Turf, float Gravi
         root.Add(new EnvironmentManager { Gravity = new Vector2(0, -Gravity) });
         var distance = root.AddChild("Distance");
         distance.Add(new Parallax { Follow = new Vector2(0, 0.85f) });
-        Scenery.AddBackground(distance.AddChild("Horizon", new Vector2(0, -0.8f)));
+        Scenery.AddBackground(distance.AddChild("Horizon", new Vector2(0, -2.2f)));
         AddGround(root);
 
         for (var x = FuelSpacing; x < Length - FuelSpacing / 2; x += FuelSpacing)

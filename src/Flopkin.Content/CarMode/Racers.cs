@@ -10,6 +10,9 @@ public static class Racers
     private const float HeadRadius = 0.34f;
     private const float NeckSwing = 14;
 
+    // Slows the pitching, so that a driver has time to answer it.
+    private const float Steadiness = 2;
+
     // From the driver's hip to his neck.
     private static readonly Vector2 Neck = new(0.02f, 0.6f);
     private static readonly PhysicsMaterial Rubber = new(Friction: 1.6f);
@@ -17,11 +20,11 @@ public static class Racers
     public static readonly Template[] All =
     [
         Racer(CarSave.Vehicles[0], "car", seat: new(78, 43), hull: new(new(8, 33), new(172, 62)), axles: (40, 138, 70),
-            topSpeed: 14, pull: 8.5f, springs: 5.5f),
+            topSpeed: 15, pull: 8, springs: 5.5f),
         Racer(CarSave.Vehicles[1], "motorcycle", seat: new(55, 21), hull: new(new(29, 27), new(103, 62)), axles: (21, 121, 71),
-            topSpeed: 16, pull: 8.5f, springs: 5, isAstride: true),
+            topSpeed: 15.5f, pull: 7, springs: 5, isAstride: true),
         Racer(CarSave.Vehicles[2], "monster-truck", seat: new(89, 60), hull: new(new(7, 48), new(200, 88)), axles: (38, 168, 126),
-            topSpeed: 15, pull: 9, springs: 4.6f),
+            topSpeed: 13.5f, pull: 5.6f, springs: 4.6f),
     ];
 
     /// <param name="pull">Its greatest acceleration. The motors' torque is fixed, so this decides its mass.</param>
@@ -38,7 +41,7 @@ public static class Racers
         (root.Layer, root.Tag) = (Layers.Vehicle, Tags.Vehicle);
         root.Transform.LocalPosition = new Vector2(0, radius + 0.1f);
         root.Add(new SpriteRenderer { Sprite = Art.Sprite($"carmode/{art}-body", origin), SortingOrder = 2 });
-        var chassis = root.Add(new Body { Mass = mass, AngularDamping = 1.2f });
+        var chassis = root.Add(new Body { Mass = mass, AngularDamping = 1.2f, InertiaScale = Steadiness });
         root.Add(new BoxCollider { Offset = At(hull.Centre), Size = hull.Size / Sprite.SvgPixelsPerUnit });
         AddDriver(root.AddChild("Driver", At(seat)), chassis, isAstride ? 3 : 0);
         root.Add(new CarController

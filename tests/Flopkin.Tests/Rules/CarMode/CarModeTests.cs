@@ -16,12 +16,11 @@ public sealed class CarModeTests
     public void A_careful_driver_reaches_the_goal(int stage, string vehicle)
     {
         using var game = Start(stage, vehicle);
-        var body = Car.Require<Body>();
 
-        // Easing off only when it is too fast for the hills keeps the wheels near the ground.
+        // The brake only eases the throttle, while letting go of both pedals would shut it.
         game.RunUntil(() =>
         {
-            var isFast = body.Velocity.X > 9 && Car.movement > 0.6f;
+            var isFast = Car.movement > 0.55f;
             Manager.GasBtn(!isFast);
             Manager.BrakeBtn(isFast);
             return Manager.gameOverUI.IsActive;
