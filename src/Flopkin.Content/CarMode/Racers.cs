@@ -5,7 +5,6 @@ namespace Flopkin.Content.CarMode;
 /// <summary>The car mode's vehicles, each with its driver. Points are pixels of the body's drawing.</summary>
 public static class Racers
 {
-    private const float WheelShare = 0.08f;
     private const float HeadShare = 0.01f;
     private const float HeadRadius = 0.34f;
     private const float NeckSwing = 14;
@@ -24,19 +23,20 @@ public static class Racers
         Racer(CarSave.Vehicles[1], "motorcycle", seat: new(55, 21), hull: new(new(29, 27), new(103, 62)), axles: (21, 121, 71),
             topSpeed: 15.5f, pull: 7, springs: 5, isAstride: true),
         Racer(CarSave.Vehicles[2], "monster-truck", seat: new(89, 60), hull: new(new(7, 48), new(200, 88)), axles: (38, 168, 126),
-            topSpeed: 13.5f, pull: 5.6f, springs: 4.6f),
+            topSpeed: 14.5f, pull: 5.6f, springs: 2.6f, wheelShare: 0.3f),
     ];
 
     /// <param name="pull">Its greatest acceleration. The motors' torque is fixed, so this decides its mass.</param>
+    /// <param name="wheelShare">A wheel's mass over the body's. Heavy wheels keep a tall vehicle upright.</param>
     private static Template Racer(
         string name, string art, Vector2 seat, Rect hull, (float Back, float Front, float Y) axles, float topSpeed, float pull,
-        float springs, bool isAstride = false) => new(name, root =>
+        float springs, float wheelShare = 0.08f, bool isAstride = false) => new(name, root =>
     {
         // The body's origin lies midway between its axles.
         var origin = new Vector2((axles.Back + axles.Front) / 2, axles.Y);
         var tire = Art.Sprite($"carmode/{art}-wheel");
         var radius = tire.Size.X / 2 - 0.02f;
-        var mass = 2 * CarController.MotorTorque / radius / pull / (1 + 2 * WheelShare);
+        var mass = 2 * CarController.MotorTorque / radius / pull / (1 + 2 * wheelShare);
 
         (root.Layer, root.Tag) = (Layers.Vehicle, Tags.Vehicle);
         root.Transform.LocalPosition = new Vector2(0, radius + 0.1f);
@@ -60,7 +60,7 @@ public static class Racers
             wheel.Tag = Tags.Vehicle;
             wheel.Add(new SpriteRenderer { Sprite = tire, SortingOrder = isAstride ? 1 : 5 });
             wheel.Add(new CircleCollider { Radius = radius, Material = Rubber });
-            var body = wheel.Add(new Body { Mass = mass * WheelShare, AngularDamping = 0.6f });
+            var body = wheel.Add(new Body { Mass = mass * wheelShare, AngularDamping = 0.6f });
             return root.Add(new WheelJoint { ConnectedBody = body, Anchor = wheel.Transform.LocalPosition, Frequency = springs, DampingRatio = 0.9f });
         }
     });

@@ -1,3 +1,4 @@
+using Flopkin.Content.CarMode;
 using Flopkin.Content.Maps;
 using Flopkin.Content.Screens;
 
@@ -68,5 +69,8 @@ internal static class MainMenu
     {
         new Postcard(row, "Arena", "Arena", Scenery.Arena, menu.GoBattleMode).Horizon(14, scale: 0.6f).Ground(14)
             .Figure("Knight", -62, 12, 104).Figure("Viking", 62, 12, 104, facesLeft: true).Prop("effects/hit-star", 0, 46, 52);
+
+        new Postcard(row, "CarMode", "Hill drive", Scenery.Country, menu.GoToCarMode).Horizon(14, scale: 0.6f).Ground(14)
+            .Model(Racers.All[0], -14, -2, 128, turn: 12).Prop("props/coin", 78, 66, 26);
     }
 }

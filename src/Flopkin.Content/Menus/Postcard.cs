@@ -7,13 +7,13 @@ namespace Flopkin.Content.Menus;
 internal sealed class Postcard
 {
     private const float TitleHeight = 60;
-    private const int FigurePixels = 256;
+    private const int PortraitPixels = 256;
 
     // Canvas units to a unit of the world.
     private const float BackgroundScale = 24;
     private const float GroundScale = 36;
 
-    private static readonly ConcurrentDictionary<string, Sprite> Figures = new();
+    private static readonly ConcurrentDictionary<Template, Sprite> Portraits = new();
 
     private readonly SceneObject view;
     private readonly Scenery scenery;
@@ -54,9 +54,12 @@ internal sealed class Postcard
         Stand(Art.Sprite(drawing), x, y, height, turn, facesLeft);
 
     /// <summary>A whole figure, by its code name.</summary>
-    public Postcard Figure(string codeName, float x, float y, float height, float turn = 0, bool facesLeft = false) => Stand(
-        Figures.GetOrAdd(codeName, name => Portrait.Of(Catalogue.Entries.First(entry => entry.CodeName == name).Template, FigurePixels)),
-        x, y, height, turn, facesLeft);
+    public Postcard Figure(string codeName, float x, float y, float height, float turn = 0, bool facesLeft = false) =>
+        Model(Catalogue.Entries.First(entry => entry.CodeName == codeName).Template, x, y, height, turn, facesLeft);
+
+    /// <summary>The picture of a template.</summary>
+    public Postcard Model(Template template, float x, float y, float height, float turn = 0, bool facesLeft = false) =>
+        Stand(Portraits.GetOrAdd(template, static model => Portrait.Of(model, PortraitPixels)), x, y, height, turn, facesLeft);
 
     private static SceneObject Tiles(SceneObject parent, Sprite tile, float scale, int count = 3)
     {

@@ -17,6 +17,7 @@ public sealed class PopupCarMode : Popup<PopupCarMode>
         Store.Set(CarSave.VehicleKey, codeName);
         TrackingManager.Instance.TrackingSampleChooseWithUser("Vehicle in minimode", codeName);
         Stage.Load(SceneNames.CarMode);
+        PopupMenu.instance?.OnCloseBtnClick();
         OnCloseBtnClick();
     }
 

@@ -1,3 +1,5 @@
+using Flopkin.Game.CarMode;
+
 namespace Flopkin.Game.UI.Menus;
 
 /// <summary>The main menu: the maps, the modes, the shop and the bundles.</summary>
@@ -45,6 +47,12 @@ public sealed class PopupMenu : BundlePopup<PopupMenu>
 
     /// <summary>The arena's screen closes the menu, once it has built its lists.</summary>
     public void GoBattleMode() => GUIManager.Instance.GoToBattleMode();
+
+    public void GoToCarMode()
+    {
+        AudioManager.Instance.Play(AudioManager.ButtonClicked);
+        PopupCarMode.Create();
+    }
 
     public void ShowShopMods()
     {

@@ -100,6 +100,30 @@ public sealed class CarModeTests
     }
 
     [Fact]
+    public void The_truck_takes_a_whole_ad_and_the_menu_can_be_left_and_come_back_to()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("CarMode");
+        Assert.True(game.Shows("BestDistance: 0m"));
+        game.Click("MonsterTruck/Drive");
+        game.Ads.CloseEarly();
+        game.RunSeconds(1);
+        game.Click("MonsterTruck/Drive");
+        game.Ads.WatchToEnd();
+        game.RunFrames(3);
+        Assert.Equal("MonsterTruck", Car.Object.Name);
+
+        game.Click("Pause");
+        game.Click("PausePanel/Menu");
+        game.RunSeconds(0.5f);
+        game.Click("CarMode");
+        game.Click("Car/Drive");
+        game.RunFrames(3);
+        Assert.Equal(("Car", 1f), (Car.Object.Name, Time.Scale));
+        Assert.Empty(PopupManager.Instance.ActivePopups);
+    }
+
+    [Fact]
     public void The_stage_menu_charges_only_for_what_it_unlocks()
     {
         using var game = new TestGame(SceneNames.CarMenu);

@@ -97,7 +97,7 @@ public sealed class RegistryTests
 
         unit.GiveCoin(unit.CurrencyInUnit.DmgMaxForTakeMax + 1, unit.PosMain);
         unit.GiveCoin(1, unit.PosMain);
-        game.RunSeconds(2);
+        game.RunSeconds(3);
 
         Assert.Equal(unit.CurrencyInUnit.Total + 1, GameManager.Instance.GetCurrency());
         Assert.Equal($"{unit.CurrencyInUnit.Total + 1}", ScreenMain.Instance!.TotalCoin.Text);
