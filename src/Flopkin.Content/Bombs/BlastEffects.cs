@@ -22,7 +22,8 @@ public static class BlastEffects
         int Count(int usual) => Maths.RoundToInt(usual * plenty);
 
         root.ShockRing(Radius * 1.15f, Cream);
-        root.Billow("smoke-1", Count(13), 1.9f, Soot, Smoke, Smoke, Ash).At(0, 0.8f).Sized(0.9f, 1.6f).Living(0.9f, 1.6f).Late(0.08f);
+        root.Billow("smoke-1", Count(13), 1.9f, Soot, Smoke, Smoke, Ash).At(0, 0.8f).Sized(0.9f, 1.6f).Living(0.9f, 1.6f)
+            .Late(0.08f);
         root.Bits("shard", Count(9), speed: 12, Ink, Soot);
         root.Billow("fireball", Count(9), 1.6f).At(0, 0.65f).Sized(1.1f, 1.8f).Living(0.35f, 0.6f);
         root.Burst("fireball", 1).At(0, 0.45f).Sized(2.9f, 2.9f).Living(0.42f, 0.42f).Spinning(60).Swelling();

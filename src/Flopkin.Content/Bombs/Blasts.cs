@@ -30,11 +30,15 @@ public static class Blasts
 
     /// <summary>Adds the unseen heart of a blast, which tears off the thinner limbs and smashes blocks.</summary>
     internal static Explosion AddCore(this SceneObject owner, float radius) =>
-        owner.Add(new Explosion { range = radius, Dmg = 42, materialCanBreak = MeshMaterial.METAL, RangeBreak = 4, isShowFX = false });
+        owner.Add(new Explosion
+        {
+            range = radius, Dmg = 42, materialCanBreak = MeshMaterial.METAL, RangeBreak = 4, isShowFX = false,
+        });
 
     /// <summary>Adds a fire that eats a figure up in some ten seconds. Using it removes the thing that it is on.</summary>
     internal static FireBomb AddFire(this SceneObject owner, float radius, Template effect) =>
-        owner.Add(new FireBomb { range = radius, ImpactLayer = LayerMask.Of(Layers.Limb), delay = 0.1f, dmg = 1.2f }).Showing(effect);
+        owner.Add(new FireBomb { range = radius, ImpactLayer = LayerMask.Of(Layers.Limb), delay = 0.1f, dmg = 1.2f })
+            .Showing(effect);
 
     /// <summary>Adds a burst of frost. Using it removes the thing that it is on.</summary>
     internal static FreezeBomb AddFrost(this SceneObject owner, float radius) =>

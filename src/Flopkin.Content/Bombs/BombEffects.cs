@@ -16,7 +16,8 @@ internal static class BombEffects
             .Living(0.6f, 0.9f).Spinning(50).Swelling().Lasting(1.2f);
         root.Burst("fire-tongue", 22).Towards(90, 170).Flying(4, 12, drag: 4.5f).Falling(-3).Sized(0.7f, 1.3f).Living(0.4f, 0.7f)
             .Tilted(15).Swelling();
-        root.Stream("fire-tongue", 46).Towards(90, 12, new(4.2f, 0.1f)).At(0, 0.1f).Flying(0.3f, 1.4f).Falling(-4).Sized(0.6f, 1.25f)
+        root.Stream("fire-tongue", 46).Towards(90, 12, new(4.2f, 0.1f)).At(0, 0.1f).Flying(0.3f, 1.4f).Falling(-4)
+            .Sized(0.6f, 1.25f)
             .Living(0.4f, 0.65f).Tilted(10).Swelling().Lasting(1.4f);
         Embers(root, width: 4, seconds: 1.2f);
         root.Bits("shard", 8, speed: 9, Slime, Lime);
@@ -43,7 +44,8 @@ internal static class BombEffects
         root.Sounding(BombSounds.Shatter, 0.4f);
         root.Sounding(BombSounds.Bubbles, 0.6f);
         root.ShockRing(3, Lime, 0.4f);
-        root.Billow("smoke-1", 22, 2.5f, Slime, Lime, Lime, Lime, Violet).At(0, 0.7f).Sized(1.1f, 1.9f).Living(0.9f, 1.6f).Falling(-3);
+        root.Billow("smoke-1", 22, 2.5f, Slime, Lime, Lime, Lime, Violet).At(0, 0.7f).Sized(1.1f, 1.9f).Living(0.9f, 1.6f)
+            .Falling(-3);
         root.Bits("drop", 12, speed: 10, Lime, Slime).Sized(0.25f, 0.45f).HeadFirst(90).Spin = 0;
         root.Stream("bubble", 16, Lime, Mint).Towards(90, 30, new(4, 1.5f)).At(0, 0.8f).Flying(0.8f, 2).Sized(0.2f, 0.55f)
             .Living(0.5f, 0.9f).Growing().Lasting(1.2f);

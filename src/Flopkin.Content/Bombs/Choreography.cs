@@ -7,7 +7,8 @@ internal sealed class Choreography(Action<float> pose) : Component
 
     /// <summary>A size that springs from 0 to 1 over the first seconds, and is snatched back to 0 just before the end.</summary>
     public static float Presence(float age, float entrance, float end, float exit = 0.35f) =>
-        MathF.Max(0.01f, Ease.OutBack.At(Maths.InverseLerp(0, entrance, age)) * Ease.OutBack.At(Maths.InverseLerp(end, end - exit, age)));
+        MathF.Max(0.01f, Ease.OutBack.At(Maths.InverseLerp(0, entrance, age)) * Ease.OutBack.At(Maths.InverseLerp(end, end - exit,
+            age)));
 
     /// <summary>Swings between -1 and 1, so many times a second.</summary>
     public static float Swing(float age, float rate) => MathF.Sin(MathF.Tau * rate * age);

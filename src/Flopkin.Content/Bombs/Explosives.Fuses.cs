@@ -15,7 +15,8 @@ public static partial class Explosives
         var burning = bomb.Attach("Fuse", tip);
         burning.Sounding(BombSounds.Hiss, 0.35f, loops: true);
         burning.Stream("smoke-1", 7, Ash).Sized(0.2f, 0.35f).Flying(0, 0.4f).Falling(-3).Living(0.5f, 0.8f).Spinning(90).Swelling();
-        burning.Stream("streak", 45, Yellow, Orange, Cream).Sized(0.2f, 0.4f).Flying(2, 4.5f).Falling(8).Living(0.15f, 0.3f).HeadFirst();
+        burning.Stream("streak", 45, Yellow, Orange, Cream).Sized(0.2f, 0.4f).Flying(2, 4.5f).Falling(8).Living(0.15f, 0.3f)
+            .HeadFirst();
         burning.Stream("hit-star", 20).Sized(0.35f, 0.6f).Living(0.09f, 0.09f).Tilted(180).Carried();
         return bomb.AddFuse(seconds, burning);
     }

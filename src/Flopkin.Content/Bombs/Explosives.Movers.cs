@@ -10,12 +10,14 @@ public static partial class Explosives
     // A plain box lies level and stands straight, which fins would not.
     private static Item Airframe(string art, Vector2 centre, float length) => Casing(art, centre, mass: 3) with
     {
-        Shape = () => new BoxCollider { Size = new Vector2(length, 0.48f), Offset = new Vector2(-0.06f, 0), Material = new(Friction: 0.3f) },
+        Shape = () => new BoxCollider { Size = new Vector2(length, 0.48f), Offset = new Vector2(-0.06f, 0),
+            Material = new(Friction: 0.3f) },
     };
 
     private static Collider Runners() => new PolygonCollider
     {
-        Points = [new(-0.3f, -0.31f), new(0.3f, -0.31f), new(0.42f, -0.1f), new(0.25f, 0.25f), new(-0.25f, 0.25f), new(-0.42f, -0.1f)],
+        Points = [new(-0.3f, -0.31f), new(0.3f, -0.31f), new(0.42f, -0.1f), new(0.25f, 0.25f), new(-0.25f, 0.25f),
+            new(-0.42f, -0.1f)],
         Material = new(Friction: 0.05f),
     };
 
@@ -28,7 +30,8 @@ public static partial class Explosives
 
     private static void BuildHomingMissile(ItemParts missile) => missile.AddMotor(new BombForce
     {
-        rig = missile.Body, MinForce = 6, MaxForce = 11, parameterScaleForce = 4, DurationExplosion = 6, DelayArming = 0.5f, rotateSpeed = 480,
+        rig = missile.Body, MinForce = 6, MaxForce = 11, parameterScaleForce = 4, DurationExplosion = 6, DelayArming = 0.5f,
+            rotateSpeed = 480,
     });
 
     private static void AddMotor(this ItemParts missile, BombForce motor)
@@ -45,7 +48,8 @@ public static partial class Explosives
         var roar = exhaust.Add(new SoundSource { Clip = BombSounds.Thrust, Volume = 0.5f });
         motor.particlePush = exhaust.Stream("smoke-1", 45, Color.White, Ash).Sized(0.4f, 0.7f).Flying(0, 0.7f).Living(0.35f, 0.6f)
             .Spinning(120).Swelling().OnCue();
-        var flame = exhaust.Stream("fire-tongue", 60).Towards(180, 14).Flying(3, 6).Sized(0.5f, 0.8f).Living(0.1f, 0.18f).HeadFirst(-90)
+        var flame = exhaust.Stream("fire-tongue", 60).Towards(180, 14).Flying(3, 6).Sized(0.5f, 0.8f).Living(0.1f, 0.18f)
+            .HeadFirst(-90)
             .Shrinking().Carried().OnCue();
 
         // It is safe to handle until it is launched; from then on a head-on hit or a glancing one sets it off.
@@ -90,7 +94,8 @@ public static partial class Explosives
         });
 
         var wheels = new[] { 14, 35 }.Select(x => bomb.Attach("Wheel", new Vector2(x, 34))
-            .Add(new SpriteRenderer { Sprite = Art.Sprite("bombs/crawler-wheel"), SortingLayer = SortingLayer.Characters }).Transform).ToArray();
+            .Add(new SpriteRenderer { Sprite = Art.Sprite("bombs/crawler-wheel"), SortingLayer = SortingLayer.Characters })
+            .Transform).ToArray();
         bomb.Root.Add(new Choreography(_ =>
         {
             var speed = body.Velocity.X * MathF.Sign(bomb.Frame.Transform.Scale.X);
@@ -105,7 +110,15 @@ public static partial class Explosives
     {
         const float LeapSeconds = 0.9f, LongestLeap = 9;
         var swap = bomb.Root.Add(new SpawnBomb { layer = LayerMask.Of(Layers.Limb), CodeNameItem = "Brick" });
-        swap.OnSwapped.Add(place => BombEffects.Poof.Spawn(place));
+        swap.OnSwapped.Add(place =>
+        {
+            BombEffects.Poof.Spawn(place);
+
+            // It is about to go back to its pool, perhaps in mid-leap, swollen or highlighted.
+            var picture = bomb.Controller.model;
+            (bomb.Body.Velocity, bomb.Body.AngularVelocity) = (Vector2.Zero, 0);
+            (picture.Transform.LocalScale, picture.Color) = (Vector2.One, Color.White);
+        });
 
         // A touch is all that it needs, so its fuse only makes it pounce.
         bomb.Wick(1, tip: new(24, 4.6f)).OnBurntDown.Add(() =>

@@ -13,10 +13,16 @@ public static partial class Explosives
     {
         const float LongestFlight = 3.5f;
         root.Layer = Layers.Projectile;
-        root.Add(new Body { Mass = 2, Velocity = new Vector2(Rng.Range(-3.2f, 3.2f), Rng.Range(-2f, 1f)), AngularVelocity = Rng.Range(-400f, 400f) });
+        root.Add(new Body
+        {
+            Mass = 2, Velocity = new Vector2(Rng.Range(-3.2f, 3.2f), Rng.Range(-2f, 1f)), AngularVelocity = Rng.Range(-400f, 400f),
+        });
         root.Add(new CircleCollider { Radius = 0.16f });
         root.Stream("spark", 24, Yellow, Orange).Sized(0.15f, 0.3f).Living(0.2f, 0.35f).Flying(0, 0.6f).Spinning(200).Shrinking();
-        var picture = root.AddChild("Picture").Add(new SpriteRenderer { Sprite = Art.Sprite("projectiles/bomblet"), SortingLayer = SortingLayer.Effects });
+        var picture = root.AddChild("Picture").Add(new SpriteRenderer
+        {
+            Sprite = Art.Sprite("projectiles/bomblet"), SortingLayer = SortingLayer.Effects,
+        });
         picture.Transform.LocalScale = new Vector2(1.5f);
 
         var fuse = root.Add(new Fuse { Seconds = 0.04f });
@@ -40,7 +46,10 @@ public static partial class Explosives
         }).ToArray();
         casing.SetActive(false);
 
-        var cluster = bomb.Root.Add(new ClusterBomb { PhanTach = casing, m_Rigidbodies = pieces, powerForce = 2, Projectile = Bomblet, vollum = 9 });
+        var cluster = bomb.Root.Add(new ClusterBomb
+        {
+            PhanTach = casing, m_Rigidbodies = pieces, powerForce = 2, Projectile = Bomblet, vollum = 9,
+        });
         var burst = bomb.Root.Add(new Fuse { Seconds = SecondsToBurst });
         burst.OnBurntDown.Add(() =>
         {
@@ -83,7 +92,8 @@ public static partial class Explosives
                 var own = Maths.InverseLerp(Math.Max(i - 1, 0) * 0.15f, 0.7f + i * 0.1f, share);
                 picture.Enabled = own is > 0 and < 1;
                 picture.Color = tint.WithAlpha(tint.A * (1 - own * own));
-                picture.Transform.LocalScale = new Vector2(0.01f + 2 * PulseRadius * Ease.OutCubic.At(own) / picture.Sprite!.Size.X);
+                picture.Transform.LocalScale = new Vector2(0.01f
+                    + 2 * PulseRadius * Ease.OutCubic.At(own) / picture.Sprite!.Size.X);
             }
         });
 
@@ -109,7 +119,8 @@ public static partial class Explosives
         var plague = bomb.Root.Add(new BombConvertible
         {
             range = 3,
-            codenamesTarget = [.. Catalogue.Entries.Where(entry => entry.Kind is TypeMod.LIVING or TypeMod.NEW).Select(entry => entry.CodeName)],
+            codenamesTarget = [.. Catalogue.Entries.Where(entry => entry.Kind is TypeMod.LIVING or TypeMod.NEW)
+                .Select(entry => entry.CodeName)],
             codenameConvert = "Zombie",
         }).Showing(BombEffects.PlagueCloud);
 

@@ -45,7 +45,8 @@ public static partial class Explosives
             MakeActivity = () => new ActivityItem { IsAutoAtkUIValued = false },
         };
 
-    private static Entry Bomb(string codeName, Item casing, Action<ItemParts> finish) => casing.ToEntry(codeName, TypeMod.EXPLOSIVES, finish);
+    private static Entry Bomb(string codeName, Item casing, Action<ItemParts> finish) =>
+        casing.ToEntry(codeName, TypeMod.EXPLOSIVES, finish);
 
     /// <param name="core">Within this radius the blast also tears limbs off.</param>
     private static void Detonates(this Fuse fuse, ItemParts bomb, float radius, float damage, float push, float core)

@@ -1,6 +1,8 @@
 namespace Flopkin.Content.Bombs;
 
-/// <summary>A forked bolt from the sky down to its object, which crackles into a new shape several times before it thins away.</summary>
+/// <summary>
+/// A forked bolt from the sky down to its object, which crackles into a new shape several times before it thins away.
+/// </summary>
 internal sealed class LightningBolt : Component
 {
     public const float Height = 6.5f;

@@ -16,14 +16,18 @@ public static class MysteryBox
         root.Sounding(BombSounds.Surprise, 0.5f);
         root.Bits("shard", 30, speed: 12, Yellow, Pink, Mint, Blue, Lilac).Flying(5, 13, drag: 2.5f).Falling(8).Living(1, 1.5f);
         root.Bits("star", 6, speed: 9, Yellow).Sized(0.3f, 0.5f);
-        root.Bits("shard", 1, speed: 8).Towards(90, 40).Flying(8, 9).Sized(0.9f, 0.9f).Living(1, 1).Sprite = Art.Sprite("toys/mystery-box-lid");
+        root.Bits("shard", 1, speed: 8).Towards(90, 40).Flying(8, 9).Sized(0.9f, 0.9f).Living(1, 1)
+            .Sprite = Art.Sprite("toys/mystery-box-lid");
     });
 
     private static void Build(SceneObject root)
     {
         root.Layer = Layers.Block;
         var body = root.Add(new Body { Mass = Mass });
-        root.Add(new BoxCollider { Size = new Vector2(0.8f, 0.8f), Offset = new Vector2(0, -0.06f), Material = new(Friction: 0.7f) });
+        root.Add(new BoxCollider
+        {
+            Size = new Vector2(0.8f, 0.8f), Offset = new Vector2(0, -0.06f), Material = new(Friction: 0.7f),
+        });
         var picture = root.AddChild("Picture").Add(new SpriteRenderer { Sprite = Art.Sprite("toys/mystery-box") });
         root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = nameof(MysteryBox), Weight = Mass });
         root.Sounding(BombSounds.Rattle, 0.35f);
@@ -31,7 +35,8 @@ public static class MysteryBox
         {
             var urge = Ease.InQuad.At(Maths.Clamp01(age / Seconds));
             var squash = 0.12f * urge * Swing(age, 9);
-            picture.Transform.LocalPose = new Pose(Vector2.Zero, 14 * urge * Swing(age, 6), new Vector2(1 + squash, 1 - squash) * (1 + 0.2f * urge));
+            picture.Transform.LocalPose = new Pose(Vector2.Zero, 14 * urge * Swing(age, 6),
+                new Vector2(1 + squash, 1 - squash) * (1 + 0.2f * urge));
         }));
 
         // The surprise appears overhead, since most things are taller than the box.

@@ -3,7 +3,9 @@ using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Bombs;
 
-/// <summary>What the powers leave in the air. But for the snowfall, none lasts longer than <see cref="BombEffects.Seconds"/>.</summary>
+/// <summary>
+/// What the powers leave in the air. But for the snowfall, none lasts longer than <see cref="BombEffects.Seconds"/>.
+/// </summary>
 internal static class PowerEffects
 {
     public const float SnowSeconds = 12;
@@ -16,7 +18,8 @@ internal static class PowerEffects
         root.ShockRing(2.6f, Yellow);
         root.Stream("smoke-1", 12, Soot, Smoke).Towards(90, 50, new(1, 1)).At(0, 3.6f).Flying(2, 4, drag: 1).Sized(0.9f, 1.6f)
             .Living(0.6f, 0.9f).Spinning(60).Swelling().Lasting(Roar);
-        root.Stream("flame", 34, Red).Towards(90, 14, new(2.1f, 0.3f)).Flying(3, 8).Sized(1.5f, 2.3f).Living(0.45f, 0.65f).Tilted(10)
+        root.Stream("flame", 34, Red).Towards(90, 14, new(2.1f, 0.3f)).Flying(3, 8).Sized(1.5f, 2.3f).Living(0.45f, 0.65f)
+            .Tilted(10)
             .Swelling().Lasting(Roar);
         root.Stream("fire-tongue", 48).Towards(90, 10, new(1.5f, 0.3f)).Flying(2, 8).Sized(1.1f, 1.9f).Living(0.4f, 0.6f).Tilted(10)
             .Swelling().Lasting(Roar);
@@ -34,7 +37,10 @@ internal static class PowerEffects
 
         // Laid out for a view that is two units high, and up to five wide.
         var view = root.AddChild("View");
-        var chill = view.Add(new PolygonRenderer { Points = [new(-3, -1), new(3, -1), new(3, 1), new(-3, 1)], SortingLayer = SortingLayer.Foreground });
+        var chill = view.Add(new PolygonRenderer
+        {
+            Points = [new(-3, -1), new(3, -1), new(3, 1), new(-3, 1)], SortingLayer = SortingLayer.Foreground,
+        });
         foreach (var (art, rate, size, speed) in new[] { ("dot", 70, 0.025f, 1.1f), ("snowflake", 22, 0.09f, 1.5f) })
         {
             view.Stream(art, rate, Color.White).Towards(245, 20, new(6, 0.1f)).At(0.5f, 1.1f).Flying(speed * 0.8f, speed * 1.3f)
@@ -55,7 +61,8 @@ internal static class PowerEffects
         root.Billow("smoke-2", 6, 1.2f, Smoke, Ash).Sized(0.6f, 1).Living(0.5f, 0.9f).Late(0.1f);
         root.Add(new LightningBolt(root));
         root.ShockRing(2, Ice);
-        root.Burst("lightning-bolt", 6).Towards(90, 190).Flying(7, 11, drag: 5).HeadFirst().Sized(1, 1.6f).Living(0.2f, 0.35f).Swelling();
+        root.Burst("lightning-bolt", 6).Towards(90, 190).Flying(7, 11, drag: 5).HeadFirst().Sized(1, 1.6f).Living(0.2f, 0.35f)
+            .Swelling();
         root.Sparks(10, speed: 14, Yellow, Color.White);
         root.Flash("hit-star", 2.6f, 0.2f).Tilted(180);
         root.Grounded();
@@ -77,7 +84,8 @@ internal static class PowerEffects
         root.ShockRing(4.5f, Lilac, 0.45f);
         root.ShockRing(3, Pink, 0.45f).Late(0.07f);
         root.Sparks(20, speed: 22, Lilac, Pink, Color.White);
-        root.Burst("star", 12, Yellow, Pink, Lilac).Flying(4, 14, drag: 3).Sized(0.3f, 0.55f).Living(0.7f, 1.2f).Spinning(250).Shrinking();
+        root.Burst("star", 12, Yellow, Pink, Lilac).Flying(4, 14, drag: 3).Sized(0.3f, 0.55f).Living(0.7f, 1.2f).Spinning(250)
+            .Shrinking();
         root.Flash("spark", 6, 0.25f, Color.White);
         root.Grounded();
     });

@@ -26,7 +26,8 @@ public static partial class Powers
         {
             if (age == 0)
                 root.Transform.Position = Below(root.Transform.Position, LayerMask.Of(Layers.Ground), Reach);
-            cloud.Transform.LocalPose = new Pose(new Vector2(0, LightningBolt.Height + 0.4f), 0, new Vector2(Presence(age, 0.35f, Seconds)));
+            cloud.Transform.LocalPose = new Pose(new Vector2(0, LightningBolt.Height + 0.4f), 0,
+                new Vector2(Presence(age, 0.35f, Seconds)));
             for (var i = 0; i < puffs.Length; i++)
                 puffs[i].LocalPosition = puffs[i].LocalPosition with { Y = 0.1f * Swing(age + i * 0.3f, 1.4f) };
         }));

@@ -24,7 +24,8 @@ public static partial class Powers
         var halo = Show(look, "powers/black-hole-swirl", SortingLayer.Default);
         halo.Object.Require<SpriteRenderer>().Color = Lilac.WithAlpha(0.35f);
         halo.LocalScale = new Vector2(2.4f);
-        look.Add(new Inflow(look.Stream("streak", 34, Lilac, Pink, Color.White).Sized(0.7f, 1.4f).Living(0.7f, 1.1f).HeadFirst().Swelling()
+        look.Add(new Inflow(look.Stream("streak", 34, Lilac, Pink, Color.White).Sized(0.7f, 1.4f).Living(0.7f, 1.1f).HeadFirst()
+            .Swelling()
             .Carried(), radius: 6, swirl: 200));
         look.Add(new Inflow(look.Stream("spark", 12, Yellow, Color.White).Sized(0.25f, 0.45f).Living(1, 1.5f).Swelling().Carried(),
             radius: 6, swirl: 330));
@@ -58,7 +59,8 @@ public static partial class Powers
         root.Sounding(BombSounds.Gale, 0.6f);
 
         var look = root.AddChild("Look");
-        var bands = Enumerable.Range(1, 4).Select(band => Show(look, $"powers/tornado-band-{band}", SortingLayer.Default)).ToArray();
+        var bands = Enumerable.Range(1, 4).Select(band => Show(look, $"powers/tornado-band-{band}", SortingLayer.Default))
+            .ToArray();
         look.Stream("smoke-1", 26, Dust, Ash).Towards(90, 170).Flying(2, 6, drag: 2.5f).Sized(0.3f, 0.55f).Living(0.4f, 0.7f)
             .Spinning(300).Swelling();
         var leaves = look.Stream("shard", 14, Lime, Slime, Orange).Sized(0.14f, 0.22f).Living(1.4f, 2).Spinning(600).Carried();
@@ -103,7 +105,8 @@ public static partial class Powers
         root.Layer = Layers.Sensor;
         var pull = root.Add(new BlackHole
         {
-            Collider = root.Add(new CircleCollider { IsTrigger = true, Offset = centre == root ? default : centre.Transform.LocalPosition }),
+            Collider = root.Add(new CircleCollider { IsTrigger = true,
+                Offset = centre == root ? default : centre.Transform.LocalPosition }),
             center = centre.Transform,
             range = reach,
             intensity = intensity,

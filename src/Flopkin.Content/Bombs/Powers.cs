@@ -16,11 +16,13 @@ public static partial class Powers
             start.Add(root.AddBlast(radius: 4, damage: 4, push: 15).Use);
             start.Add(root.Destroy);
         }),
-        Charged("PowerFire", "power-fire", Orange, (root, start) => start.Add(root.AddFire(radius: 2.6f, PowerEffects.FirePillar).Use)),
+        Charged("PowerFire", "power-fire", Orange,
+            (root, start) => start.Add(root.AddFire(radius: 2.6f, PowerEffects.FirePillar).Use)),
         Charged("PowerSnow", "power-snow", Frost, (root, start) =>
         {
             start.Add(root.AddFrost(radius: 3.5f).Use);
-            start.Add(root.Add(new Snow_Dense { EffectCodename = PowerEffects.Snowfall.Name, DurationEffect = PowerEffects.SnowSeconds }).Use);
+            start.Add(root.Add(new Snow_Dense { EffectCodename = PowerEffects.Snowfall.Name,
+                DurationEffect = PowerEffects.SnowSeconds }).Use);
         }),
         Power("BlackHole", "black-hole", BuildBlackHole).BehindAd(),
         Power("PowerElectric", "power-electric", BuildThunderstorm).BehindAd(),
@@ -32,13 +34,16 @@ public static partial class Powers
         new(codeName, TypeMod.POWER, build) { IconModel = new Template(codeName, root => Show(root, $"powers/{emblem}")) };
 
     /// <summary>A power whose emblem gathers strength for a moment, and then does its work all at once.</summary>
-    private static Entry Charged(string codeName, string emblem, Color glow, Action<SceneObject, Signal> bind) => Power(codeName, emblem, root =>
+    private static Entry Charged(string codeName, string emblem, Color glow, Action<SceneObject, Signal> bind) =>
+        Power(codeName, emblem, root =>
     {
         var charge = root.AddChild("Charge");
         charge.Sounding(BombSounds.Charge, 0.3f);
-        charge.Add(new Inflow(charge.Stream("streak", 50, glow, Color.White).Sized(0.4f, 0.8f).Living(0.2f, 0.3f).HeadFirst().Carried(), 2, 0));
+        charge.Add(new Inflow(charge.Stream("streak", 50, glow, Color.White).Sized(0.4f, 0.8f).Living(0.2f, 0.3f).HeadFirst()
+            .Carried(), 2, 0));
         var badge = Show(charge, $"powers/{emblem}");
-        charge.Add(new Choreography(age => badge.LocalScale = new Vector2(1.2f * Presence(age, 0.2f, Charging + 0.04f, exit: 0.15f))));
+        charge.Add(new Choreography(age => badge.LocalScale = new Vector2(1.2f * Presence(age, 0.2f, Charging + 0.04f,
+            exit: 0.15f))));
 
         var start = At(root, Charging);
         start.Add(() => charge.SetActive(false));

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Kit;
 
 namespace Flopkin.Content.Bombs;
 
@@ -54,7 +55,16 @@ internal static class Sprays
         return emitter;
     }
 
-    /// <summary>A sound that starts with its object, each time that is taken from the pool, and ends with it at the latest.</summary>
-    public static SoundSource Sounding(this SceneObject root, SoundClip clip, float volume, bool loops = false) =>
-        root.Add(new SoundSource { Clip = clip, Volume = volume, Loops = loops, PlaysOnEnable = true });
+    /// <summary>
+    /// A sound that starts with its object, each time that is taken from the pool, and ends with it at the latest.
+    /// </summary>
+    public static SoundSource Sounding(this SceneObject root, SoundClip clip, float volume, bool loops = false)
+    {
+        var source = root.Add(new SoundSource { Clip = clip, Volume = volume, Loops = loops, PlaysOnEnable = true });
+
+        // A fuse that time has stopped does not hiss.
+        if (loops)
+            root.Add(new StateWatch(() => Time.Scale == 0, isStopped => source.Volume = isStopped ? 0 : volume));
+        return source;
+    }
 }

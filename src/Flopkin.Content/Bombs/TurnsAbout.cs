@@ -1,6 +1,8 @@
 namespace Flopkin.Content.Bombs;
 
-/// <summary>For a thing whose nose is its top: flipping mirrors it about its own length, so this turns it the other way too.</summary>
+/// <summary>
+/// For a thing whose nose is its top: flipping mirrors it about its own length, so this turns it the other way too.
+/// </summary>
 internal sealed class TurnsAbout : Component
 {
     private bool isMirrored;

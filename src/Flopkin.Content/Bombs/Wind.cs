@@ -12,7 +12,8 @@ internal sealed class Wind(BlackHole pull, Func<Body, Vector2> velocityAt, float
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (pull.isUse && !other.IsTrigger && pull.LayerValid.Contains(other.Object.Layer) && other.Body is { Mass: <= HeaviestCarried } body)
+        if (pull.isUse && !other.IsTrigger && pull.LayerValid.Contains(other.Object.Layer)
+            && other.Body is { Mass: <= HeaviestCarried } body)
             body.AddForce((velocityAt(body) - body.Velocity) * body.Mass * grip);
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class GUIManager
     // A burst of coins is one jingle, not fifty.
     private const float CoinSoundPause = 0.07f;
 
-    // A blast earns dozens of coins at once. They leave in a file, or they would hide it; those that would wait too long ride along.
+    // A blast earns dozens of coins at once. They leave in a file, or they would hide it; those that would wait too long
+    // ride along.
     private const float CoinSpacing = 0.05f, LongestCoinWait = 0.9f;
 
     public Label? FPs;
@@ -58,7 +59,8 @@ public sealed partial class GUIManager
         nextCoinDeparture = Time.UnscaledNow + wait + CoinSpacing;
         coin.Transform.LocalScale = Vector2.Zero;
         coin.Transform.TweenScale(Vector2.One, 0.2f).Eased(Ease.OutBack).Delayed(wait).Unscaled();
-        coin.Transform.TweenPosition(label.Transform.Position, FlightSeconds).Eased(EaseTweenCoin).Delayed(wait).Unscaled().OnComplete(() =>
+        coin.Transform.TweenPosition(label.Transform.Position, FlightSeconds).Eased(EaseTweenCoin).Delayed(wait).Unscaled()
+            .OnComplete(() =>
         {
             SetUIResource(startValue, end.Value, label);
             coin.Object.Despawn();

@@ -11,7 +11,9 @@ public sealed partial class TestGame
         return new Census(objects, PhysicsWorld.BodyCount, PhysicsWorld.JointCount, Engine.Routines.Count, Engine.Tweens.Count);
     }
 
-    /// <summary>Clears the map, and fails if any object, effect, body, joint or timer of play outlasts that or comes later.</summary>
+    /// <summary>
+    /// Clears the map, and fails if any object, effect, body, joint or timer of play outlasts that or comes later.
+    /// </summary>
     public void AssertClearAllRestores(Census before)
     {
         const float SecondsForCoinsToLand = 3;

@@ -12,7 +12,8 @@ public sealed class SpawnBomb : Component
     protected override void OnContactEnter(Contact contact)
     {
         var registry = BattleManager.Current;
-        if (!layer.Contains(contact.OtherObject.Layer) || registry.SearchBodyParts(contact.OtherObject.IdText)?.mainBody is not { } unit)
+        if (!layer.Contains(contact.OtherObject.Layer)
+            || registry.SearchBodyParts(contact.OtherObject.IdText)?.mainBody is not { } unit)
             return;
 
         var place = unit.PosMain;

@@ -11,7 +11,9 @@ public class Explosion : EffectBase
     public bool isShowFX = true;
     public HapticKind hapticTypes = HapticKind.HeavyImpact;
 
-    /// <summary>A figure is pushed once for each limb. To fly as far, a heavy thing in one piece gets up to this many pushes.</summary>
+    /// <summary>
+    /// A figure is pushed once for each limb. To fly as far, a heavy thing in one piece gets up to this many pushes.
+    /// </summary>
     public float MostPushes = 1;
 
     protected virtual LayerMask Reach => Tangible;

@@ -77,7 +77,8 @@ public sealed class AreaEffectTests : IDisposable
         Assert.Same(hole.Object, template.Spawn(Sky));
         var ball = Ball(Sky + Vector2.UnitX);
         game.RunSeconds(0.2f);
-        Assert.Equal((Vector2.Zero, BodyConstraints.None, true), (ball.Velocity, hole.Require<Body>().Constraints, hole.Main!.Enabled));
+        Assert.Equal((Vector2.Zero, BodyConstraints.None, true),
+            (ball.Velocity, hole.Require<Body>().Constraints, hole.Main!.Enabled));
     }
 
     [Fact]
@@ -86,7 +87,10 @@ public sealed class AreaEffectTests : IDisposable
         var bangs = 0;
         var template = new Template("Rocket", root => root.Add(new BombForce
         {
-            rig = root.Add(new Body { GravityScale = 0 }), MinForce = 5, MaxForce = 20, parameterScaleForce = 10,
+            rig = root.Add(new Body { GravityScale = 0 }),
+            MinForce = 5,
+            MaxForce = 20,
+            parameterScaleForce = 10,
         }).StartExplosion.Add(() => bangs++));
         var bomb = template.Spawn(Sky).Require<BombForce>();
         bomb.active = true;
@@ -118,13 +122,15 @@ public sealed class AreaEffectTests : IDisposable
         var bomb = At(Sky);
         bomb.Add(new ClusterBomb { PhanTach = bomb.AddChild("Pieces"), Projectile = bomblet, vollum = 4 }).Spawn();
 
-        Assert.Equal(3, Stage.Roots.Count(root => root.Object.Name.StartsWith("Bomblet", StringComparison.Ordinal) && root.Object.Get<Body>() is not null));
+        Assert.Equal(3, Stage.Roots.Count(root => root.Object.Name.StartsWith("Bomblet", StringComparison.Ordinal)
+            && root.Object.Get<Body>() is not null));
     }
 
     [Fact]
     public void A_random_entry_comes_with_the_tab_of_its_own_kind()
     {
-        var drawn = Enumerable.Range(0, 600).Select(_ => game.Screen.RandomItemInConfig()).ToLookup(data => data.CodeName, data => data.Type);
+        var drawn = Enumerable.Range(0, 600).Select(_ => game.Screen.RandomItemInConfig())
+            .ToLookup(data => data.CodeName, data => data.Type);
 
         Assert.Equal([TabType.MATERIAL], drawn["Crate"].Distinct());
         Assert.Equal([TabType.MACHINE], drawn["Seeker"].Distinct());
@@ -155,6 +161,10 @@ public sealed class AreaEffectTests : IDisposable
     private static BlackHole AddHole(SceneObject root) => root.Add(new BlackHole
     {
         Collider = root.Add(new CircleCollider { IsTrigger = true }),
-        range = 4, intensity = 10, DurationAlive = 1, LayerValid = Layers.Loose, ShowFX = false,
+        range = 4,
+        intensity = 10,
+        DurationAlive = 1,
+        LayerValid = Layers.Loose,
+        ShowFX = false,
     });
 }
