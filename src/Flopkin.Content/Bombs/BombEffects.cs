@@ -17,8 +17,7 @@ internal static class BombEffects
         root.Burst("fire-tongue", 22).Towards(90, 170).Flying(4, 12, drag: 4.5f).Falling(-3).Sized(0.7f, 1.3f).Living(0.4f, 0.7f)
             .Tilted(15).Swelling();
         root.Stream("fire-tongue", 46).Towards(90, 12, new(4.2f, 0.1f)).At(0, 0.1f).Flying(0.3f, 1.4f).Falling(-4)
-            .Sized(0.6f, 1.25f)
-            .Living(0.4f, 0.65f).Tilted(10).Swelling().Lasting(1.4f);
+            .Sized(0.6f, 1.25f).Living(0.4f, 0.65f).Tilted(10).Swelling().Lasting(1.4f);
         Embers(root, width: 4, seconds: 1.2f);
         root.Bits("shard", 8, speed: 9, Slime, Lime);
         root.Burst("fireball", 1).Sized(2.2f, 2.2f).Living(0.3f, 0.3f).Swelling();

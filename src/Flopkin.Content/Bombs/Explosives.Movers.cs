@@ -10,8 +10,7 @@ public static partial class Explosives
     // A plain box lies level and stands straight, which fins would not.
     private static Item Airframe(string art, Vector2 centre, float length) => Casing(art, centre, mass: 3) with
     {
-        Shape = () => new BoxCollider { Size = new Vector2(length, 0.48f), Offset = new Vector2(-0.06f, 0),
-            Material = new(Friction: 0.3f) },
+        Shape = () => new BoxCollider { Size = new(length, 0.48f), Offset = new(-0.06f, 0), Material = new(Friction: 0.3f) },
     };
 
     private static Collider Runners() => new PolygonCollider
@@ -30,8 +29,8 @@ public static partial class Explosives
 
     private static void BuildHomingMissile(ItemParts missile) => missile.AddMotor(new BombForce
     {
-        rig = missile.Body, MinForce = 6, MaxForce = 11, parameterScaleForce = 4, DurationExplosion = 6, DelayArming = 0.5f,
-            rotateSpeed = 480,
+        rig = missile.Body, MinForce = 6, MaxForce = 11, parameterScaleForce = 4, DurationExplosion = 6,
+        DelayArming = 0.5f, rotateSpeed = 480,
     });
 
     private static void AddMotor(this ItemParts missile, BombForce motor)
@@ -49,8 +48,7 @@ public static partial class Explosives
         motor.particlePush = exhaust.Stream("smoke-1", 45, Color.White, Ash).Sized(0.4f, 0.7f).Flying(0, 0.7f).Living(0.35f, 0.6f)
             .Spinning(120).Swelling().OnCue();
         var flame = exhaust.Stream("fire-tongue", 60).Towards(180, 14).Flying(3, 6).Sized(0.5f, 0.8f).Living(0.1f, 0.18f)
-            .HeadFirst(-90)
-            .Shrinking().Carried().OnCue();
+            .HeadFirst(-90).Shrinking().Carried().OnCue();
 
         // It is safe to handle until it is launched; from then on a head-on hit or a glancing one sets it off.
         var nose = missile.Frame.AddChild("Nose", new Vector2(0.5f, 0));

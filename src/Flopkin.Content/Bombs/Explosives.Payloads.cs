@@ -92,8 +92,8 @@ public static partial class Explosives
                 var own = Maths.InverseLerp(Math.Max(i - 1, 0) * 0.15f, 0.7f + i * 0.1f, share);
                 picture.Enabled = own is > 0 and < 1;
                 picture.Color = tint.WithAlpha(tint.A * (1 - own * own));
-                picture.Transform.LocalScale = new Vector2(0.01f
-                    + 2 * PulseRadius * Ease.OutCubic.At(own) / picture.Sprite!.Size.X);
+                var width = 2 * PulseRadius * Ease.OutCubic.At(own);
+                picture.Transform.LocalScale = new Vector2(width / picture.Sprite!.Size.X);
             }
         });
 

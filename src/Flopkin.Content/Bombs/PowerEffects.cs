@@ -19,8 +19,7 @@ internal static class PowerEffects
         root.Stream("smoke-1", 12, Soot, Smoke).Towards(90, 50, new(1, 1)).At(0, 3.6f).Flying(2, 4, drag: 1).Sized(0.9f, 1.6f)
             .Living(0.6f, 0.9f).Spinning(60).Swelling().Lasting(Roar);
         root.Stream("flame", 34, Red).Towards(90, 14, new(2.1f, 0.3f)).Flying(3, 8).Sized(1.5f, 2.3f).Living(0.45f, 0.65f)
-            .Tilted(10)
-            .Swelling().Lasting(Roar);
+            .Tilted(10).Swelling().Lasting(Roar);
         root.Stream("fire-tongue", 48).Towards(90, 10, new(1.5f, 0.3f)).Flying(2, 8).Sized(1.1f, 1.9f).Living(0.4f, 0.6f).Tilted(10)
             .Swelling().Lasting(Roar);
         root.Stream("fire-tongue", 30).Towards(90, 150).Flying(3, 8, drag: 3).Falling(-3).Sized(0.6f, 1.1f).Living(0.4f, 0.6f)

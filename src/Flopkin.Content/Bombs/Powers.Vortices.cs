@@ -25,8 +25,7 @@ public static partial class Powers
         halo.Object.Require<SpriteRenderer>().Color = Lilac.WithAlpha(0.35f);
         halo.LocalScale = new Vector2(2.4f);
         look.Add(new Inflow(look.Stream("streak", 34, Lilac, Pink, Color.White).Sized(0.7f, 1.4f).Living(0.7f, 1.1f).HeadFirst()
-            .Swelling()
-            .Carried(), radius: 6, swirl: 200));
+            .Swelling().Carried(), radius: 6, swirl: 200));
         look.Add(new Inflow(look.Stream("spark", 12, Yellow, Color.White).Sized(0.25f, 0.45f).Living(1, 1.5f).Swelling().Carried(),
             radius: 6, swirl: 330));
         var swirl = Show(look, "powers/black-hole-swirl", SortingLayer.Default);
@@ -103,10 +102,10 @@ public static partial class Powers
     private static BlackHole AddPull(SceneObject root, SceneObject centre, float reach, float intensity, float seconds)
     {
         root.Layer = Layers.Sensor;
+        var offset = centre == root ? Vector2.Zero : centre.Transform.LocalPosition;
         var pull = root.Add(new BlackHole
         {
-            Collider = root.Add(new CircleCollider { IsTrigger = true,
-                Offset = centre == root ? default : centre.Transform.LocalPosition }),
+            Collider = root.Add(new CircleCollider { IsTrigger = true, Offset = offset }),
             center = centre.Transform,
             range = reach,
             intensity = intensity,

@@ -21,8 +21,8 @@ public static partial class Powers
         Charged("PowerSnow", "power-snow", Frost, (root, start) =>
         {
             start.Add(root.AddFrost(radius: 3.5f).Use);
-            start.Add(root.Add(new Snow_Dense { EffectCodename = PowerEffects.Snowfall.Name,
-                DurationEffect = PowerEffects.SnowSeconds }).Use);
+            var snow = new Snow_Dense { EffectCodename = PowerEffects.Snowfall.Name, DurationEffect = PowerEffects.SnowSeconds };
+            start.Add(root.Add(snow).Use);
         }),
         Power("BlackHole", "black-hole", BuildBlackHole).BehindAd(),
         Power("PowerElectric", "power-electric", BuildThunderstorm).BehindAd(),
@@ -36,19 +36,19 @@ public static partial class Powers
     /// <summary>A power whose emblem gathers strength for a moment, and then does its work all at once.</summary>
     private static Entry Charged(string codeName, string emblem, Color glow, Action<SceneObject, Signal> bind) =>
         Power(codeName, emblem, root =>
-    {
-        var charge = root.AddChild("Charge");
-        charge.Sounding(BombSounds.Charge, 0.3f);
-        charge.Add(new Inflow(charge.Stream("streak", 50, glow, Color.White).Sized(0.4f, 0.8f).Living(0.2f, 0.3f).HeadFirst()
-            .Carried(), 2, 0));
-        var badge = Show(charge, $"powers/{emblem}");
-        charge.Add(new Choreography(age => badge.LocalScale = new Vector2(1.2f * Presence(age, 0.2f, Charging + 0.04f,
-            exit: 0.15f))));
+        {
+            var charge = root.AddChild("Charge");
+            charge.Sounding(BombSounds.Charge, 0.3f);
+            var rays = charge.Stream("streak", 50, glow, Color.White).Sized(0.4f, 0.8f).Living(0.2f, 0.3f).HeadFirst().Carried();
+            charge.Add(new Inflow(rays, radius: 2, swirl: 0));
+            var badge = Show(charge, $"powers/{emblem}");
+            charge.Add(new Choreography(age =>
+                badge.LocalScale = new Vector2(1.2f * Presence(age, 0.2f, Charging + 0.04f, exit: 0.15f))));
 
-        var start = At(root, Charging);
-        start.Add(() => charge.SetActive(false));
-        bind(root, start);
-    });
+            var start = At(root, Charging);
+            start.Add(() => charge.SetActive(false));
+            bind(root, start);
+        });
 
     /// <summary>An event that comes so many seconds after the power was placed.</summary>
     private static Signal At(SceneObject root, float seconds) => root.Add(new PowerBase { Delay = seconds }).OnActive;

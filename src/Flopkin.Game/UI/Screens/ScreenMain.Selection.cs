@@ -67,12 +67,19 @@ public partial class ScreenMain
 
     public bool IsNewItemConfig(string codeName) => Lists(ConfigManager.Instance.newItem, codeName) && !Save.OldItems.Contains(codeName);
 
-    /// <summary>Any weapon, bomb, outfit, block, machine or vehicle. The code name is empty when the kind drawn has no entries.</summary>
+    /// <summary>Any weapon, bomb, outfit, block, machine or vehicle, under its own tab. The name is empty if there are none.</summary>
     public DataSpawn RandomItemInConfig()
     {
-        var kind = (TypeMod)Rng.Range((int)TypeMod.STABBING, (int)TypeMod.AIR_VEHICLE + 1);
-        var tab = Array.Find(Enum.GetValues<TabType>(), tab => KindsOf(tab).Contains(kind));
-        return new DataSpawn(tab == TabType.NONE ? "" : ListFeature(kind).PickRandom() ?? "", IsLeft, tab);
+        var shelves = (
+            from tab in Enum.GetValues<TabType>()
+            from kind in KindsOf(tab)
+            where kind is >= TypeMod.STABBING and <= TypeMod.AIR_VEHICLE && ListFeature(kind).Count > 0
+            select (Tab: tab, Names: ListFeature(kind))).ToList();
+        if (shelves.Count == 0)
+            return new DataSpawn("", IsLeft, TabType.RANGE);
+
+        var shelf = Rng.Pick(shelves);
+        return new DataSpawn(Rng.Pick(shelf.Names), IsLeft, shelf.Tab);
     }
 
     private static bool Lists(IEnumerable<BaseConfig> table, string codeName) => table.Any(row => row.CodeName == codeName);
