@@ -36,7 +36,7 @@ public sealed record Course(string Name, Scenery Scenery, uint Turf, float Gravi
     {
         var roughness = Ease.InOutSine.At(Maths.InverseLerp(FlatStart, FlatStart + 30, x))
             * Ease.InOutSine.At(Maths.InverseLerp(Length, Length - 30, x))
-            * float.Lerp(0.7f, 1.15f, Maths.Clamp01(x / Length));
+            * float.Lerp(0.7f, 1.4f, Maths.Clamp01(x / Length));
         return roughness * Waves.Sum(wave => wave.Height * float.SinPi(2 * (x - FlatStart) / wave.Length));
     }
 

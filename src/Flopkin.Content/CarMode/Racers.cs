@@ -19,11 +19,11 @@ public static class Racers
     public static readonly Template[] All =
     [
         Racer(CarSave.Vehicles[0], "car", seat: new(78, 43), hull: new(new(8, 33), new(172, 62)), axles: (40, 138, 70),
-            topSpeed: 15, pull: 8, springs: 5.5f),
+            topSpeed: 16.5f, pull: 8, springs: 5.5f),
         Racer(CarSave.Vehicles[1], "motorcycle", seat: new(55, 21), hull: new(new(29, 27), new(103, 62)), axles: (21, 121, 71),
-            topSpeed: 15.5f, pull: 7, springs: 5, isAstride: true),
+            topSpeed: 17, pull: 7, springs: 5, isAstride: true),
         Racer(CarSave.Vehicles[2], "monster-truck", seat: new(89, 60), hull: new(new(7, 48), new(200, 88)), axles: (38, 168, 126),
-            topSpeed: 14.5f, pull: 5.6f, springs: 2.6f, wheelShare: 0.3f),
+            topSpeed: 14.5f, pull: 6.5f, springs: 2.6f, wheelShare: 0.3f),
     ];
 
     /// <param name="pull">Its greatest acceleration. The motors' torque is fixed, so this decides its mass.</param>
