@@ -1,6 +1,7 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Blocks;
 using Flopkin.Content.CarMode;
+using Flopkin.Content.Creator;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Guns;
 using Flopkin.Content.Items;
@@ -115,6 +116,7 @@ public static class Catalogue
         .. MenuPopups.All,
         .. RewardPopups.All,
         .. StorePopups.All,
+        DropPrompt.Template,
         Toast.Template,
         CarMenus.Popup,
         BuilderPopup.Template,

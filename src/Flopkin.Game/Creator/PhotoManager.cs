@@ -74,7 +74,7 @@ public sealed class PhotoManager : Component
         After(Wait.Until(() => isAnswered || picker.IsWaitingForDrop), () =>
         {
             if (!isAnswered)
-                PopupMessage.Create("Drop a picture file on this window", Color.Black, NoticeSeconds);
+                PopupDropPicture.Create();
         });
     }
 

@@ -14,6 +14,16 @@ public sealed partial class GUIManager
 
     public Texture? GetTexture2D(string key) => Texture2DModCache.GetValueOrDefault(key);
 
+    /// <summary>The record's picture, shared by every unit that shows it. Null when the record holds none.</summary>
+    public Texture? GetOrCreateTextureInGame(TextureSave? saved)
+    {
+        if (saved is null)
+            return null;
+        if (!Texture2DInGameCache.ContainsKey(saved) && photoManager.LoadPhotoSave(saved) is { } texture)
+            Texture2DInGameCache.Add(saved, texture);
+        return Texture2DInGameCache.GetValueOrDefault(saved);
+    }
+
     /// <summary>Null when nothing is cached under the key and the record holds no picture.</summary>
     public Texture? GetOrCreateTexture2D(string key, TextureSave? saved)
     {

@@ -90,15 +90,19 @@ public sealed class PhotoManagerTests
     }
 
     [Fact]
-    public void Without_a_file_dialog_the_player_is_asked_to_drop_a_file()
+    public void Without_a_file_dialog_the_player_is_asked_to_drop_a_file_and_may_cancel()
     {
-        using var game = new TestGame();
-        Gui.photoManager.PickPhotoGallery("Key", _ => { });
+        using var game = TestGame.InSandbox();
+        Gui.photoManager.PickPhotoGallery("Key", _ => Assert.Fail("The pick was cancelled."));
         game.RunFrames(3);
-        Assert.Null(PopupMessage.instance);
+        Assert.Null(PopupDropPicture.instance);
 
         game.PhotoPicker.IsWaitingForDrop = true;
         game.RunFrames(2);
-        Assert.StartsWith("Drop a picture", PopupMessage.instance?.Caption.Text);
+        Assert.True(game.Shows("Drop a picture"));
+
+        game.Click("Cancel");
+        game.PhotoPicker.Choose(new Texture(2, 2).EncodePng());
+        Assert.Null(PopupDropPicture.instance);
     }
 }
