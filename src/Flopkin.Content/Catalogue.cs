@@ -16,6 +16,7 @@ using Flopkin.Content.Syringes;
 using Flopkin.Content.Toys;
 using Flopkin.Content.Traps;
 using Flopkin.Content.Units;
+using Flopkin.Content.Vehicles;
 
 namespace Flopkin.Content;
 
@@ -41,6 +42,8 @@ public static class Catalogue
         .. BuildingBlocks.All,
         .. Gadgets.All,
         .. Lights.All,
+        .. LandVehicles.All,
+        .. AirVehicles.All,
         .. Houses.All,
         .. Links.All,
     ];
@@ -119,6 +122,7 @@ public static class Catalogue
         DropPrompt.Template,
         Toast.Template,
         CarMenus.Popup,
+        VehiclePopup.Template,
         BuilderPopup.Template,
     ];
 

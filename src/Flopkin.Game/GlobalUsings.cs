@@ -18,6 +18,7 @@ global using Flopkin.Game.Objects.Projectiles;
 global using Flopkin.Game.Objects.Ropes;
 global using Flopkin.Game.Objects.Status;
 global using Flopkin.Game.Objects.Toys;
+global using Flopkin.Game.Objects.Vehicles;
 global using Flopkin.Game.Scene;
 global using Flopkin.Game.Scene.Looks;
 global using Flopkin.Game.Scene.Registry;

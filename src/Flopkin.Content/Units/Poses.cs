@@ -34,10 +34,15 @@ public static partial class Poses
         .. Alternate(ForearmR, ForearmL, -8, 2, 32, 66, 82, 66, 32, 2),
     ]);
 
+    private static readonly Clip Sit = Riding(thigh: 80, shin: 62, foot: 50, upperArm: 45, forearm: 88);
+    private static readonly Clip Straddle = Riding(thigh: 68, shin: -8, foot: 0, upperArm: 68, forearm: 88);
+
     /// <summary>Later layers lie over earlier ones. A unit switches on those of its arms.</summary>
     public static readonly AnimatorLayer[] Layers =
     [
         new(UnitAnimation.MoveLayer,
+            new AnimatorState(Sit) { While = UnitAnimation.Sit },
+            new AnimatorState(Straddle) { While = UnitAnimation.Straddle },
             new AnimatorState(Walk) { While = UnitAnimation.Walk },
             new AnimatorState(Stance) { While = UnitAnimation.Attack },
             new AnimatorState(Stand) { Fade = 0.25f }),
@@ -74,6 +79,12 @@ public static partial class Poses
             new(landsAt - 0.25f, guard), new(landsAt - 0.12f, drawn), new(landsAt - 0.03f, thrown, Ease.InQuad),
             new(landsAt + 0.08f, thrown), new(landsAt + 0.25f, guard));
     }
+
+    // The far limbs are a little higher, so that they show.
+    private static Clip Riding(float thigh, float shin, float foot, float upperArm, float forearm) => new(3.2f,
+        Sway(Head, -1, 3), Hold(Hips, 12),
+        Hold(ThighR, thigh), Hold(ShinR, shin), Hold(FootR, foot), Hold(ThighL, thigh + 8), Hold(ShinL, shin + 6), Hold(FootL, foot),
+        Hold(UpperArmR, upperArm), Hold(ForearmR, forearm), Hold(UpperArmL, upperArm + 12), Hold(ForearmL, forearm + 10));
 
     private static Track Hold(Limb limb, float angle) => Track.Hold(Channel(limb), angle);
 

@@ -73,7 +73,7 @@ public sealed partial class Rig
 
         var bracing = plan.IsArm ? ArmBracing : BodyBracing;
         var keeper = part.Add(new Balance { force = plan.Firmness, Bracing = bracing, Recovery = GettingUpSeconds });
-        animator.Bind(Poses.Channel(limb), angle => keeper.restingAngle = animator.GetFloat(UnitAnimation.LookAt) > 0 ? angle : -angle);
+        animator.Bind(Poses.Channel(limb), angle => keeper.restingAngle = InWorld(angle, animator));
 
         var picture = LimbArt.Of(Figure.Art, limb);
         part.Add(Showing(picture));
@@ -84,6 +84,9 @@ public sealed partial class Rig
         part.Add(new MaterialCustom { resistForce = Figure.Flesh.Material == MeshMaterial.METAL ? ArmourResistance : FleshResistance });
         return part.Add(NewLimb(limb, mass, part.Add<ListeningEvent>()));
     }
+
+    // The unit is made after its limbs, but before the animator first runs.
+    private float InWorld(float angle, Animator animator) => Unit.Upright + (animator.GetFloat(UnitAnimation.LookAt) > 0 ? angle : -angle);
 
     private BodyParts NewLimb(Limb limb, float mass, ListeningEvent notice)
     {

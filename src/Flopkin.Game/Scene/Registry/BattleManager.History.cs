@@ -89,6 +89,7 @@ public partial class BattleManager
             RemoveUnit(unit);
         foreach (var item in thing.GetAllInChildren<ItemController>(includeInactive: true))
             RemoveItem(item);
+        RemoveDriving(thing.Get<DrivingController>());
         RemoveCacheSpawn(thing);
         thing.Destroy();
     }

@@ -89,6 +89,11 @@ public partial class TouchManager
             Highlight(item.itemController.model);
             PopupActivityItem.Offer(item);
         }
+        else if (owner.Get<ActivityDriving>() is { } vehicle)
+        {
+            Highlight(sprite);
+            PopupAvtivityDriving.Offer(vehicle);
+        }
         else if (owner.Get<MachineController>() is { } machine)
         {
             Highlight(sprite);

@@ -75,6 +75,9 @@ public partial class TouchManager
             case TabType.MATERIAL or TabType.MACHINE or TabType.HOUSE or TabType.TOY:
                 TemplateOf(data)?.Instantiate(worldPosition);
                 break;
+            case TabType.DRIVING:
+                registry.SpamDriving(data.CodeName, worldPosition);
+                break;
             default:
                 registry.SpamItem(data.CodeName, worldPosition);
                 break;

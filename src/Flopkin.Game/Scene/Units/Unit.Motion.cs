@@ -27,7 +27,7 @@ public partial class Unit
 
     public void Move()
     {
-        if (isDeath)
+        if (isDeath || Seat is not null)
             return;
 
         var effort = TopSpeed is { } top ? 1 - Maths.InverseLerp(0, top, rgMainMovement.Velocity.X * xDir) : 1;

@@ -22,10 +22,17 @@ public sealed class HoldButtonExtension : Component, IPointerHandler
     /// <summary>Seconds until a press is a hold.</summary>
     public float DelayPressed;
 
+    /// <summary>A button for the other way, whose falling output a press of this one cuts short.</summary>
+    public HoldButtonExtension? Opposite;
+
     private bool isPressed, isHolding, isBeginEnd;
     private float currentTime;
 
-    public void OnPointerDown(PointerEvent pointer) => isPressed = isBeginEnd = true;
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Opposite?.Finish();
+        isPressed = isBeginEnd = true;
+    }
 
     public void OnPointerUp(PointerEvent pointer)
     {
