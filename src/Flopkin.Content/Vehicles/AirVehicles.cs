@@ -44,6 +44,9 @@ internal static class AirVehicles
     {
         var flight = saucer.AddLift("Hunt", height: 4.7f, lift: 0.4f, lean: 10);
         var light = saucer.Hull.Add("saucer-beam", new(80, 0), new(116, 148), -1).Object;
+        light.Require<SpriteRenderer>().SortingLayer = SortingLayer.Default;
+
+        // Unlike a sensor, it has to feel the ground.
         light.Layer = Layers.Projectile;
         var beam = saucer.Root.Add(new UFOAction
         {
@@ -53,7 +56,7 @@ internal static class AirVehicles
             particle = light.Stream("spark", 22, Hues.Mint, Color.White).At(0, -4).Towards(90, 10, new Vector2(2, 1)).Sized(0.15f, 0.35f)
                 .Flying(2.5f, 4).Living(0.6f, 0.9f).Spinning(200).Swelling().Carried().OnCue(),
         });
-        light.Add(new PolygonCollider { Points = [new(0.5f, -0.2f), new(-0.5f, -0.2f), new(-1.5f, -5), new(1.5f, -5)], IsTrigger = true });
+        light.Add(new PolygonCollider { Points = [new(0.5f, -0.2f), new(-0.5f, -0.2f), new(-0.8f, -5), new(0.8f, -5)], IsTrigger = true });
         light.Add(new UFOLine { UFOAction = beam });
         light.Add(new TractorBeam(beam));
         saucer.ShowWhileOn(light);

@@ -20,11 +20,12 @@ internal sealed class Chassis
     private const float WheelShare = 0.25f;
 
     // Brings a rolling vehicle to a halt within a few lengths.
-    private const float RollingDrag = 16;
+    private const float RollingDrag = 20;
 
     private static readonly PhysicsMaterial Rubber = new(Friction: 1.5f);
 
     private readonly Vehicle plan;
+    private readonly HashSet<Unit> runOver = [];
 
     public Chassis(SceneObject root, string codeName, Vehicle vehicle)
     {
@@ -40,6 +41,7 @@ internal sealed class Chassis
         foreach (var box in plan.Solids)
             Hull.Solid(box.X, box.Y, box.Z, box.W);
         root.Add(new MaterialCustom { resistForce = Armour });
+        root.Add(new Bumper(Body, runOver));
 
         Seat = AddSeat();
         Controls = root.Add(new DrivingController { CodeName = codeName, itemImpactSound = ImpactSoundType.METAL });
@@ -67,6 +69,7 @@ internal sealed class Chassis
     public Transform[] AddWheels(string? art, float radius, float y, float[] xs, float springs = 3.6f, int ahead = 1)
     {
         var drive = Root.Add<LandVehicle>();
+        Root.Add(new WheelieBar(Controls, Body));
         var size = radius / Sprite.SvgPixelsPerUnit;
         var wheels = Array.ConvertAll(xs, x =>
         {
@@ -74,6 +77,7 @@ internal sealed class Chassis
             wheel.Layer = Layers.Vehicle;
             wheel.Add(new CircleCollider { Radius = size, Material = Rubber });
             wheel.Add(new MaterialCustom { resistForce = Armour });
+            wheel.Add(new Bumper(Body, runOver));
             var body = wheel.Add(new Body { Mass = plan.Mass * WheelShare / xs.Length, AngularDamping = RollingDrag });
             drive.wheelJoint2s.Add(Root.Add(new WheelJoint
             {

@@ -105,7 +105,7 @@ internal static partial class LandVehicles
         root.Add(new MechLegs(mech, mech.AddWheels(null, radius: 20, y: 196, [37, 97], springs: 3.2f)));
         root.Add(new Balance { force = 12 });
 
-        var shoulder = new Drawn(mech.Hull.Attach("Shoulder", 59, 100), new Vector2(59, 100));
+        var shoulder = new Drawn(mech.Hull.Attach("Shoulder", 59, 85), new Vector2(59, 85));
         var arm = mech.Hull.Add("mech-arm", new(16, 16), shoulder.Pivot, 6);
         arm.Transform.SetParent(shoulder.Transform);
         var gun = mech.AddGun(arm, new(114, 40), Munitions.Spark, speed: 22, VehicleSounds.Zap, flash: 0.9f);

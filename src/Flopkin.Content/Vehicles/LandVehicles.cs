@@ -30,7 +30,7 @@ internal static partial class LandVehicles
             Seat = new(191, 99),
             Solids = [new(3, 103, 161, 135), new(3, 63, 12, 103), new(134, 63, 169, 103), new(161, 123, 289, 135), new(241, 73, 289, 123)],
             TopSpeed = 8,
-            Exhaust = new(2, 130),
+            Exhaust = new(146, 2),
         }.ToEntry("Truck", Land, truck =>
         {
             truck.AddWheels("truck-wheel", radius: 28, y: 142, [61, 239]);

@@ -4,11 +4,13 @@ namespace Flopkin.Content.Vehicles;
 internal sealed class TractorBeam(UFOAction beam) : Component
 {
     // Measured from the ground: a hunting saucer keeps above its prey, and would climb for ever with it.
-    private const float HoldHeight = 2.4f, Reach = 30;
+    private const float HoldHeight = 2.7f, Reach = 30;
 
     // After a bomb, what was dropped has the time to fall with it.
-    private const float SecondsOfRest = 1;
-    private const float Pull = 1.8f, Grip = 0.12f;
+    private const float SecondsOfRest = 0.8f;
+    private const float Pull = 2.2f, Grip = 0.15f;
+
+    private readonly HashSet<Unit> lifted = [];
 
     protected override void OnPhysicsStep()
     {
@@ -18,14 +20,27 @@ internal sealed class TractorBeam(UFOAction beam) : Component
             return;
         }
 
-        var hold = ground.Point + new Vector2(0, MathF.Min(HoldHeight, ground.Distance / 2));
+        var hold = ground.Point + new Vector2(0, MathF.Min(HoldHeight, ground.Distance * 0.6f));
+        lifted.Clear();
         foreach (var caught in beam.collidersStay)
         {
             if (caught.OrNull()?.Body is not { } body)
                 continue;
 
-            body.GravityScale = 0;
-            body.Velocity = Vector2.Lerp(body.Velocity, (hold - body.Position) * Pull, Grip);
+            // One finger in the beam is enough to take the whole figure.
+            if (body.Get<BodyParts>() is not { isBrokenBodyPart: false, mainBody: var unit })
+                Float(body, hold - body.Position);
+            else if (lifted.Add(unit))
+                Float(unit, hold - unit.PosMain);
         }
     }
+
+    private static void Float(Unit unit, Vector2 way)
+    {
+        foreach (var limb in unit.bodyParts)
+            Float(limb.rgBody, way);
+    }
+
+    private static void Float(Body body, Vector2 way) =>
+        body.Velocity = Vector2.Lerp(body.Velocity, way * Pull - PhysicsWorld.Gravity * (body.GravityScale * Time.PhysicsStep / Grip), Grip);
 }

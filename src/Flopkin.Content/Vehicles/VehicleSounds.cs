@@ -28,6 +28,7 @@ internal static class VehicleSounds
     public static readonly Sound Beep = new("BuggyHorn", 0.4f, Horn(0.13f, 440).Repeat(2, 0.18f));
     public static readonly Sound Toot = new("MotorbikeHorn", 0.35f, Horn(0.25f, 620));
     public static readonly Sound Honk = new("TruckHorn", 0.5f, Horn(0.7f, 185));
+    public static readonly Sound Thud = new("BumperThud", 0.6f, Sweep(0.18f, 170, 60).Decay(3) + Noise(0.12f).LowPass(1400).Decay());
     public static readonly Sound Stomp = new("MechStomp", 0.5f, Sweep(0.2f, 110, 42).Decay(3) + Ring(0.14f, 340, 810) * 0.25f);
     public static readonly Sound Cannon = new("TankCannon", 0.8f, Noise(0.6f).LowPass(2800, 160).Decay(4) * 1.4f + Sweep(0.4f, 140, 38).Decay(3));
     public static readonly Sound Whoosh = new("SalvoWhoosh", 0.35f, Noise(0.35f).BandPass(900, 3200).Fade(0.02f).Decay(2) * 1.6f);

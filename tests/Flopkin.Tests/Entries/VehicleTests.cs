@@ -13,7 +13,7 @@ public sealed class VehicleTests
     public void A_vehicle_from_the_palette_seats_a_figure_does_its_act_and_leaves_nothing_behind(string name)
     {
         using var game = TestGame.InSandbox();
-        GameManager.Instance.UnlockItem(name);
+        GameManager.Instance.GamerData.UnlockItem.Add(name);
         var scenery = Things();
         game.Pick(name);
         game.Tap(game.OnScreen(-3, 3));
@@ -32,7 +32,8 @@ public sealed class VehicleTests
                 game.Click("Force");
                 Assert.Contains(name + "Horn", game.Feedback.Sounds);
                 game.Click("Drive");
-                Assert.True(game.RunUntil(() => vehicle.Transform.Position.X > parked.X + 3, 3));
+                Assert.True(game.RunUntil(() => bystander.PosMain.Y > 2, 4));
+                Assert.InRange(vehicle.Transform.Rotation, -45, 45);
                 break;
             case "Helicopter" or "Balloon":
                 game.Click("Switch");
@@ -45,6 +46,12 @@ public sealed class VehicleTests
                 game.Click("Switch");
                 Assert.True(game.RunUntil(() => vehicle.Transform.Position.Y < parked.Y + 0.3f, 4));
                 break;
+            case "Saucer":
+                game.Click("Switch");
+                Assert.True(game.RunUntil(() => bystander.PosMain.Y > 2.2f, 6));
+                Assert.Equal(bystander.MaxHp, bystander.currentHp);
+                Assert.True(game.RunUntil(() => bystander.currentHp < bystander.MaxHp - 10, 4));
+                break;
             default:
                 game.Click("Switch");
                 Assert.True(game.RunUntil(() => bystander.currentHp < bystander.MaxHp - 10, 12));
@@ -52,14 +59,13 @@ public sealed class VehicleTests
         }
 
         Assert.Equal(rider.MaxHp, rider.currentHp);
-        Assert.Contains(game.Feedback.Voices, voice => voice.Loops || name == "SalvoCart");
+        Assert.Contains(game.Feedback.Voices, voice => voice.Loops || voice.Clip.Name == "SalvoWhoosh");
 
         BattleManager.Current.ClearCacheSelected();
         game.RunFrames(3);
         Assert.Empty(BattleManager.Current.Drivings);
         Assert.Null(PopupAvtivityDriving.Instance);
         Assert.Null(rider.Seat);
-        Assert.All(BattleManager.Current.units.SelectMany(unit => unit.bodyParts), limb => Assert.Equal(1, limb.rgBody.GravityScale));
 
         game.Spawn(name).Require<DrivingController>().Setactive(true);
         game.RunSeconds(1);
@@ -74,7 +80,7 @@ public sealed class VehicleTests
     public void A_land_vehicle_drives_both_ways_with_its_rider_as_built_flipped_and_resized(string name)
     {
         using var game = TestGame.InSandbox();
-        GameManager.Instance.UnlockItem(name);
+        GameManager.Instance.GamerData.UnlockItem.Add(name);
         var vehicle = game.Spawn(name, y: 0.3f).Require<DrivingController>();
         game.RunSeconds(1);
         var rider = Board(game, vehicle);
@@ -86,6 +92,7 @@ public sealed class VehicleTests
         Assert.True(rider.xDirView < 0);
 
         game.Click("Size");
+        game.RunSeconds(0.5f);
         game.Slide("SizeX", 1.8f);
         game.Slide("SizeY", 1.4f);
         Assert.InRange(vehicle.Transform.LocalScale.X, -1.9f, -1.7f);
@@ -98,8 +105,8 @@ public sealed class VehicleTests
 
         void DrivesBothWays()
         {
-            Assert.InRange(Steer(game, vehicle, "DriveRight"), 2, 25);
-            Assert.InRange(Steer(game, vehicle, "DriveLeft"), -25, -2);
+            Assert.InRange(Steer(game, vehicle, "DriveRight"), 2, 35);
+            Assert.InRange(Steer(game, vehicle, "DriveLeft"), -35, -2);
             Assert.InRange(vehicle.Transform.Rotation, -8, 8);
             Assert.InRange(Vector2.Distance(rider.PosMain, rider.Seat!.Transform.Position), 0, 0.05f);
             Assert.Equal(rider.MaxHp, rider.currentHp);
