@@ -37,14 +37,17 @@ public static class Links
 
     private static Entry Tie(string name, Func<SceneObject, RopeScript> addRope, string? coil = null) => new(name, TypeMod.ROPE, root =>
     {
-        var line = addRope(root).lineRenderer;
-        var turns = coil is null ? null : Show(root.AddChild("Coil"), $"ropes/{coil}");
-        root.Add(new Fittings(line, Eye(), Eye()) { Coil = turns });
+        Fit(addRope(root).lineRenderer, coil is null ? null : Show(root.AddChild("Coil"), $"ropes/{coil}"));
         root.Add(new SoundsController { CodeName = name + "Tied", StatAwake = true });
-
-        Transform Eye() => Show(root.AddChild("Eye"), "ropes/eye").Transform;
     })
     { IconModel = Icon($"ropes/{name.ToLowerInvariant()}") };
+
+    private static void Fit(LineRenderer line, SpriteRenderer? coil = null)
+    {
+        line.Object.Add(new Fittings(line, Eye(), Eye()) { Coil = coil });
+
+        Transform Eye() => Show(line.Object.AddChild("Eye"), "ropes/eye").Transform;
+    }
 
     private static Template Icon(string art) => new(art, root => Show(root, art));
 
@@ -75,6 +78,7 @@ public static class Links
             LooseJoint = a.Object.Add(new DistanceJoint { ConnectedBody = b }),
         });
 
+        Fit(link.LineVisual);
         foreach (var holder in new[] { a.Object, b.Object })
         {
             holder.Add(new CircleCollider { Radius = HolderRadius, Material = Stuff.Metal.Surface });
