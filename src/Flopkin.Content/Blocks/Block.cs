@@ -22,6 +22,8 @@ public sealed record Block(string Drawing, Stuff Stuff, float Health, float Mass
 
     public bool IsRound { get; init; }
 
+    public bool IsReward { get; init; }
+
     /// <summary>For a block that snaps to others, in the same way as <see cref="Outline"/>.</summary>
     public float[]? SnapPoints { get; init; }
 

@@ -33,13 +33,16 @@ public static class BuildingBlocks
             Blast = Blasts.Instant("BarrelBlast", radius: 3.2f, damage: 32, push: 18),
         }),
         ("PlasticBin", new("plastic-bin", Plastic, Health: 35, Mass: 2) { Outline = [6, 64, 41, 64, 46, 10, 39, 3, 9, 3, 2, 10] }),
-        ("Ham", new("ham", Meat, Health: 30, Mass: 1.5f) { Outline = [1, 18, 4, 30, 12, 35, 28, 33, 61, 24, 61, 11, 28, 3, 12, 1, 4, 6] }),
+        ("Ham", new("ham", Meat, Health: 30, Mass: 1.5f)
+        {
+            Outline = [1, 18, 4, 30, 12, 35, 28, 33, 61, 24, 61, 11, 28, 3, 12, 1, 4, 6],
+        }),
         ("BrickWall", new("brick-wall", Brick, Health: 180, Mass: 25)),
         ("Anvil", new("anvil", Metal, Health: 900, Mass: 45)
         {
             Outline = [11, 40, 54, 40, 54, 33, 42, 25, 48, 18, 66, 13, 72, 1, 1, 1, 1, 9, 20, 15, 23, 25, 11, 33],
         }),
-        ("Safe", new("safe", Metal, Health: 700, Mass: 55)),
+        ("Safe", new("safe", Metal, Health: 700, Mass: 55) { IsReward = true }),
     ];
 
     public static readonly Entry[] All =
@@ -68,7 +71,7 @@ public static class BuildingBlocks
     private static Entry ToEntry(string name, Block block)
     {
         var entry = new Entry(name, block.SnapPoints is null ? TypeMod.OTHERS : TypeMod.BUILDS, block.Build);
-        return name == "Safe" ? entry.AsReward() : entry;
+        return block.IsReward ? entry.AsReward() : entry;
     }
 
     // Its origin, where ropes are tied, is the winding near its top. The tip has no shape, so it ends up in the ground.

@@ -42,7 +42,8 @@ public sealed record Stuff(
     {
         root.Burst("smoke-1", 3, Dust).Sized(0.25f, 0.42f).Flying(1, 2.5f, drag: 5).Living(0.22f, 0.4f).Spinning(90).Swelling();
         if (Material == MeshMaterial.METAL)
-            root.Burst("streak", 6, Fx.Gold, Color.White).Sized(0.2f, 0.36f).Flying(4, 8, drag: 4).Living(0.12f, 0.28f).HeadFirst().Shrinking();
+            root.Burst("streak", 6, Fx.Gold, Color.White).Sized(0.2f, 0.36f).Flying(4, 8, drag: 4)
+                .Living(0.12f, 0.28f).HeadFirst().Shrinking();
         else
             Shards(root, 4).Sized(0.1f, 0.2f).Towards(90, 220).Flying(2, 5).Living(0.3f, 0.5f);
     });

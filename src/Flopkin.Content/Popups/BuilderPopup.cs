@@ -33,6 +33,7 @@ internal static class BuilderPopup
         popup.sliderWeight =
             ContextBlock.Dial(popup.WeightPanel, "WeightSlider", "Weight", "{0:0.#} kg", LeastWeight, MostWeight, popup.ChangeWeight);
         popup.SizePanel = block.Drawer("SizePanel");
-        popup.sliderResize = ContextBlock.Dial(popup.SizePanel, "SizeSlider", "Size", "× {0:0.0}", LeastSize, MostSize, popup.ChangeReSize);
+        popup.sliderResize =
+            ContextBlock.Dial(popup.SizePanel, "SizeSlider", "Size", "× {0:0.0}", LeastSize, MostSize, popup.ChangeReSize);
     });
 }

@@ -6,8 +6,8 @@ namespace Flopkin.Content.Ropes;
 /// <summary>What ties two things together: the ropes, which are drawn from one to the other, and the strut, which is placed.</summary>
 public static class Links
 {
-    // In front of the figures, so that it is plain what is tied to what.
-    private const int Order = 200;
+    // Lines run in front of blocks and behind faces. Their ends lie on top, so that it is plain what is tied to what.
+    private const int LineOrder = 100, EndOrder = SpriteMaskRangeFixer.AboveAll + 10;
 
     private const float StrutLength = 2, HolderRadius = 0.2f;
 
@@ -22,7 +22,7 @@ public static class Links
     [
         Tie("Rope", root => root.Add(new RopeScript { nodePrefab = Node, lineRenderer = Line(root, "rope-strand") })),
         Tie("Rod", root => root.Add(new SolidsLink { lineRenderer = Line(root, "rod-bar") })),
-        Tie("Spring", root => root.Add(new SolidsLink { Frequency = 1.5f, Damping = 0.05f, lineRenderer = Line(root, "rod-bar", 0.07f) }),
+        Tie("Spring", root => root.Add(new SolidsLink { Frequency = 1, Damping = 0.05f, lineRenderer = Line(root, "rod-bar", 0.07f) }),
             coil: "spring-turn"),
     ];
 
@@ -37,7 +37,7 @@ public static class Links
 
     private static Entry Tie(string name, Func<SceneObject, RopeScript> addRope, string? coil = null) => new(name, TypeMod.ROPE, root =>
     {
-        Fit(addRope(root).lineRenderer, coil is null ? null : Show(root.AddChild("Coil"), $"ropes/{coil}"));
+        Fit(addRope(root).lineRenderer, coil is null ? null : Coil(root, coil));
         root.Add(new SoundsController { CodeName = name + "Tied", StatAwake = true });
     })
     { IconModel = Icon($"ropes/{name.ToLowerInvariant()}") };
@@ -52,18 +52,15 @@ public static class Links
     private static Template Icon(string art) => new(art, root => Show(root, art));
 
     private static SpriteRenderer Show(SceneObject owner, string art) =>
-        owner.Add(new SpriteRenderer { Sprite = Art.Sprite(art), SortingLayer = SortingLayer.Characters, SortingOrder = Order + 1 });
+        owner.Add(new SpriteRenderer { Sprite = Art.Sprite(art), SortingLayer = SortingLayer.Characters, SortingOrder = EndOrder });
+
+    private static SpriteRenderer Coil(SceneObject root, string art) =>
+        root.AddChild("Coil").Add(new SpriteRenderer { Sprite = Art.Sprite($"ropes/{art}"), SortingOrder = LineOrder });
 
     private static LineRenderer Line(SceneObject root, string art, float? width = null)
     {
         var strip = Art.Sprite($"ropes/{art}");
-        return root.Add(new LineRenderer
-        {
-            Sprite = strip,
-            Width = width ?? strip.Size.Y,
-            SortingLayer = SortingLayer.Characters,
-            SortingOrder = Order,
-        });
+        return root.Add(new LineRenderer { Sprite = strip, Width = width ?? strip.Size.Y, SortingOrder = LineOrder });
     }
 
     private static void BuildStrut(SceneObject root)
@@ -94,6 +91,7 @@ public static class Links
         }
 
         // The whole strut's stiffness passes through a holder, and the solver lets a body that turns easily give way.
-        Body Holder(float x) => root.AddChild("Holder", new Vector2(x, 0)).Add(new Body { Mass = 3, InertiaScale = 80, AngularDamping = 3 });
+        Body Holder(float x) =>
+            root.AddChild("Holder", new Vector2(x, 0)).Add(new Body { Mass = 3, InertiaScale = 80, AngularDamping = 3 });
     }
 }
