@@ -1,6 +1,6 @@
 namespace Flopkin.Content.Blocks;
 
-/// <summary>The chunks of a block. They burst apart when they are shown, lie for a while, and fade away with what is left of it.</summary>
+/// <summary>The chunks of a block. They burst apart when shown, lie for a while, and fade away with what is left.</summary>
 internal sealed class Rubble(Body whole, Stuff stuff) : Component
 {
     private const float LyingSeconds = 24, FadingSeconds = 1;

@@ -28,14 +28,15 @@ public static class Snapping
         }
     });
 
-    internal static BuildingObject Add(SceneObject root, SpriteRenderer look, Body body, Vector2[] points) => root.Add(new BuildingObject
-    {
-        Parent = root.Transform,
-        visualTarget = look,
-        Rigidbody = body,
-        Points = [.. points.Select(point => root.AddChild("SnapPoint", point).Transform)],
-        Lines = [.. points.Select((_, i) => root.Add(Guide(isClosest: i == 0)))],
-    });
+    internal static BuildingObject Add(SceneObject root, SpriteRenderer look, Body body, Vector2[] points) =>
+        root.Add(new BuildingObject
+        {
+            Parent = root.Transform,
+            visualTarget = look,
+            Rigidbody = body,
+            Points = [.. points.Select(point => root.AddChild("SnapPoint", point).Transform)],
+            Lines = [.. points.Select((_, i) => root.Add(Guide(isClosest: i == 0)))],
+        });
 
     private static LineRenderer Guide(bool isClosest) => new()
     {

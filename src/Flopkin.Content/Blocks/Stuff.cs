@@ -9,7 +9,8 @@ public sealed record Stuff(
     string Name, MeshMaterial Material, ImpactSoundType Knock, float Resistance, PhysicsMaterial Surface, Color Dust, Recipe Crash)
 {
     public static readonly Stuff Wood = new("Wood", MeshMaterial.WOODS, ImpactSoundType.WOOD, 6, new(0.7f), Color.FromRgb(0xf0d2a0),
-        Crackle(0.4f, 160).BandPass(1700, 700).Decay(3) + Ring(0.2f, 140, 330, 560).Decay(4) * 0.7f + Noise(0.09f).LowPass(3200).Decay());
+        Crackle(0.4f, 160).BandPass(1700, 700).Decay(3) + Ring(0.2f, 140, 330, 560).Decay(4) * 0.7f
+        + Noise(0.09f).LowPass(3200).Decay());
 
     public static readonly Stuff Plastic = new("Plastic", MeshMaterial.PLASTIC, ImpactSoundType.PLASTIC, 3, new(0.5f, 0.2f),
         Color.FromRgb(0xdff5d8), Sweep(0.14f, 700, 240, Wave.Triangle).Decay(4) + Crackle(0.28f, 120, seed: 2).BandPass(2600).Decay(3));
@@ -17,11 +18,13 @@ public sealed record Stuff(
     public static readonly Stuff Meat = new("Meat", MeshMaterial.FLESH, ImpactSoundType.PLASTIC, 4, new(0.9f, 0.15f),
         Color.FromRgb(0xffb3b8), Noise(0.26f).BandPass(1400, 260, 4).Decay(3) + Sweep(0.16f, 190, 70).Decay(4) * 0.7f);
 
-    public static readonly Stuff Brick = new("Brick", MeshMaterial.BRICK, ImpactSoundType.CONCRETE, 14, new(0.8f), Color.FromRgb(0xe6c3b0),
-        Sweep(0.25f, 110, 45).Decay(3) + Noise(0.5f).LowPass(2000, 300).Decay(4) + Crackle(0.6f, 70, seed: 3).BandPass(1100).Decay(2));
+    public static readonly Stuff Brick = new("Brick", MeshMaterial.BRICK, ImpactSoundType.CONCRETE, 14, new(0.8f),
+        Color.FromRgb(0xe6c3b0), Sweep(0.25f, 110, 45).Decay(3) + Noise(0.5f).LowPass(2000, 300).Decay(4)
+        + Crackle(0.6f, 70, seed: 3).BandPass(1100).Decay(2));
 
-    public static readonly Stuff Metal = new("Metal", MeshMaterial.METAL, ImpactSoundType.METAL, 40, new(0.55f), Color.FromRgb(0xd5dae8),
-        Ring(0.8f, 310, 737, 1190, 1930).Decay(3) + Ring(0.4f, 520, 1410).After(0.11f) * 0.5f + Noise(0.12f).BandPass(2400).Decay());
+    public static readonly Stuff Metal = new("Metal", MeshMaterial.METAL, ImpactSoundType.METAL, 40, new(0.55f),
+        Color.FromRgb(0xd5dae8), Ring(0.8f, 310, 737, 1190, 1930).Decay(3) + Ring(0.4f, 520, 1410).After(0.11f) * 0.5f
+        + Noise(0.12f).BandPass(2400).Decay());
 
     public static readonly Stuff[] All = [Wood, Plastic, Meat, Brick, Metal];
 

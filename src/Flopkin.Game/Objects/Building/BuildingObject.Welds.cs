@@ -24,7 +24,7 @@ public sealed partial class BuildingObject
         NeigbrosRelative.Remove(relativeJoint2D);
     }
 
-    /// <summary>After the block has been moved, turned or resized: its welds hold it as it is now, instead of pulling it back.</summary>
+    /// <summary>After a move, turn or resize: its welds hold the block as it is now, instead of pulling it back.</summary>
     public void Reweld()
     {
         foreach (var weld in NeigbrosRelative.Append(MyRelative).OfType<RelativeJoint>())
@@ -37,7 +37,7 @@ public sealed partial class BuildingObject
         g_control?.ExcuseOverlaps();
     }
 
-    /// <summary>Points this block's weld at another. The block that it held before takes hold of this one, so nothing comes loose.</summary>
+    /// <summary>Points this block's weld at another. The one that it held takes hold in turn, so nothing comes loose.</summary>
     internal void WeldTo(BuildingObject other)
     {
         Hold(other);

@@ -90,7 +90,8 @@ public sealed partial class BuildingObject : Component
 
     private GroupController? FoundGroup()
     {
-        var group = GUIManager.Instance.GetResourceObj(GroupTemplate, TypeResourceObj.NONE)?.Spawn(Parent.Position).Get<GroupController>();
+        var template = GUIManager.Instance.GetResourceObj(GroupTemplate, TypeResourceObj.NONE);
+        var group = template?.Spawn(Parent.Position).Get<GroupController>();
         group?.InToGroup(this);
         return group;
     }

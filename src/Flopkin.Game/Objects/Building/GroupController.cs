@@ -33,7 +33,8 @@ public sealed class GroupController : Component
         if (BattleManager.Current.GetPointsNearGroup(this, SnapRange) is not { TargetBuildingObject: var target } near)
             return;
 
-        SnapSlide.Start(Transform, near.MainMinPoint, near.NearlyPoint, target.g_control is null ? ToBlockSeconds : ToGroupSeconds, () =>
+        var seconds = target.g_control is null ? ToBlockSeconds : ToGroupSeconds;
+        SnapSlide.Start(Transform, near.MainMinPoint, near.NearlyPoint, seconds, () =>
         {
             if (target.g_control is { } other)
                 GroupInToGroup(other);

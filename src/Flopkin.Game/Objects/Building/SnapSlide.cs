@@ -1,6 +1,6 @@
 namespace Flopkin.Game.Objects.Building;
 
-/// <summary>The glide of a dropped block or group to its snap point. There is one at a time, and it runs while time is stopped.</summary>
+/// <summary>The glide of a dropped block or group to its snap point. One runs at a time, even while time is stopped.</summary>
 public sealed class SnapSlide
 {
     public const string Sound = "BlockSnap";
