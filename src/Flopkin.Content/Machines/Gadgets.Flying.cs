@@ -11,6 +11,7 @@ internal static partial class Gadgets
 
     private const float ClawsOpen = 18, ClawsShut = -15;
     private const float SpringLength = 0.72f;
+    private const float RiderGap = 0.25f;
 
     private static void FitRocket(MachineParts parts)
     {
@@ -82,9 +83,26 @@ internal static partial class Gadgets
             pushForce = 90,
         });
 
+        var pegs = parts.Child("Pegs", 23, 62).Transform;
+        pole.Mounted.Add(limb => StandOn(pegs, limb.Require<BodyParts>()));
+
         var hopper = parts.Root.Add(new Hopper(parts.Switch, pole));
         hopper.Kicked.Add(MachineSounds.Hop.Play);
         hopper.Kicked.Add(Dust(parts.Child("Foot", 23, 103), width: 0.2f).Play);
+    }
+
+    /// <summary>Lifts a figure onto the pegs, just behind the pole. Left where it touched, it might wear the pole as a hat.</summary>
+    private static void StandOn(Transform pegs, BodyParts touched)
+    {
+        if (touched.isBrokenBodyPart)
+            return;
+
+        var rider = touched.mainBody;
+        var limbs = rider.bodyParts.Where(limb => !limb.isBrokenBodyPart).Select(limb => limb.Require<Collider>()).ToList();
+        var soles = new Vector2(rider.PosMain.X + RiderGap * rider.xDirView, limbs.Min(limb => limb.Bounds.Min.Y));
+        rider.Transform.Position += pegs.Position - soles;
+        foreach (var shape in pegs.Root.Object.GetAllInChildren<Collider>())
+            limbs.ForEach(limb => PhysicsWorld.IgnoreCollision(shape, limb, true));
     }
 
     private static void FitSpringTable(MachineParts parts)

@@ -23,6 +23,7 @@ internal static partial class Gadgets
     private static void FitCoil(MachineParts parts)
     {
         var glow = parts.HiddenChild("Glow", 29, 15);
+        glow.Transform.LocalScale = new Vector2(1.35f);
         Draw(glow, "tesla-glow", Behind).Object.Add(new Throb(rate: 7, depth: 0.14f) { Spin = 500 });
         glow.Stream("spark", 14, Electric, Color.White).Sized(0.14f, 0.28f).Within(0.3f).Flying(1.5f, 3.5f, drag: 3)
             .Living(0.2f, 0.4f).Spinning(300).Shrinking();
@@ -53,7 +54,9 @@ internal static partial class Gadgets
     private static void FitMagnet(MachineParts parts)
     {
         var waves = parts.RunningChild("Waves", 70, 28);
-        Draw(waves, "magnet-field", Behind, new Vector2(-1, 34)).Object.Add(new Throb(rate: 3, depth: 0.2f));
+        var field = Draw(waves, "magnet-field", InFront, new Vector2(-1, 34));
+        field.Transform.LocalScale = new Vector2(2, 1.3f);
+        field.Object.Add(new Throb(rate: 3, depth: 0.2f));
         var filings = waves.Stream("streak", 22, Electric, Color.White).At(2.2f, 0).Towards(180, 8, new Vector2(0.8f, 1.2f))
             .Sized(0.25f, 0.45f).Flying(4, 5).Living(0.35f, 0.42f).HeadFirst().Swelling().Carried();
         filings.SortingLayer = SortingLayer.Scenery;
@@ -86,13 +89,13 @@ internal static partial class Gadgets
                 startpoint = parts.Child("AirStart", 64, height).Transform,
                 direction = parts.Child("AirGoal", 114, height).Transform,
                 targetBlow = Layers.Loose,
-                blowPower = 0.9f,
+                blowPower = 0.6f,
             });
             parts.Bind(stream.OnActive, stream.UnActive);
         }
 
-        var gusts = parts.Child("Gusts", 85, 36).Stream("streak", 11).Towards(0, 6, new Vector2(0.2f, 0.7f)).Sized(0.8f, 1.3f)
-            .Flying(8, 12).Living(0.5f, 0.8f).Growing().Fading().Carried();
+        var gusts = parts.Child("Gusts", 85, 36).Stream("streak", 10).Towards(0, 8, new Vector2(0.2f, 0.6f)).Sized(1.3f, 2)
+            .Flying(8, 12).Living(0.5f, 0.8f).Scaled(0.55f, 0.9f, 1, 1).Fading().Carried();
         gusts.Sprite = Drawing("fan-wind");
         parts.Emits(gusts);
         parts.Hums(MachineSounds.Wind, 0.2f);

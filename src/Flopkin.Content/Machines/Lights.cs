@@ -50,5 +50,9 @@ internal static class Lights
         var halo = Draw(lit, "light-glow", Behind);
         (halo.Color, halo.Transform.LocalScale) = (color, scale);
         halo.Object.Add(flicker);
+
+        // A paler heart, so that it reads as light against a bright sky too.
+        var heart = Draw(halo.Object, "light-glow", Behind);
+        (heart.Color, heart.Transform.LocalScale) = (Color.Lerp(color, Color.White, 0.65f), new Vector2(0.55f));
     }
 }

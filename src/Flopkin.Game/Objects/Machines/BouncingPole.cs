@@ -13,6 +13,9 @@ public sealed class BouncingPole : Component
     public float pushForce;
     public bool isGrab;
 
+    /// <summary>Raised with the rider just before it is tied on, while it can still be put in place.</summary>
+    public readonly Signal<Body> Mounted = new();
+
     /// <summary>The body that it is tied to.</summary>
     public Body? Rider { get => field.OrNull(); private set; }
 
@@ -23,6 +26,7 @@ public sealed class BouncingPole : Component
 
         (isGrab, Rider, boucingPoint.Material) = (true, rider, bounceMat);
         Transform.Rotation = 0;
+        Mounted.Raise(rider);
         Object.Add(new RelativeJoint { ConnectedBody = rider });
         main.AddImpulse(Vector2.UnitY * pushForce);
     }
