@@ -1,3 +1,5 @@
+using Flopkin.Content.Effects;
+
 namespace Flopkin.Content.Bombs;
 
 /// <summary>
@@ -47,24 +49,18 @@ internal sealed class LightningBolt : Component
 
     private void Reshape()
     {
-        var trunk = Zigzag(0, new Vector2(0, Height), Vector2.Zero, TrunkKinks, 0.6f);
+        var trunk = Trace(0, new Vector2(0, Height), Vector2.Zero, TrunkKinks, 0.6f);
         for (var fork = 1; fork <= Forks; fork++)
         {
             var start = trunk[2 * fork - Rng.Range(0, 2)];
-            Zigzag(fork, start, start + new Vector2((fork % 2 == 0 ? 1 : -1) * Rng.Range(1.1f, 2f), -1.6f), ForkKinks, 0.3f);
+            Trace(fork, start, start + new Vector2((fork % 2 == 0 ? 1 : -1) * Rng.Range(1.1f, 2f), -1.6f), ForkKinks, 0.3f);
         }
     }
 
-    private List<Vector2> Zigzag(int branch, Vector2 from, Vector2 to, int kinks, float swing)
+    private List<Vector2> Trace(int branch, Vector2 from, Vector2 to, int kinks, float swing)
     {
-        var across = (to - from).Normalized().Rotated(90) * (Rng.Value < 0.5f ? swing : -swing);
         var points = lines[0][branch].Points;
-        points.Clear();
-        points.Add(from);
-        for (var i = 1; i <= kinks; i++, across = -across)
-            points.Add(Vector2.Lerp(from, to, (i + Rng.Range(-0.25f, 0.25f)) / (kinks + 1)) + across * Rng.Range(0.25f, 1f));
-        points.Add(to);
-
+        Zigzag.Fill(points, from, to, kinks, swing);
         for (var coat = 1; coat < lines.Length; coat++)
         {
             lines[coat][branch].Points.Clear();

@@ -125,6 +125,7 @@ internal static partial class Gadgets
             });
         }
 
+        parts.Root.Add(new BumpStop(board, lowestHeight: 0.3f));
         parts.Root.Add(new SpringTable
         {
             target1 = parts.Child("Seat", 50, 1).Transform,

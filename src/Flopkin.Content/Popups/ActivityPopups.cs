@@ -36,7 +36,7 @@ internal static class ActivityPopups
     {
         var popup = root.Add<PopupActivityItem>();
         var block = ContextBlock.Of(popup, popup.SetWeghtless);
-        var row = block.Row("ItemRow");
+        var row = popup.UseRow = block.Row("ItemRow");
         row.WideButton("Use", "play", "Use", popup.ClickActive);
 
         var actions = popup.ActionObj = row.Row("Actions", ContextBlock.Gap);

@@ -13,9 +13,6 @@ internal sealed class ContextBlock
     private const float LeastMass = 0.1f, MostMass = 1000;
     private const float LeastSize = 0.4f, MostSize = 3;
 
-    /// <summary>From the thing that is resized down to its sliders, so that they do not hide it.</summary>
-    private const float SizePanelDrop = 130;
-
     private static readonly Insets CardPadding = new(Padding, 12, Padding, Padding + Theme.Lip);
 
     private readonly SceneObject root, stack, card;
@@ -49,10 +46,8 @@ internal sealed class ContextBlock
         popup.WeightPanel = block.Drawer("WeightPanel");
         popup.sliderWeght = Dial(popup.WeightPanel, "WeightSlider", "Weight", "{0:0.#} kg", LeastMass, MostMass, onWeight);
 
-        var hanger = block.root.Column("SizePanel", padding: new Insets(Theme.Gap, SizePanelDrop, Theme.Gap, Theme.Margin));
-        var panel = hanger.Column("Sliders", 0, CardPadding with { Bottom = Theme.Gap }).Wide(Width).Backed();
-        popup.RectSize = UiRect.Of(hanger.Hidden());
-        popup.RectSize.Pivot = Anchor.Top;
+        var panel = HiddenPanel(block.root, "SizePanel").Wide(Width);
+        popup.RectSize = UiRect.Of(panel);
         popup.sliderX = Dial(panel, "SizeX", "Width", "× {0:0.0}", LeastSize, MostSize, popup.SetSizeX);
         popup.sliderY = Dial(panel, "SizeY", "Height", "× {0:0.0}", LeastSize, MostSize, popup.SetSizeY);
         return block;
@@ -73,8 +68,7 @@ internal sealed class ContextBlock
     public SceneObject Row(string name) => card.Row(name, Gap);
 
     /// <summary>A hidden panel below the card.</summary>
-    public SceneObject Drawer(string name) =>
-        stack.Column(name, 0, CardPadding with { Bottom = Theme.Gap }).Backed().Hidden();
+    public SceneObject Drawer(string name) => HiddenPanel(stack, name);
 
     /// <summary>The row of "Weight", "Size", "Pin" and "Flip".</summary>
     public void BodyRow<TSelf, TTarget>(ActivityPopup<TSelf, TTarget> popup, Action onFlip)
@@ -86,4 +80,7 @@ internal sealed class ContextBlock
         row.BarButton("Pin", "snowflake", "Freeze", popup.ClickFreeze).LitWhen(() => popup.IsFrozen, ButtonStyle.On);
         row.BarButton("Flip", "flip", "Flip", onFlip);
     }
+
+    private static SceneObject HiddenPanel(SceneObject parent, string name) =>
+        parent.Column(name, 0, CardPadding with { Bottom = Theme.Gap }).Backed().Hidden();
 }

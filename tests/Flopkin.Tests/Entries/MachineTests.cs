@@ -8,20 +8,22 @@ public sealed class MachineTests
     private static readonly Dictionary<string, Func<TestGame, Body, Func<bool>>> Work = new()
     {
         ["Rocket"] = (_, rocket) => () => rocket.Position.X > 6,
-        ["TeslaCoil"] = (game, _) => Watch(game.SpawnUnit(x: 4), unit => unit.bodyParts.Any(limb => limb.currentBodyPartsHP < limb.MaxBodyPartsHP - 5)),
+        ["TeslaCoil"] = (game, _) =>
+            Watch(game.SpawnUnit(x: 4), unit => unit.bodyParts.Any(limb => limb.currentBodyPartsHP < limb.MaxBodyPartsHP - 5)),
         ["Magnet"] = (game, _) => Watch(game.Spawn("MetalBlock", 2.8f, 0.6f), block => block.Transform.Position.X < 1.6f),
         ["Fan"] = (game, _) => Watch(game.Spawn("WoodBlock", 2.5f, 0.6f), block => block.Transform.Position.X > 5),
         ["SpringTable"] = (game, _) => Watch(game.SpawnUnit(y: 2.6f), unit => unit.PosMain.Y > 6),
         ["Door"] = (_, _) => () => PhysicsWorld.RayCast(new Vector2(-2, 1.5f), Vector2.UnitX, 4, Layers.Loose) is null,
         ["Grabber"] = (game, _) => Watch(game.Spawn("WoodBlock", 0, 2.4f), block => block.Transform.Position.Y > 5),
         ["Pogo"] = (_, pogo) => () => pogo.Position.Y > 3,
+        ["Seeker"] = (game, seeker) => Watch(game.SpawnUnit(x: 8), _ => seeker.Position.X > 2),
         ["CathodeLight"] = Glows,
         ["Lantern"] = Glows,
         ["DiscoBall"] = Glows,
     };
 
-    public static TheoryData<string> Machines => [.. Catalogue.Entries
-        .Where(entry => entry.Kind is TypeMod.MACHINE or TypeMod.LIGHT && entry.CodeName != "Seeker").Select(entry => entry.CodeName)];
+    public static TheoryData<string> Machines =>
+        [.. Catalogue.Entries.Where(entry => entry.Kind is TypeMod.MACHINE or TypeMod.LIGHT).Select(entry => entry.CodeName)];
 
     [Theory]
     [MemberData(nameof(Machines))]
@@ -164,6 +166,27 @@ public sealed class MachineTests
         Assert.True(game.RunUntil(() => rider.PosMain.Y > 3, seconds: 3));
         Assert.False(rider.isDeath);
         Assert.InRange(machine.rigidbody.Rotation, -15, 15);
+    }
+
+    [Theory]
+    [InlineData(-2.5f)]
+    [InlineData(0.5f)]
+    public void The_spring_table_keeps_its_board_level_above_its_base_when_resized_and_swung_about(float size)
+    {
+        using var game = TestGame.InSandbox();
+        var table = game.Spawn("SpringTable", y: 0.5f).Transform;
+        var board = table.Object.FindDescendant("Top")!.Transform;
+        game.RunSeconds(1);
+        table.LocalScale = new Vector2(size, MathF.Abs(size));
+        game.RunSeconds(1);
+
+        game.Drag(game.OnScreen(board.Position), game.OnScreen(3, 5));
+        game.RunSeconds(5);
+
+        var place = table.ToLocal(board.Position);
+        Assert.InRange(place.X, -0.05f, 0.05f);
+        Assert.InRange(place.Y, 0.4f, 1.3f);
+        Assert.InRange(Angles.ShortestTurn(table.Rotation, board.Rotation), -2, 2);
     }
 
     private static MachineController Place(TestGame game, string codeName)

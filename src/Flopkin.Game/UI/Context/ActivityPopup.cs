@@ -10,6 +10,11 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
     /// <summary>The size panel stays put while its target only trembles.</summary>
     private const float FollowSlack = 0.05f;
 
+    /// <summary>From the target to the middle of the size panel: enough to clear a figure that is held by its foot.</summary>
+    private const float SizePanelDistance = 330;
+
+    private static readonly Vector2 SizePanelMargin = new(16);
+
     /// <summary>Holds <see cref="sliderWeght"/>.</summary>
     public SceneObject WeightPanel = null!;
 
@@ -136,7 +141,11 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
             lastPosResize = position;
 
         var point = Canvas.FromScreen(BattleManager.Current.CamBattle.WorldToScreen(lastPosResize));
-        var (least, most) = (Canvas.FromScreen(Vector2.Zero), Canvas.FromScreen(Viewport.Size));
-        RectSize.Transform.Position = Vector2.Clamp(point, least - RectSize.Bounds.Min, most - RectSize.Bounds.Max);
+
+        // It keeps on the screen and to the left of the buttons, above the target where there is room.
+        var least = Canvas.FromScreen(Vector2.Zero) - RectSize.Bounds.Min + SizePanelMargin;
+        var most = Canvas.FromScreen(PivotBase.ScreenBounds.Min with { Y = Viewport.Size.Y }) - RectSize.Bounds.Max - SizePanelMargin;
+        point.Y += point.Y + SizePanelDistance <= most.Y ? SizePanelDistance : -SizePanelDistance;
+        RectSize.Transform.Position = Vector2.Clamp(point, least, most);
     }
 }

@@ -9,6 +9,9 @@ public sealed class PopupActivityItem : OneBodyPopup<PopupActivityItem, Activity
     /// <summary>Holds those two, for the items that offer them.</summary>
     public SceneObject ActionObj = null!;
 
+    /// <summary>Holds them and the use button. It is left out for an item that does nothing when it is activated.</summary>
+    public SceneObject UseRow = null!;
+
     protected override string Kind => "Item";
 
     protected override string CodeName => Target.itemController.codeName;
@@ -55,6 +58,7 @@ public sealed class PopupActivityItem : OneBodyPopup<PopupActivityItem, Activity
     protected override void Init()
     {
         ActionObj.SetActive(Target.IsAutoAtkUIValued);
+        UseRow.SetActive(Target.IsAutoAtkUIValued || Target.itemController.OnActive.HasListeners);
         Target.currentReload = Target.RateReload;
         sliderWeght.Max = Target.MaxWeight;
     }

@@ -1,0 +1,14 @@
+namespace Flopkin.Content.Machines;
+
+/// <summary>Puts a sprung board back on top of its base when a jolt has carried it through. The height is in the base's space.</summary>
+internal sealed class BumpStop(Body board, float lowestHeight) : Component
+{
+    protected override void OnPhysicsStep()
+    {
+        if (Transform.ToLocal(board.Position).Y >= lowestHeight / 2)
+            return;
+
+        board.Transform.Position = Transform.ToWorld(new Vector2(0, lowestHeight));
+        board.Velocity = Require<Body>().Velocity;
+    }
+}
