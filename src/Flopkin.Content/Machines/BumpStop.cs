@@ -1,6 +1,6 @@
 namespace Flopkin.Content.Machines;
 
-/// <summary>Puts a sprung board back on top of its base when a jolt has carried it through. The height is in the base's space.</summary>
+/// <summary>Puts a sprung board back on top of its base when a jolt has carried it through.</summary>
 internal sealed class BumpStop(Body board, float lowestHeight) : Component
 {
     protected override void OnPhysicsStep()

@@ -91,7 +91,7 @@ internal static partial class Gadgets
         hopper.Kicked.Add(Dust(parts.Child("Foot", 23, 103), width: 0.2f).Play);
     }
 
-    /// <summary>Lifts a figure onto the pegs, just behind the pole. Left where it touched, it might wear the pole as a hat.</summary>
+    /// <summary>Lifts a figure onto the pegs, just behind the pole. Else it might wear the pole as a hat.</summary>
     private static void StandOn(Transform pegs, BodyParts touched)
     {
         if (touched.isBrokenBodyPart)

@@ -20,7 +20,7 @@ internal static class Lights
                 .Living(0.8f, 1.4f).Shrinking();
             parts.Hums(MachineSounds.Wick, 0.08f);
         }),
-        Lamp("DiscoBall", new("disco-ball", Mass: 5, 24, 1, 43, 24, 47, 42, 35, 61, 13, 61, 1, 42, 5, 24), light: new(24, 38), (parts, lit) =>
+        Lamp("DiscoBall", new("disco-ball", Mass: 5, 24, 1, 43, 24, 47, 42, 35, 61, 13, 61, 1, 42, 5, 24), new(24, 38), (parts, lit) =>
         {
             Halo(lit, Color.FromRgb(0xff9df0), new Vector2(1.8f), new Throb(rate: 2, depth: 0.15f));
             var rays = Draw(lit, "disco-rays", Behind);

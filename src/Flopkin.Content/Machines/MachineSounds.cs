@@ -6,14 +6,20 @@ internal static class MachineSounds
 {
     private const float Beat = 0.5f;
 
-    public static readonly Sound SwitchOn = new("MachineOn", 0.25f, Click + Sweep(0.14f, 330, 660, Wave.Triangle).Decay(3).After(0.02f));
-    public static readonly Sound SwitchOff = new("MachineOff", 0.25f, Click + Sweep(0.18f, 520, 200, Wave.Triangle).Decay(3).After(0.02f));
+    public static readonly Sound SwitchOn = new("MachineOn", 0.25f,
+        Click + Sweep(0.14f, 330, 660, Wave.Triangle).Decay(3).After(0.02f));
+
+    public static readonly Sound SwitchOff = new("MachineOff", 0.25f,
+        Click + Sweep(0.18f, 520, 200, Wave.Triangle).Decay(3).After(0.02f));
+
     public static readonly Sound Clank = new("MachineClank", 0.4f, Ring(0.4f, 240, 610, 1040, 1710).Decay(3) + Click);
 
     public static readonly Sound Boing = new("SpringBoing", 0.4f,
         Sweep(0.5f, 110, 330, Wave.Triangle, waverRate: 22, waver: 0.2f).Decay(3) + Sweep(0.08f, 140, 60).Decay());
 
-    public static readonly Sound Hop = new("PogoHop", 0.3f, Sweep(0.24f, 240, 620, waverRate: 34, waver: 0.12f).Decay(3) + Click * 0.5f);
+    public static readonly Sound Hop = new("PogoHop", 0.3f,
+        Sweep(0.24f, 240, 620, waverRate: 34, waver: 0.12f).Decay(3) + Click * 0.5f);
+
     public static readonly Sound DoorOpens = new("DoorOpens", 0.3f, Noise(0.28f).BandPass(500, 2400).Fade(0.04f, 0.18f));
 
     public static readonly Sound DoorShuts = new("DoorShuts", 0.35f,
@@ -37,7 +43,9 @@ internal static class MachineSounds
         (Tone(1.1f, 190, Wave.Triangle) * 0.5f + Noise(1.1f, seed: 5).BandPass(1100)).Tremolo(24, 0.8f).Looped());
 
     public static readonly SoundClip Tube = new("TubeHum", (Tone(1.1f, 120) + Tone(1.1f, 360, Wave.Triangle) * 0.3f).Looped());
-    public static readonly SoundClip Wick = new("LanternWick", (Crackle(2.1f, 9).BandPass(1500) + Noise(2.1f).LowPass(260) * 0.4f).Looped());
+
+    public static readonly SoundClip Wick = new("LanternWick",
+        (Crackle(2.1f, 9).BandPass(1500) + Noise(2.1f).LowPass(260) * 0.4f).Looped());
 
     /// <summary>One bar: a drum on the beat, a hiss off it, and a bass that leaps octaves.</summary>
     public static readonly SoundClip Disco = new("DiscoBar",

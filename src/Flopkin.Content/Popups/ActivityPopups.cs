@@ -64,7 +64,7 @@ internal static class ActivityPopups
         var block = ContextBlock.Of(popup, popup.SetWeghtless);
         var button = block.Row("MachineRow").WideButton("Switch", "power", "Switch on", popup.ClickActive)
             .LitWhen(() => popup.Target.isActive, ButtonStyle.On);
-        button.Object.Add(new StateWatch(() => popup.Target.isActive, isOn => button.Caption()!.Text = isOn ? "Switch off" : "Switch on"));
+        button.Object.Add(new StateWatch(() => popup.Target.isActive, on => button.Caption()!.Text = on ? "Switch off" : "Switch on"));
         block.BodyRow(popup, popup.ClickFlip);
     });
 

@@ -11,7 +11,7 @@ public sealed class Slider : Control, IDragHandler
 
     public bool IsVertical { get; set; }
 
-    /// <summary>Equal steps multiply the value, so that a wide range keeps its small values within reach. Both ends must be positive.</summary>
+    /// <summary>Equal steps multiply the value, which keeps small values within reach. Both ends must be positive.</summary>
     public bool IsLogarithmic { get; set; }
 
     /// <summary>Always within the range, whichever of the two was set first.</summary>

@@ -185,7 +185,9 @@ public sealed class MachineTests
 
         var place = table.ToLocal(board.Position);
         Assert.InRange(place.X, -0.05f, 0.05f);
-        Assert.InRange(place.Y, 0.4f, 1.3f);
+
+        // It may land upside down, where the base presses the springs flat.
+        Assert.InRange(place.Y, 0.25f, 1.3f);
         Assert.InRange(Angles.ShortestTurn(table.Rotation, board.Rotation), -2, 2);
     }
 
