@@ -59,8 +59,8 @@ public sealed partial class GUIManager
         nextCoinDeparture = Time.UnscaledNow + wait + CoinSpacing;
         coin.Transform.LocalScale = Vector2.Zero;
         coin.Transform.TweenScale(Vector2.One, 0.2f).Eased(Ease.OutBack).Delayed(wait).Unscaled();
-        coin.Transform.TweenPosition(label.Transform.Position, FlightSeconds).Eased(EaseTweenCoin).Delayed(wait).Unscaled()
-            .OnComplete(() =>
+        var flight = coin.Transform.TweenPosition(label.Transform.Position, FlightSeconds).Eased(EaseTweenCoin);
+        flight.Delayed(wait).Unscaled().OnComplete(() =>
         {
             SetUIResource(startValue, end.Value, label);
             coin.Object.Despawn();
