@@ -20,7 +20,8 @@ internal static class MenuParts
     }
 
     /// <summary>Plays a rewarded ad. Such buttons are blue, like the locks that an ad opens.</summary>
-    public static Button AdButton(this SceneObject parent, string name, string text, Action onClick, float textSize = Theme.BodyText) =>
+    public static Button AdButton(
+        this SceneObject parent, string name, string text, Action onClick, float textSize = Theme.BodyText) =>
         parent.TextButton(name, text, onClick, AdStyle, "video", textSize);
 
     /// <summary>A light tile with an entry's icon, which is what it gives back.</summary>

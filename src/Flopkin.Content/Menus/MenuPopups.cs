@@ -23,8 +23,8 @@ internal static class MenuPopups
         popup.BgPivot = UiRect.Of(root.Box("BgPivot").At(Anchor.Centre, 0, -50));
         popup.Header = root.Label("Header", "Paused", 120, Theme.Yellow).Outlined().At(Anchor.Centre, 0, SlideDistance).Box;
 
-        var choices = root.Column("Choices", 28, new Insets(40, 40, 40, 46)).Wide(560).Backed(radius: 36).At(Anchor.Centre, 0, -SlideDistance);
-        popup.Bg = UiRect.Of(choices);
+        var choices = root.Column("Choices", 28, new Insets(40, 40, 40, 46)).Wide(560).Backed(radius: 36);
+        popup.Bg = UiRect.Of(choices.At(Anchor.Centre, 0, -SlideDistance));
         choices.TextButton("Resume", "Resume", popup.OnCloseBtnClick, ButtonStyle.Primary, "play", 44).Tall(112).Clicking();
         choices.TextButton("Menu", "Main menu", popup.OnBackToMenu, icon: "home", textSize: Theme.LargeText).Tall(92).Clicking();
     });
@@ -56,7 +56,8 @@ internal static class MenuPopups
         Step("Earlier", "minus", popup.DownBorn);
         popup.ValueBorn = stepper.Panel("Year", Theme.Paper).Sized(300, 130).Label("Value", "", 80, Theme.Ink).Stretch();
         Step("Later", "plus", popup.UpBorn);
-        page.TextButton("Confirm", "Next", popup.ApplyBornAndApcet, ButtonStyle.Primary, textSize: Theme.LargeText).Wide(300).Clicking();
+        page.TextButton("Confirm", "Next", popup.ApplyBornAndApcet, ButtonStyle.Primary, textSize: Theme.LargeText)
+            .Wide(300).Clicking();
         return page;
 
         void Step(string name, string icon, Action step)

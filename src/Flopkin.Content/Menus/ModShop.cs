@@ -12,9 +12,9 @@ public static class ModShop
         new("Snowman", TypeMod.MONSTER, "Mittens", "Cold hands, colder temper. Keep him well away from the campfire."),
         new("Scythe", TypeMod.SLASHING, "Old Barley", "Made for the wheat harvest. Nobody has told it that the harvest is over."),
         new("ShrinkRay", TypeMod.ENERGY, "Dr. Thimble", "Turns big problems into small ones. Point it at a giant and see."),
-        new("Balloon", TypeMod.AIR_VEHICLE, "Madame Updraft", "The calmest seat in the sandbox, with a fine view of all the trouble below."),
+        new("Balloon", TypeMod.AIR_VEHICLE, "Madame Updraft", "The calmest seat in the sandbox, with a view of the trouble below."),
         new("Trident", TypeMod.STABBING, "Captain Kelp", "A spear has a point. This has three, and makes every one of them."),
-        new("LaserGoggles", TypeMod.ENERGY, "Dr. Thimble", "Worn on the head, so both hands stay free. If looks could kill? They can."),
+        new("LaserGoggles", TypeMod.ENERGY, "Dr. Thimble", "Looks can kill, and they leave both of your hands free."),
         new("Mace", TypeMod.BLUNT, "Sir Dents-a-Lot", "A heavy ball of spikes on a stick. There is no wrong end to hit with."),
         new("BrickBomb", TypeMod.EXPLOSIVES, "Mortar Molly", "The only bomb that leaves more building material than it found."),
     ];
@@ -90,7 +90,7 @@ public static class ModShop
     {
         var window = panel.Dialog("Not enough coins", onClose: null, width: 760).Add<PopIn>().Object;
         window.Picture("Chest", Ads.Tip.Enlarged("props/reward-chest", 170), 150);
-        window.Paragraph("Text", "Figures drop coins when they get hurt. Or watch a short ad, and have it for free.", color: Theme.Lilac);
+        window.Paragraph("Text", "Figures drop coins when they get hurt. Or watch an ad, and it is free.", color: Theme.Lilac);
         var answers = window.Row("Answers", Theme.Margin);
         answers.TextButton("NotNow", "Not now", () => panel.SetActive(false)).Wide(280).Clicking();
         answers.AdButton("WatchAd", "Watch ad", shop.ClickClaimAds).Wide(280);

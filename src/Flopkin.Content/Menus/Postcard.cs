@@ -3,7 +3,7 @@ using Flopkin.Content.Maps;
 
 namespace Flopkin.Content.Menus;
 
-/// <summary>A button with a little scene on it, put together from the game's own art. Positions count from its bottom centre.</summary>
+/// <summary>A button with a little scene on it, made of the game's own art. Positions count from its bottom centre.</summary>
 internal sealed class Postcard
 {
     private const float TitleHeight = 60;
@@ -35,7 +35,8 @@ internal sealed class Postcard
     public Postcard Horizon(float y, float scale = 1)
     {
         foreach (var layer in (string[])["far", "near"])
-            Tiles(view, Art.Sprite($"scenery/{scenery.Name}/{layer}", scale: 0.8f), BackgroundScale * scale).At(Anchor.Bottom, 0, y - 1);
+            Tiles(view, Art.Sprite($"scenery/{scenery.Name}/{layer}", scale: 0.8f), BackgroundScale * scale)
+                .At(Anchor.Bottom, 0, y - 1);
         return this;
     }
 
@@ -43,9 +44,11 @@ internal sealed class Postcard
     public Postcard Ground(float top, float left = -500, float right = 500, float? thickness = null)
     {
         var height = thickness ?? top + 4;
-        var slab = view.Panel("Slab", Theme.Ink, radius: 0).Sized(right - left, height).At(Anchor.Bottom, (left + right) / 2, top - height);
+        var slab = view.Panel("Slab", Theme.Ink, radius: 0).Sized(right - left, height)
+            .At(Anchor.Bottom, (left + right) / 2, top - height);
         var soil = slab.Group("Soil").Stretch(new Insets(Left: 2, Right: 2, Bottom: 2)).Add<UiClip>().Object;
-        Tiles(soil, scenery.Ground, GroundScale, count: 2 + (int)((right - left) / (scenery.Ground.Size.X * GroundScale))).At(Anchor.Top);
+        var count = 2 + (int)((right - left) / (scenery.Ground.Size.X * GroundScale));
+        Tiles(soil, scenery.Ground, GroundScale, count).At(Anchor.Top);
         return this;
     }
 

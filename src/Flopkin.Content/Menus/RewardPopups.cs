@@ -37,7 +37,7 @@ internal static class RewardPopups
         var fade = root.AsCanvas(PrizeSortOrder).Add(new UiGroup { BlocksPointer = false });
         root.Box("Confetti", 0, 0).Add<Confetti>();
         var card = root.Column("Card", 20, new Insets(56, 32, 56, 36)).Add<PopIn>().Object;
-        card.Add(new Panel { Color = Theme.Ink, Radius = 40, BorderWidth = 8, BorderColor = Theme.Yellow, Lip = 12, LipColor = Theme.Shadow });
+        card.Add(new Panel { Color = Theme.Ink, Radius = 40, BorderWidth = 8, BorderColor = Theme.Yellow });
         card.Label("Title", "It's yours!", 56, Theme.Yellow);
         var prizes = card.Row("Prizes", Theme.Margin);
         root.Add(new PopupReward { Fade = fade, AddPrize = Add });
@@ -59,7 +59,8 @@ internal static class RewardPopups
         var icon = cell.Picture("Picture", Art.Sprite("props/coin"), 176).At(Anchor.Centre, 0, -2);
         cell.Label("Name", reward.CodeName ?? "", 24, Theme.Plum).Tall(36).At(Anchor.Bottom, 0, 14).StretchAcross(10, 10);
         var claimed = cell.Panel("Claimed", Color.White.WithAlpha(0.3f)).Stretch();
-        claimed.Panel("Seal", Theme.Teal, radius: 40).Sized(72, 72).At(Anchor.BottomRight, 12, 54).Icon("Tick", "check", 48, Theme.Ink);
+        claimed.Panel("Seal", Theme.Teal, radius: 40).Sized(72, 72).At(Anchor.BottomRight, 12, 54)
+            .Icon("Tick", "check", 48, Theme.Ink);
         return cell.Add(new ItemDaily { Icon = icon, LopPhu = claimed });
     }
 }

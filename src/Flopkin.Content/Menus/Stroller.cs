@@ -3,24 +3,26 @@ namespace Flopkin.Content.Menus;
 /// <summary>Puts a figure in one of several lanes that share the view, and has it amble, look about and hop there.</summary>
 internal sealed class Stroller(string codeName, int lane, int lanes) : Component
 {
-    private const float DropHeight = 1.5f;
+    private const float ChestHeight = 1.33f;
     private const float AmbleSpeed = 1.5f;
+    private const float ShortestWalk = 0.15f;
     private const float HopSpeed = 3.4f;
     private const float HopChance = 0.3f;
 
     // Keeps neighbours from meeting, and covers the way that a walker needs to stop.
-    private const float Elbowroom = 1.3f;
+    private const float Elbowroom = 1.5f;
 
     private Unit? figure;
     private float secondsLeft;
 
-    private float LaneWidth => 2 * Camera.Main.OrthographicSize * Viewport.Width / Viewport.Height / lanes;
+    private float LaneWidth => 2 * Camera.Main.OrthographicSize * Viewport.Aspect / lanes;
 
     private float Home => (lane - (lanes - 1) / 2f) * LaneWidth;
 
     protected override void OnStart()
     {
-        figure = GUIManager.Instance.GetResourceObj(codeName, TypeResourceObj.ITEM)?.Instantiate(new Vector2(Home, DropHeight)).Get<Unit>();
+        var template = GUIManager.Instance.GetResourceObj(codeName, TypeResourceObj.ITEM);
+        figure = template?.Instantiate(new Vector2(Home, ChestHeight)).Get<Unit>();
         if (figure is null)
             return;
 
@@ -39,7 +41,7 @@ internal sealed class Stroller(string codeName, int lane, int lanes) : Component
 
         if (figure.xDir != 0)
         {
-            if ((figure.PosMain.X - Home) * figure.xDir > LaneWidth / 2 - Elbowroom)
+            if ((figure.PosMain.X - Home) * figure.xDir > MathF.Max(LaneWidth / 2 - Elbowroom, ShortestWalk))
                 Rest(figure);
         }
         else if ((secondsLeft -= Time.Delta) <= 0)

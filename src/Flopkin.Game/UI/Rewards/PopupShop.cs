@@ -112,7 +112,8 @@ public sealed class PopupShop : Popup<PopupShop>
         var entry = cell.DataFake;
         TrackingManager.Instance.TrackingSampleChooseWithUser("Show_Item_Mod", entry.CodeName);
         currentItem = cell;
-        (CodeName.Text, OwnerName.Text, Description.Text, icon.Sprite) = (entry.CodeName, "By: " + entry.OwnerID, entry.Des, entry.Icon);
+        (CodeName.Text, OwnerName.Text) = (entry.CodeName, "By: " + entry.OwnerID);
+        (Description.Text, icon.Sprite) = (entry.Des, entry.Icon);
         Taked();
     }
 

@@ -47,9 +47,8 @@ public sealed class ConfigTests
             .Select(entry => (entry.CodeName, entry.Kind));
 
         var offered = rewards.Select(reward => (reward.CodeName, Kind: reward.FeatureEnum()))
-            .Concat(ModShop.Stock.Select(entry => (entry.CodeName, Kind: entry.SourceModel))).ToList();
-        Assert.Distinct(offered.Select(reward => reward.CodeName));
-        Assert.Equal(earned.Order(), offered.Where(reward => Catalogue.Entries.Any(entry => entry.CodeName == reward.CodeName)).Order());
+            .Concat(ModShop.Stock.Select(entry => (entry.CodeName, Kind: entry.SourceModel)));
+        Assert.Equal(earned.Order(), offered.Order());
         Assert.Empty(config.newItem.Select(item => item.CodeName).Except(Catalogue.Entries.Select(entry => entry.CodeName)));
         Assert.Contains("Normal", config.currencyInUnits.Keys);
         Assert.Contains("IconCustomizesDefault", config.TextureConfig.Keys);

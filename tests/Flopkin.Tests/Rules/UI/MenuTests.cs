@@ -84,7 +84,8 @@ public sealed class MenuTests
         var figures = Stage.FindAll<Unit>();
         var view = new Rect(Vector2.Zero, Viewport.Size);
 
-        Assert.False(game.RunUntil(() => !figures.TrueForAll(unit => unit.PosMain.Y > 1 && view.Contains(game.OnScreen(unit.PosMain))), 90));
+        bool HasStrayed(Unit unit) => unit.PosMain.Y < 1 || !view.Contains(game.OnScreen(unit.PosMain));
+        Assert.False(game.RunUntil(() => figures.Exists(HasStrayed), 90));
         Assert.NotEmpty(figures);
         Assert.All(figures, unit => Assert.True(unit.currentHp == unit.MaxHp && game.RunUntil(() => unit.xDir != 0, 20)));
     }
