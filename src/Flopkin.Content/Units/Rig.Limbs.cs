@@ -86,7 +86,8 @@ public sealed partial class Rig
     }
 
     // The unit is made after its limbs, but before the animator first runs.
-    private float InWorld(float angle, Animator animator) => Unit.Upright + (animator.GetFloat(UnitAnimation.LookAt) > 0 ? angle : -angle);
+    private float InWorld(float angle, Animator animator) =>
+        Unit.Upright + (animator.GetFloat(UnitAnimation.LookAt) > 0 ? angle : -angle);
 
     private BodyParts NewLimb(Limb limb, float mass, ListeningEvent notice)
     {

@@ -53,10 +53,11 @@ internal static class AirVehicles
             Spam = saucer.Hull.Attach("Hatch", 116, 168).Transform,
             PushDownObj = Munitions.SaucerBomb,
             DurationAtk = 3.2f,
-            particle = light.Stream("spark", 22, Hues.Mint, Color.White).At(0, -4).Towards(90, 10, new Vector2(2, 1)).Sized(0.15f, 0.35f)
-                .Flying(2.5f, 4).Living(0.6f, 0.9f).Spinning(200).Swelling().Carried().OnCue(),
+            particle = light.Stream("spark", 22, Hues.Mint, Color.White).At(0, -4).Towards(90, 10, new Vector2(2, 1))
+                .Sized(0.15f, 0.35f).Flying(2.5f, 4).Living(0.6f, 0.9f).Spinning(200).Swelling().Carried().OnCue(),
         });
-        light.Add(new PolygonCollider { Points = [new(0.5f, -0.2f), new(-0.5f, -0.2f), new(-0.8f, -5), new(0.8f, -5)], IsTrigger = true });
+        light.Add(
+            new PolygonCollider { Points = [new(0.5f, -0.2f), new(-0.5f, -0.2f), new(-0.8f, -5), new(0.8f, -5)], IsTrigger = true });
         light.Add(new UFOLine { UFOAction = beam });
         light.Add(new TractorBeam(beam));
         saucer.ShowWhileOn(light);

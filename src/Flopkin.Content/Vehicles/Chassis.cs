@@ -10,8 +10,9 @@ namespace Flopkin.Content.Vehicles;
 /// <summary>Builds what every vehicle has, and keeps the parts for wheels, lift and weapons to be added to.</summary>
 internal sealed class Chassis
 {
-    // Far enough ahead of the figures for the parts behind the hull to be in front of a rider as well.
-    private const int HullOrder = 100;
+    /// <summary>Ahead of every figure's band of orders, with room for the parts before and behind the hull.</summary>
+    public const int HullOrder = 32_700;
+
     private const float HipsToChest = 19;
     private const float SeatRadius = 0.55f;
     private const float Armour = 30;
@@ -45,8 +46,11 @@ internal sealed class Chassis
 
         Seat = AddSeat();
         Controls = root.Add(new DrivingController { CodeName = codeName, itemImpactSound = ImpactSoundType.METAL });
-        Activity = root.Add(new ActivityDriving { mainTarget = root.Transform, DirectionActive = 2, UnlockAds = root.UnlockOverlay() });
-        Motor = root.Add(new Motor(Controls, Body, root.Add(new SoundSource { Clip = plan.Engine }), plan.TopSpeed) { Exhaust = AddExhaust() });
+        Activity = root.Add(new ActivityDriving { mainTarget = root.Transform, DirectionActive = 2 });
+        Activity.UnlockAds = root.UnlockOverlay();
+        var engine = root.Add(new SoundSource { Clip = plan.Engine });
+        Motor = root.Add(new Motor(Controls, Body, engine, plan.TopSpeed) { Exhaust = AddExhaust() });
+        Controls.OnResized.Add(() => Seat.Transform.LocalPosition = RidersChest);
     }
 
     public Drawn Hull { get; }
@@ -63,6 +67,9 @@ internal sealed class Chassis
 
     public Motor Motor { get; }
 
+    // The rider keeps its size when the vehicle does not.
+    private Vector2 RidersChest => Hull.ToLocal(plan.Seat - new Vector2(0, HipsToChest / Root.Transform.LocalScale.Y));
+
     /// <summary>Adds driven wheels in a row. Without a drawing they are unseen.</summary>
     /// <param name="springs">Their <see cref="WheelJoint.Frequency"/>.</param>
     /// <param name="ahead">-1 draws them behind the hull.</param>
@@ -73,7 +80,9 @@ internal sealed class Chassis
         var size = radius / Sprite.SvgPixelsPerUnit;
         var wheels = Array.ConvertAll(xs, x =>
         {
-            var wheel = art is null ? Hull.Attach("Roller", x, y) : Hull.Add(art, new Vector2(radius + 1), new Vector2(x, y), ahead).Object;
+            var wheel = art is null
+                ? Hull.Attach("Roller", x, y)
+                : Hull.Add(art, new Vector2(radius + 1), new Vector2(x, y), ahead).Object;
             wheel.Layer = Layers.Vehicle;
             wheel.Add(new CircleCollider { Radius = size, Material = Rubber });
             wheel.Add(new MaterialCustom { resistForce = Armour });
@@ -110,10 +119,11 @@ internal sealed class Chassis
             seatDrive = Seat,
         });
         flight.rgs.Add(Body);
+        Controls.OnResized.Add(() => flight.DurationWithGround = height * Root.Transform.LocalScale.Y);
         Motor.NeedsSwitch = true;
         Switch(word, flight.OnMoveUp, flight.UnMove);
 
-        var rudder = Root.Add(new Rudder(Controls, keeper, lean / plan.TopSpeed));
+        var rudder = Root.Add(new Rudder(Controls, keeper, lean, plan.TopSpeed));
         Controls.OriginSpeed = plan.TopSpeed / Controls.MaxTimeHoldMove;
         Controls.OnMoveHorizontal.Add(rudder.Steer);
         Controls.OnUnMoveHorizontal.Add(rudder.Centre);
@@ -130,8 +140,8 @@ internal sealed class Chassis
         muzzle.MuzzleFlash(flash);
         gun.PlayWithEachShot(muzzle);
         gun.OnShooted.Add(sound.Play);
-        gun.OnLaunched.Add(launch =>
-            launch.Bullet.Require<ProjectileBase>().Source = new ShotSource(Root.Transform, Seat.unit?.rgMainMovement.Get<Collider>()));
+        gun.OnLaunched.Add(launch => launch.Bullet.Require<ProjectileBase>().Source =
+            new ShotSource(Root.Transform, Seat.unit?.rgMainMovement.Get<Collider>()));
         return gun;
     }
 
@@ -177,7 +187,7 @@ internal sealed class Chassis
 
     private SeatDrive AddSeat()
     {
-        var seat = Hull.Attach("Seat", plan.Seat.X, plan.Seat.Y - HipsToChest);
+        var seat = Root.AddChild("Seat", RidersChest);
         seat.Layer = Layers.Sensor;
         return seat.Add(new SeatDrive
         {

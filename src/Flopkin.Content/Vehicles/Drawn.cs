@@ -1,6 +1,6 @@
 namespace Flopkin.Content.Vehicles;
 
-/// <summary>A piece of a vehicle, with the point of its drawing at which it stands. Points are in that drawing's pixels, y down.</summary>
+/// <summary>A piece of a vehicle, which stands at its pivot. Points are in its drawing's pixels, with y down.</summary>
 internal sealed record Drawn(SceneObject Object, Vector2 Pivot)
 {
     public Transform Transform => Object.Transform;

@@ -8,7 +8,8 @@ internal sealed class Guidance(Body missile, SeatDrive crew)
 
     // Degrees a second, for each second of flight: it turns ever tighter, so that it cannot circle its target.
     private const float Agility = 150;
-    private const float BlindRange = 13;
+
+    private static readonly Vector2 BlindAim = new(15, -4);
 
     private Vector2? blindAim;
     private float age;
@@ -16,8 +17,7 @@ internal sealed class Guidance(Body missile, SeatDrive crew)
     /// <summary>One frame of flight.</summary>
     public void Fly()
     {
-        var facing = missile.Transform.WorldPose.IsMirrored ? -1 : 1;
-        blindAim ??= missile.Position + new Vector2(facing * BlindRange, -BlindRange / 2);
+        blindAim ??= missile.Position + BlindAim * missile.Transform.Scale;
         age += Time.Delta;
 
         var nose = missile.Transform.ToWorldDirection(Vector2.UnitX);

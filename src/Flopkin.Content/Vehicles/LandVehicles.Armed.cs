@@ -18,9 +18,11 @@ internal static partial class LandVehicles
         var gun = tank.AddGun(barrel, new(107, 10), Munitions.Shell, speed: 28, VehicleSounds.Cannon, flash: 1.6f);
         barrel.Add("tank-barrel", new(1, 10), new(-40, 10), -1).Transform.LocalScale = new Vector2(0.5f, 1);
         gun.ReloadTime = 1.6f;
-        gun.OnLaunched.Add(launch => tank.Body.AddForceAt(-launch.Aim.Normalized() * Recoil, barrel.Transform.Position, ForceMode.Impulse));
+        gun.OnLaunched.Add(launch =>
+            tank.Body.AddForceAt(-launch.Aim.Normalized() * Recoil, barrel.Transform.Position, ForceMode.Impulse));
 
-        var gunner = barrel.Object.Add(new Stationary { Gun = barrel.Object, shooter = gun, seatDrive = tank.Seat, MinAngle = -12, MaxAngle = 192 });
+        var gunner = barrel.Object.Add(
+            new Stationary { Gun = barrel.Object, shooter = gun, seatDrive = tank.Seat, MinAngle = -12, MaxAngle = 192 });
         tank.Switch("Auto", gunner.FindTarget);
         tank.Button("Fire", gun.EnforceActive);
     }
@@ -35,7 +37,7 @@ internal static partial class LandVehicles
 
         var salvo = cart.Root.Add(new Hwacha { shooter = gun, activityDriving = cart.Activity, TimeShoot = 3, RateLoadShoot = 0.13f });
         cart.Switch("Salvo", salvo.OnActive);
-        cart.Button("One", gun.EnforceActive);
+        cart.Button("Fire", gun.EnforceActive);
     }
 
     private static void BuildMissileTruck(Chassis truck)
@@ -51,7 +53,8 @@ internal static partial class LandVehicles
         var cable = new LineRenderer { Width = 0.12f, Color = Hues.Soot, HasRoundEnds = true, SortingLayer = SortingLayer.Characters };
         var launcher = truck.Root.Add(new Hwasong
         {
-            Pivot = truck.Root.Add(new HingeJoint { ConnectedBody = railBody, Anchor = rail.Transform.LocalPosition, UseLimits = true }),
+            Pivot = truck.Root.Add(
+                new HingeJoint { ConnectedBody = railBody, Anchor = rail.Transform.LocalPosition, UseLimits = true }),
             GayDay = truck.Root.Add(cable),
             pivotLine1 = truck.Hull.Attach("CableFoot", 121, 109).Transform,
             pivotLine2 = rail.Attach("CableEnd", 108, 20).Transform,
@@ -69,14 +72,16 @@ internal static partial class LandVehicles
         var flame = missile.Attach("Flame", new Vector2(1, 29));
         flame.Stream("smoke-1", 50, Color.White, Hues.Ash).Sized(0.7f, 1.3f).Towards(180, 50).Flying(2, 5, drag: 3).Living(0.7f, 1.3f)
             .Spinning(90).Swelling();
-        flame.Stream("fireball", 70).Sized(0.6f, 1).Towards(180, 14).Flying(6, 9).Living(0.12f, 0.24f).Spinning(200).Shrinking().Carried();
+        flame.Stream("fireball", 70).Sized(0.6f, 1).Towards(180, 14).Flying(6, 9).Living(0.12f, 0.24f)
+            .Spinning(200).Shrinking().Carried();
         flame.SetActive(false);
         launcher.OnStart.Add(() => Ignite(missile, flame));
     }
 
     private static ItemParts BuildMissile(SceneObject root, SeatDrive crew)
     {
-        var missile = new ItemParts(root, "TruckMissile", new Item("vehicles/missile-truck-missile", new(1, 29)) { Type = TypeWeapon.Bomb, Mass = 10 });
+        var missile = new ItemParts(root, "TruckMissile",
+            new Item("vehicles/missile-truck-missile", new(1, 29)) { Type = TypeWeapon.Bomb, Mass = 10 });
         var guidance = new Guidance(missile.Body, crew);
         missile.Controller.OnActive.Add(_ => guidance.Fly());
         return missile;
@@ -136,7 +141,8 @@ internal static partial class LandVehicles
     {
         AnimatorKey glow = "Glow", thrust = "Thrust";
         var flicker = new Clip(0.3f, Track.Cycle(glow, Ease.Linear, 1, 1.3f, 0.9f, 1.2f));
-        var attack = new Clip(1.1f, new Track(thrust, new(0, 0), new(0.5f, -0.2f), new(0.6f, 0.15f), new(1, 0))) { Cues = [(0.58f, "Zap")] };
+        var lunge = new Track(thrust, new(0, 0), new(0.5f, -0.2f), new(0.6f, 0.15f), new(1, 0));
+        var attack = new Clip(1.1f, lunge) { Cues = [(0.58f, "Zap")] };
         return new Animator(
                 new AnimatorLayer("Coil", new AnimatorState(flicker) { While = "ReadyActive" }),
                 new AnimatorLayer("Arm", new AnimatorState(attack) { While = TeslaMech.Active }))

@@ -9,7 +9,10 @@ internal static partial class LandVehicles
     [
         new Vehicle("buggy-body", new(110, 70), Mass: 100, VehicleSounds.Buggy)
         {
-            Seat = new(97, 86), Solids = [new(10, 70, 73, 108), new(73, 98, 141, 108), new(141, 78, 210, 108)], TopSpeed = 10, Exhaust = new(4, 92),
+            Seat = new(97, 86),
+            Solids = [new(10, 70, 73, 108), new(73, 98, 141, 108), new(141, 78, 210, 108)],
+            TopSpeed = 10,
+            Exhaust = new(4, 92),
         }.ToEntry("Buggy", Land, buggy =>
         {
             buggy.AddWheels("buggy-wheel", radius: 23, y: 114, [47, 173], springs: 3.4f);
@@ -18,7 +21,11 @@ internal static partial class LandVehicles
 
         new Vehicle("motorbike-body", new(80, 15), Mass: 80, VehicleSounds.Motorbike)
         {
-            Seat = new(60, 21), IsStraddled = true, Solids = [new(26, 30, 130, 46), new(56, 46, 116, 68)], TopSpeed = 12, Exhaust = new(8, 52),
+            Seat = new(60, 21),
+            IsStraddled = true,
+            Solids = [new(26, 30, 130, 46), new(56, 46, 116, 68)],
+            TopSpeed = 12,
+            Exhaust = new(8, 52),
         }.ToEntry("Motorbike", Land, bike =>
         {
             bike.AddWheels("motorbike-wheel", radius: 24, y: 70, [28, 138], springs: 4, ahead: -1);
@@ -28,7 +35,8 @@ internal static partial class LandVehicles
         new Vehicle("truck-body", new(155, 70), Mass: 180, VehicleSounds.Truck)
         {
             Seat = new(191, 99),
-            Solids = [new(3, 103, 161, 135), new(3, 63, 12, 103), new(134, 63, 169, 103), new(161, 123, 289, 135), new(241, 73, 289, 123)],
+            Solids =
+                [new(3, 103, 161, 135), new(3, 63, 12, 103), new(134, 63, 169, 103), new(161, 123, 289, 135), new(241, 73, 289, 123)],
             TopSpeed = 8,
             Exhaust = new(146, 2),
         }.ToEntry("Truck", Land, truck =>

@@ -57,7 +57,8 @@ internal sealed class MechLegs : Component
                 ? new Vector2(Stride * (0.5f - cycle), 0)
                 : new Vector2(Stride * (Ease.InOutSine.At(cycle - 1) - 0.5f), StepHeight * MathF.Sin(MathF.PI * (cycle - 1)));
             var (thigh, shin, foot) = legs[i];
-            var ankle = Vector2.Lerp(new Vector2(i == 0 ? Stance : -Stance, 0), walking, swing) + new Vector2(0, ground - thigh.LocalPosition.Y);
+            var ankle = Vector2.Lerp(new Vector2(i == 0 ? Stance : -Stance, 0), walking, swing)
+                + new Vector2(0, ground - thigh.LocalPosition.Y);
 
             var bend = float.RadiansToDegrees(MathF.Acos(Maths.Clamp01(ankle.Length() / (2 * Bone))));
             thigh.LocalRotation = Angles.FromDirection(ankle) + 90 - bend;

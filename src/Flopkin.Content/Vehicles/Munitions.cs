@@ -9,11 +9,11 @@ namespace Flopkin.Content.Vehicles;
 internal static class Munitions
 {
     public static readonly Template Shell =
-        new Shot("vehicles/tank-shell") { Radius = 0.12f, Limbs = 0, Life = 3, Trail = Cream, TrailWidth = 0.18f, TrailSeconds = 0.15f }
+        new Shot("vehicles/tank-shell") { Radius = 0.12f, Limbs = 0, Life = 3, Trail = Cream, TrailWidth = 0.18f }
             .ToTemplate("TankShell", shell => shell.OnDestroyEvent.Add(shell.Object.AddBlast(radius: 2.1f, damage: 12, push: 9).Use));
 
     public static readonly Template Arrow =
-        new Shot("vehicles/salvo-cart-arrow") { Gravity = 1, Limbs = 0, Life = 5, Trail = Orange, TrailWidth = 0.1f, TrailSeconds = 0.25f }
+        new Shot("vehicles/salvo-cart-arrow") { Gravity = 1, Limbs = 0, Life = 5, Trail = Orange, TrailSeconds = 0.25f }
             .ToTemplate("SalvoArrow", arrow => arrow.OnDestroyEvent.Add(arrow.Object.AddBlast(radius: 1, damage: 4, push: 2.5f).Use));
 
     public static readonly Template Spark =
@@ -24,7 +24,12 @@ internal static class Munitions
     public static readonly Template SaucerBomb = new("SaucerBomb", root =>
     {
         root.Layer = Layers.Projectile;
-        root.Add(new SpriteRenderer { Sprite = Art.Sprite("vehicles/saucer-bomb"), SortingLayer = SortingLayer.Characters, SortingOrder = 50 });
+        root.Add(new SpriteRenderer
+        {
+            Sprite = Art.Sprite("vehicles/saucer-bomb"),
+            SortingLayer = SortingLayer.Characters,
+            SortingOrder = Chassis.HullOrder - 1,
+        });
         root.Add(new Body { Kind = BodyKind.Kinematic });
         root.Stream("spark", 30, Mint, Lime).Sized(0.15f, 0.35f).Within(0.3f).Living(0.2f, 0.4f).Shrinking();
         root.Sounding(VehicleSounds.Drop.clip, 0.4f);

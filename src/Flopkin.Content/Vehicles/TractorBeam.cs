@@ -41,6 +41,9 @@ internal sealed class TractorBeam(UFOAction beam) : Component
             Float(limb.rgBody, way);
     }
 
-    private static void Float(Body body, Vector2 way) =>
-        body.Velocity = Vector2.Lerp(body.Velocity, way * Pull - PhysicsWorld.Gravity * (body.GravityScale * Time.PhysicsStep / Grip), Grip);
+    private static void Float(Body body, Vector2 way)
+    {
+        var fall = PhysicsWorld.Gravity * (body.GravityScale * Time.PhysicsStep);
+        body.Velocity = Vector2.Lerp(body.Velocity, way * Pull, Grip) - fall;
+    }
 }

@@ -22,14 +22,15 @@ internal static class VehiclePopup
 
         var pedals = block.Row("DriveRow");
         var left = Pedal(pedals, popup, "Left", "arrow-left", -Throttle);
-        pedals.WideButton("Drive", "steering-wheel", "Drive", popup.ClickActiveDriving).LitWhen(() => popup.Vehicle.IsMoving, ButtonStyle.On);
+        pedals.WideButton("Drive", "steering-wheel", "Drive", popup.ClickActiveDriving)
+            .LitWhen(() => popup.Vehicle.IsMoving, ButtonStyle.On);
         var right = Pedal(pedals, popup, "Right", "arrow-right", Throttle);
         (left.Opposite, right.Opposite) = (right, left);
         popup.ActionGroup.Add(pedals);
 
         var acts = block.Row("ActRow");
-        popup.SwitchCaption =
-            acts.WideButton("Switch", "power", "Switch", popup.ClickActive).LitWhen(() => popup.Vehicle.IsActive, ButtonStyle.On).Caption()!;
+        popup.SwitchCaption = acts.WideButton("Switch", "power", "Switch", popup.ClickActive)
+            .LitWhen(() => popup.Vehicle.IsActive, ButtonStyle.On).Caption()!;
         popup.ForceCaption = acts.WideButton("Force", "bolt", "Force", popup.ClickForceActive).Caption()!;
         block.BodyRow(popup, popup.ClickFlip);
     });

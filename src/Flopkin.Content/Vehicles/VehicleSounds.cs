@@ -8,8 +8,10 @@ internal static class VehicleSounds
     public static readonly SoundClip Buggy = new("BuggyEngine", Pistons(80, 20, 700).Looped());
     public static readonly SoundClip Motorbike = new("MotorbikeEngine", Pistons(120, 30, 1200).Looped());
     public static readonly SoundClip Truck = new("TruckEngine", Pistons(60, 10, 450).Looped());
-    public static readonly SoundClip Tank = new("TankEngine", (Pistons(50, 10, 320) + Crackle(Loop, 26).BandPass(1300) * 0.9f).Looped());
-    public static readonly SoundClip Launcher = new("LauncherEngine", (Pistons(70, 10, 380) + Tone(Loop, 420, Wave.Triangle) * 0.06f).Looped());
+    public static readonly SoundClip Tank = new("TankEngine",
+        (Pistons(50, 10, 320) + Crackle(Loop, 26).BandPass(1300) * 0.9f).Looped());
+    public static readonly SoundClip Launcher = new("LauncherEngine",
+        (Pistons(70, 10, 380) + Tone(Loop, 420, Wave.Triangle) * 0.06f).Looped());
 
     public static readonly SoundClip Cart = new("CartWheels",
         (Noise(Loop).LowPass(260).Tremolo(10, 0.7f) * 2.5f + Crackle(Loop, 18).BandPass(750) * 1.5f).Looped());
@@ -30,16 +32,19 @@ internal static class VehicleSounds
     public static readonly Sound Honk = new("TruckHorn", 0.5f, Horn(0.7f, 185));
     public static readonly Sound Thud = new("BumperThud", 0.6f, Sweep(0.18f, 170, 60).Decay(3) + Noise(0.12f).LowPass(1400).Decay());
     public static readonly Sound Stomp = new("MechStomp", 0.5f, Sweep(0.2f, 110, 42).Decay(3) + Ring(0.14f, 340, 810) * 0.25f);
-    public static readonly Sound Cannon = new("TankCannon", 0.8f, Noise(0.6f).LowPass(2800, 160).Decay(4) * 1.4f + Sweep(0.4f, 140, 38).Decay(3));
+    public static readonly Sound Cannon = new("TankCannon", 0.8f,
+        Noise(0.6f).LowPass(2800, 160).Decay(4) * 1.4f + Sweep(0.4f, 140, 38).Decay(3));
     public static readonly Sound Whoosh = new("SalvoWhoosh", 0.35f, Noise(0.35f).BandPass(900, 3200).Fade(0.02f).Decay(2) * 1.6f);
 
     public static readonly Sound Zap = new("MechZap", 0.5f,
-        Sweep(0.28f, 1400, 160, Wave.Saw, waverRate: 55, waver: 0.3f).LowPass(3200).Decay(2) * 0.7f + Crackle(0.25f, 160).Decay(2) * 0.5f);
+        Sweep(0.28f, 1400, 160, Wave.Saw, waverRate: 55, waver: 0.3f).LowPass(3200).Decay(2) * 0.7f
+            + Crackle(0.25f, 160).Decay(2) * 0.5f);
 
     public static readonly Sound Ignition = new("MissileIgnition", 0.8f,
         Noise(2.4f).LowPass(500, 1500).Fade(0.08f, 1.4f) * 2.2f + Crackle(2, 80).LowPass(2400).Decay(1) * 0.5f);
 
-    public static readonly Sound Drop = new("SaucerDrop", 0.4f, Sweep(0.55f, 1500, 300, waverRate: 18, waver: 0.05f).Fade(0.02f, 0.2f));
+    public static readonly Sound Drop = new("SaucerDrop", 0.4f,
+        Sweep(0.55f, 1500, 300, waverRate: 18, waver: 0.05f).Fade(0.02f, 0.2f));
 
     // A second and the overlap of its seam, so that pitches in whole tens of hertz meet themselves.
     private const float Loop = 1.1f;

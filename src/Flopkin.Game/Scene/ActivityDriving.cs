@@ -59,5 +59,6 @@ public sealed class ActivityDriving : Component
 
     public void RemoveInChilden(SceneObject child) => childs.Remove(child.Transform);
 
-    private float Underside() => mainTarget.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).Min(part => part.Bounds.Min.Y);
+    private float Underside() =>
+        mainTarget.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).Min(part => part.Bounds.Min.Y);
 }

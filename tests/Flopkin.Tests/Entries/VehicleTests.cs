@@ -19,6 +19,10 @@ public sealed class VehicleTests
         game.Tap(game.OnScreen(-3, 3));
         game.RunSeconds(2);
         var vehicle = Assert.Single(BattleManager.Current.Drivings);
+
+        // Each new figure is drawn in front of the last.
+        for (var i = 0; i < 5; i++)
+            BattleManager.Current.ClearCacheSelected(game.SpawnUnit(x: 20).Object);
         var rider = Board(game, vehicle);
         var parked = vehicle.Transform.Position;
         game.RunSeconds(3);
@@ -172,19 +176,53 @@ public sealed class VehicleTests
         Assert.InRange(vehicle.Require<Body>().Mass, 380, 420);
     }
 
+    [Fact]
+    public void The_mech_has_no_controls_until_an_ad_opens_its_padlock()
+    {
+        using var game = TestGame.InSandbox();
+        var mech = game.Spawn("Mech").Require<DrivingController>();
+        game.RunSeconds(2);
+        game.Tap(game.OnScreen(mech.Transform.Position - Vector2.UnitY));
+        Assert.Null(PopupAvtivityDriving.Instance);
+
+        game.Tap(game.OnScreen(mech.Transform.Position));
+        game.Ads.WatchToEnd();
+
+        OpenPopup(game, mech);
+    }
+
+    [Theory]
+    [InlineData("Buggy")]
+    [InlineData("Tank")]
+    public void Driving_rolls_an_overturned_vehicle_back_onto_its_wheels(string name)
+    {
+        using var game = TestGame.InSandbox();
+        var vehicle = game.Spawn(name, y: 3).Require<ActivityDriving>();
+        vehicle.Transform.Rotation = 175;
+        game.RunSeconds(2);
+
+        vehicle.ActiveDriving();
+
+        Assert.True(game.RunUntil(() => MathF.Abs(vehicle.Transform.Rotation) < 10, 4));
+    }
+
     private static TheoryData<string> Of(params TypeMod[] kinds) =>
         [.. Catalogue.Entries.Where(entry => kinds.Contains(entry.Kind)).Select(entry => entry.CodeName)];
 
-    private static List<SceneObject> Things() => [.. Stage.Roots.Select(root => root.Object).Where(thing => thing is { IsActive: true, IsPersistent: false })];
+    private static List<SceneObject> Things() =>
+        [.. Stage.Roots.Select(root => root.Object).Where(thing => thing is { IsActive: true, IsPersistent: false })];
 
     /// <summary>Drops a figure on the seat.</summary>
     private static Unit Board(TestGame game, DrivingController vehicle)
     {
         var seat = vehicle.Object.GetAllInChildren<SeatDrive>()[0];
-        var rider = game.SpawnUnit(x: seat.Transform.Position.X, y: seat.Transform.Position.Y + (vehicle.CodeName == "Balloon" ? 1 : 3), facingLeft: true);
+        var drop = vehicle.CodeName == "Balloon" ? 1 : 3;
+        var rider = game.SpawnUnit(x: seat.Transform.Position.X, y: seat.Transform.Position.Y + drop, facingLeft: true);
         game.RunSeconds(3);
         Assert.Same(rider, seat.unit);
         Assert.InRange(rider.bodyParts.Find(limb => limb.Codename == "ThighR")!.Transform.Rotation, 50, 100);
+        if (seat.Pose == UnitAnimation.Sit)
+            Assert.True(rider.rgMainMovement.Require<SpriteRenderer>().SortingOrder < vehicle.Require<SpriteRenderer>().SortingOrder);
         return rider;
     }
 

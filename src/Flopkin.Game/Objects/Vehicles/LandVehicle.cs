@@ -37,7 +37,11 @@ public sealed class LandVehicle : Component
     protected override void OnStart()
     {
         if (IsActiveAllWheel && wheelJoint2s is [var first, ..])
-            wheelJoint2s.AddRange([.. first.Object.GetAllInChildren<WheelJoint>().Where(wheel => wheel.Object == first.Object).Except(wheelJoint2s)]);
+        {
+            var beside = first.Object.GetAllInChildren<WheelJoint>().Where(wheel => wheel.Object == first.Object);
+            wheelJoint2s.AddRange([.. beside.Except(wheelJoint2s)]);
+        }
+
         foreach (var wheel in wheelJoint2s)
             wheel.ConnectedBody?.Object.Add<ItemImpactSound>().Init(itemImpactSound);
     }

@@ -25,8 +25,11 @@ public sealed class SeatDrive : Component
 
     private readonly List<Unit> spared = [];
     private Vector2 settledScale;
+    private FixedJoint? belt;
 
     public Unit? unit { get => field.OrNull(); private set; }
+
+    private Vector2 Place => rigidbody2D.Transform.ToLocal(Transform.Position);
 
     /// <summary>The living unit nearest to a point, apart from a seat's rider and any others.</summary>
     public static Unit? NearestStranger(SeatDrive? seat, Vector2 point, List<Unit>? others = null)
@@ -64,17 +67,19 @@ public sealed class SeatDrive : Component
     private void KeepRider()
     {
         triggerCol?.Enabled = unit is null;
-        if (settledScale != Transform.Scale)
-            unit?.SettleInSeat();
+        if (settledScale == Transform.Scale)
+            return;
+
         settledScale = Transform.Scale;
+        unit?.SettleInSeat();
+        belt.OrNull()?.ConnectedAnchor = Place;
     }
 
     private void Take(Unit rider)
     {
         unit = rider;
         rider.SitOn(this);
-        var place = rigidbody2D.Transform.ToLocal(Transform.Position);
-        rider.rgMainMovement.Object.Add(new FixedJoint { ConnectedBody = rigidbody2D, ConnectedAnchor = place });
+        belt = rider.rgMainMovement.Object.Add(new FixedJoint { ConnectedBody = rigidbody2D, ConnectedAnchor = Place });
 
         IgnoreColliders.Prune();
         IgnoreColliders.ForEach(rider.IgnoreCollisionsWithBodys);

@@ -42,7 +42,8 @@ public sealed class Stationary : Component
         return true;
     }
 
-    public void RotateTowards(Vector2 target) => Gun.Transform.Rotation = Angles.FromDirection(target - Pivot) + (View(target) < 0 ? 180 : 0);
+    public void RotateTowards(Vector2 target) =>
+        Gun.Transform.Rotation = Angles.FromDirection(target - Pivot) + (View(target) < 0 ? 180 : 0);
 
     /// <summary>1 for a target to the right, -1 for one to the left.</summary>
     public float View(Vector2 target) => target.X < Pivot.X ? -1 : 1;

@@ -92,7 +92,8 @@ public partial class TouchManager
         else if (owner.Get<ActivityDriving>() is { } vehicle)
         {
             Highlight(sprite);
-            PopupAvtivityDriving.Offer(vehicle);
+            if (vehicle.UnlockAds is not { isLock: true })
+                PopupAvtivityDriving.Offer(vehicle);
         }
         else if (owner.Get<MachineController>() is { } machine)
         {
