@@ -11,7 +11,7 @@ namespace Flopkin.Content.Vehicles;
 internal sealed class Chassis
 {
     /// <summary>Ahead of every figure's band of orders, with room for the parts before and behind the hull.</summary>
-    public const int HullOrder = 32_700;
+    public const int HullOrder = SpriteMaskRangeFixer.AboveAll + 100;
 
     private const float HipsToChest = 19;
     private const float SeatRadius = 0.55f;
