@@ -2,6 +2,7 @@ using Flopkin.Content.Bombs;
 using Flopkin.Content.Blocks;
 using Flopkin.Content.CarMode;
 using Flopkin.Content.Creator;
+using Flopkin.Content.Customizer;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Guns;
 using Flopkin.Content.Items;
@@ -53,6 +54,7 @@ public static class Catalogue
     [
         Outfits.Helmet,
         RewardChest.Template,
+        CustomUnit.Template,
     ];
 
     public static readonly Template[] Effects =
@@ -75,6 +77,7 @@ public static class Catalogue
 
     public static readonly Template[] Attachments =
     [
+        .. Customizer.Attachments.Templates,
     ];
 
     /// <summary>Pieces of the interface that are found by code name.</summary>
@@ -88,6 +91,7 @@ public static class Catalogue
     public static readonly DataSprite[] Icons =
     [
         .. Figures.TeamFlags,
+        .. Customizer.Attachments.Icons,
     ];
 
     public static readonly DataSprite[] Clothes =
@@ -104,6 +108,7 @@ public static class Catalogue
         .. FigureStates.Sounds,
         .. BuildingBlocks.Sounds,
         .. Links.Sounds,
+        .. Customizer.Attachments.Sounds,
     ];
 
     public static readonly Template[] Screens =
@@ -111,6 +116,7 @@ public static class Catalogue
         LoadingScreen.Template,
         SandboxScreen.Template,
         ArenaScreen.Template,
+        CustomizerScreen.Template,
     ];
 
     public static readonly Template[] Popups =
@@ -131,6 +137,7 @@ public static class Catalogue
         MenuScene.Place,
         .. SandboxMaps.All,
         ArenaMap.Place,
+        FittingRoom.Place,
         CarScene.Place,
         CarMenus.StageMenu,
     ];

@@ -70,6 +70,10 @@ internal static class MainMenu
         new Postcard(row, "Arena", "Arena", Scenery.Arena, menu.GoBattleMode).Horizon(14, scale: 0.6f).Ground(14)
             .Figure("Knight", -62, 12, 104).Figure("Viking", 62, 12, 104, facesLeft: true).Prop("effects/hit-star", 0, 46, 52);
 
+        new Postcard(row, "Customizer", "Customize", Scenery.Hall, menu.OpenCustomizes).Horizon(14, scale: 0.6f).Ground(14)
+            .Figure("Flopkin", 0, 12, 92).Prop("attachments/head-horns", 0, 92, 26)
+            .Prop("attachments/hand-saw", -66, 32, 62, turn: -140).Prop("attachments/hand-hammer", 66, 32, 58, turn: 140);
+
         new Postcard(row, "CarMode", "Hill drive", Scenery.Country, menu.GoToCarMode).Horizon(14, scale: 0.6f).Ground(14)
             .Model(Racers.All[0], -14, -2, 128, turn: 12).Prop("props/coin", 78, 66, 26);
     }

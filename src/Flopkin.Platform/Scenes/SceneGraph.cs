@@ -16,6 +16,8 @@ internal sealed class SceneGraph
 
     public Signal Unloaded { get; } = new();
 
+    public Signal Loaded { get; } = new();
+
     public int NextId() => ++lastId;
 
     public PhaseList ListOf(Phase phase) => phaseLists[(int)phase];
@@ -78,6 +80,7 @@ internal sealed class SceneGraph
         DestroyDoomed();
         SceneName = scene.Name;
         scene.InstantiateChildrenAsRoots();
+        Loaded.Raise();
         DestroyDoomed();
     }
 }

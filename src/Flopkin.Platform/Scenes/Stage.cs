@@ -10,6 +10,9 @@ public static class Stage
     /// <summary>The old scene is gone, and the new one is about to be built.</summary>
     public static Signal Unloaded => Engine.Current.Graph.Unloaded;
 
+    /// <summary>The new scene has been built, and nothing in it has started yet.</summary>
+    public static Signal Loaded => Engine.Current.Graph.Loaded;
+
     public static string PathOf(string sceneName) => "Scenes/" + sceneName;
 
     /// <summary>Replaces everything that is not persistent at the end of the frame. An unknown name is logged and changes nothing.</summary>

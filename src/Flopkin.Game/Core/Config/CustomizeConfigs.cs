@@ -23,11 +23,21 @@ public sealed class CustomizeConfigs : BaseConfig, IJsonOnDeserialized
     /// <summary>The price of one more slot for a player who has so many.</summary>
     public int CoinOpenSlot(int level) => PriceAt(CostSlotConfigs, level);
 
+    /// <summary>What a unit's damage is multiplied by at a level.</summary>
+    public float DmgFactor(int level) => FactorAt(DataDmgConfigs, level);
+
+    /// <summary>What a unit's health is multiplied by at a level.</summary>
+    public float HpFactor(int level) => FactorAt(DataHpConfigs, level);
+
+    public List<ItemCustomize> AttachmentsFor(string slot) => ItemCustomizeConfigs.GetValueOrDefault(slot) ?? [];
+
     void IJsonOnDeserialized.OnDeserialized()
     {
         if (CoinDmgConfigs is [] || CoinHpConfigs is [] || CostSlotConfigs is [])
             throw new JsonException("A price list is empty.");
     }
+
+    private static float FactorAt(List<float> factors, int level) => factors is [] ? 1 : factors[Math.Clamp(level, 0, factors.Count - 1)];
 
     private static int PriceAt(List<int> prices, int level) => prices[Math.Clamp(level, 0, prices.Count - 1)];
 }

@@ -36,7 +36,7 @@ public abstract class ActionBase : Component
 
     public virtual string Codename() => $"{OwnerCodeName}Config";
 
-    public float dmg() => Item?.Dmg ?? dmgDefault;
+    public float dmg() => (Item?.Dmg ?? dmgDefault) * (Object.GetInParents<Unit>()?.DamageFactor ?? 1);
 
     public int breakMesh() => Item?.ParameterRangeBreakBody ?? breakMeshDefault;
 

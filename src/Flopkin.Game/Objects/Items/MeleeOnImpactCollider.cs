@@ -74,6 +74,6 @@ public sealed class MeleeOnImpactCollider : Component
         var (damage, material, hole) = item is null
             ? (defaultDmg + momentum * defaultParameterPhysic, defaultmeshMaterial, defaultParameterRangeBreakBody)
             : (item.Dmg + momentum * item.ParameterPhysic, item.CanBreakMaterial, item.ParameterRangeBreakBody);
-        limb.TakeDmg(damage, points, other.Transform, material, hole, false);
+        limb.TakeDmg(damage * (item?.User.OrNull()?.DamageFactor ?? 1), points, other.Transform, material, hole, false);
     }
 }

@@ -15,6 +15,9 @@ public partial class Unit
     /// <summary>Seconds that it goes on punching once the enemy is out of reach, or every shove would break off a blow.</summary>
     public float PunchFollowThrough;
 
+    /// <summary>Multiplies the damage of its blows, and of what it holds and wears.</summary>
+    public float DamageFactor = 1;
+
     private float punchesUntil;
 
     public bool isRightHandAlive => RighHand.OrNull() is { Enabled: true };

@@ -1,0 +1,41 @@
+using Flopkin.Content.Maps;
+using Flopkin.Content.Units;
+
+namespace Flopkin.Content.Customizer;
+
+/// <summary>The scene behind the customiser's screen: a live figure, seen from close up.</summary>
+internal static class FittingRoom
+{
+    private const float StandingHeight = 1.32f;
+    private const float Sharpness = 6;
+
+    private static readonly Terrain Floor = Terrain.Flat(halfWidth: 30);
+
+    public static readonly Place Place = new(new Template(SceneNames.Customizes, scene =>
+    {
+        var camera = PlayField.Lay(scene, Floor);
+        PlayField.Dress(scene, Floor, Scenery.Hall);
+
+        var rig = new Rig(scene.AddChild("Preview", new Vector2(0, StandingHeight)), CustomUnit.Figure);
+        var (head, rightHand, leftHand, rightFoot, leftFoot) = CustomUnit.AddAnchors(rig);
+        var preview = rig.Root.Add(new CustomizesManager
+        {
+            PointHead = head, PointRHand = rightHand, PointLHand = leftHand, PointRLeg = rightFoot, PointLLeg = leftFoot,
+        });
+        rig.AddLooks();
+        Sharpen(rig);
+        preview.Treated.Add(scene.AddChild("Model").Add(new Model(rig.Unit, camera)).ShowOff);
+    }), gui => gui.GoToCustomizes());
+
+    // Limbs are kept coarse for their wounds, and this figure gets none.
+    private static void Sharpen(Rig rig)
+    {
+        foreach (var limb in Enum.GetValues<Limb>())
+        {
+            var picture = rig[limb].meshBreak;
+            picture.baseTexture = Art.Sprite($"figures/{rig.Figure.Art}/{LimbPlan.Of(limb).Art}", scale: Sharpness).Texture;
+            picture.pixelPerSize = Sharpness * Sprite.SvgPixelsPerUnit;
+            picture.sr.Color = LimbArt.ShadeOf(limb);
+        }
+    }
+}
