@@ -44,7 +44,7 @@ internal static class Attachments
         { Build = parts => parts.Strikes(11, 30, 12, 38, damage: 6, Slash, hole: 3) },
         new("HandHammer", "Hammers", "Knock enemies back", "hand-hammer", new(17, 6))
         { Build = parts => parts.Strikes(17, 28, 32, 24, damage: 9, Thud, hole: 0).Push = 600 },
-        new("HandDrill", "Drills", "Bore even through armour", "hand-drill", new(10, 6))
+        new("HandDrill", "Drills", "Bore holes in armour", "hand-drill", new(10, 6))
         { Build = parts => parts.Grinds(10, 29, 14, 32, damage: 5) },
         new("HandSaw", "Saws", "Saw whatever they touch", "hand-saw", new(16, 6)) { Build = parts => parts.Saw(16, 28, damage: 6) },
 
@@ -65,7 +65,7 @@ internal static class Attachments
         var muzzle = parts.At("Muzzle", 43, 11);
         var shooter = muzzle.Add(new Shooter
         {
-            pivotSpam = muzzle.Transform, dmgDefault = 16, ForceImpactDefault = 500, breakMeshDefault = 3,
+            pivotSpam = muzzle.Transform, dmgDefault = 22, ForceImpactDefault = 500, breakMeshDefault = 3,
             CanBreakMaterialDefault = MeshMaterial.FLESH,
         }).Firing(Cannonball, speed: 18);
         muzzle.MuzzleFlash(0.8f);

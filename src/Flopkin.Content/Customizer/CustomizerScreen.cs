@@ -43,7 +43,7 @@ internal static class CustomizerScreen
     {
         var list = panel.ScrollList("UnitList", padding: new Insets(Right: 20)).Tall(0).Grow();
         (screen.PrefabsUnitCustomize, screen.parentUnitCustomize) = (CustomizerCells.Unit, list.Content.Transform);
-        Note(panel, "You will find them at the end of the first tab, in the sandbox and in the arena.");
+        Note(panel, "Spawn them in the sandbox or the arena: they are at the end of the figures tab.");
         screen.NewUnitText = panel.PriceButton("NewUnit", "New unit", "plus", screen.CreateNewUnit, ButtonStyle.Primary);
         list.Object.Add(new Readout<int>(() => screen.unitCustomizeUIs.Count, _ =>
         {

@@ -32,7 +32,7 @@ internal sealed class Lunge(float every, params (Limb Limb, float Angle)[] pose)
     // After the animator, whose angles it replaces for a moment.
     protected override void OnLateFrame()
     {
-        if (Wearer is not { } unit)
+        if (Wearer is not { Seat: null } unit)
             return;
 
         if (Time.Now >= startedAt + every && IsTrading(unit))

@@ -7,9 +7,9 @@ namespace Flopkin.Content.Customizer;
 internal sealed class Model(Unit figure, Camera camera) : Component
 {
     // Canvas units to a unit of the world.
-    private const float Zoom = 190;
+    private const float Zoom = 200;
 
-    private const float CameraHeight = 1.55f;
+    private const float CameraHeight = 1.28f;
     private const float HopSpeed = 2.4f;
     private const float HopSeconds = 0.55f, SparringSeconds = 1.8f;
 
