@@ -65,7 +65,10 @@ internal static class Attachments
         var muzzle = parts.At("Muzzle", 43, 11);
         var shooter = muzzle.Add(new Shooter
         {
-            pivotSpam = muzzle.Transform, dmgDefault = 22, ForceImpactDefault = 500, breakMeshDefault = 3,
+            pivotSpam = muzzle.Transform,
+            dmgDefault = 22,
+            ForceImpactDefault = 500,
+            breakMeshDefault = 3,
             CanBreakMaterialDefault = MeshMaterial.FLESH,
         }).Firing(Cannonball, speed: 18);
         muzzle.MuzzleFlash(0.8f);
@@ -75,14 +78,15 @@ internal static class Attachments
         muzzle.Add(new Gunner(shooter));
     }
 
-    // The one attachment that is solid, since the figure stands on it.
     private static void Spring(Attachment.Parts parts)
     {
-        var melee = parts.Kicking().Strikes(12, 19, 20, 22, damage: 5, Thud, hole: 0);
-        (melee.Push, melee.Object.Layer) = (1100, Layers.Default);
-        (melee.col2D.IsTrigger, melee.col2D.Material) = (false, new PhysicsMaterial(Friction: 1.1f));
-        Rig.Guards.Add(melee.col2D);
-        melee.Object.Add<Bounding>();
+        parts.Kicking().Strikes(16, 15, 32, 30, damage: 7, Thud, hole: 0).Push = 1100;
+
+        // The figure stands on it. It meets the ground alone, or its wearer would climb up its enemies.
+        var stilt = parts.At("Stilt", 12, 19);
+        stilt.Layer = Layers.Debris;
+        stilt.Add(new BoxCollider { Size = new Vector2(20, 22) / Sprite.SvgPixelsPerUnit, Material = new(Friction: 1.1f) });
+        stilt.Add<Bounding>();
     }
 
     private static void Rocket(Attachment.Parts parts)

@@ -13,7 +13,12 @@ internal static class CustomUnit
         var (head, rightHand, leftHand, rightFoot, leftFoot) = AddAnchors(rig);
         rig.Unit.OnInit.Add(rig.Root.Add(new ApplyCustomizes
         {
-            Head = rig[Head], PointHead = head, PointRHand = rightHand, PointLHand = leftHand, PointRLeg = rightFoot, PointLLeg = leftFoot,
+            Head = rig[Head],
+            PointHead = head,
+            PointRHand = rightHand,
+            PointLHand = leftHand,
+            PointRLeg = rightFoot,
+            PointLLeg = leftFoot,
         }).OnApplyCustomizes);
     });
 

@@ -10,7 +10,7 @@ internal static class CustomizerCells
     {
         var button = root.Tall(104).Button("Choose").Stretch();
         var name = button.Object.Label("Text", "", align: Anchor.Left).Stretch(new Insets(Left: 108, Right: 14));
-        name.ReadsTags = false;
+        (name.ReadsTags, name.Fit) = (false, TextFit.Ellipsis);
         var cell = root.Add(new UnitCustomizeUI { rawImage = Picture(button, 80), NameText = name });
         button.Clicking().LitWhen(() => cell.UnitCustomizeSave == ScreenCustomize.Instance.CurrentUnit).Clicked.Add(cell.OnClick);
     });

@@ -20,7 +20,11 @@ internal static class FittingRoom
         var (head, rightHand, leftHand, rightFoot, leftFoot) = CustomUnit.AddAnchors(rig);
         var preview = rig.Root.Add(new CustomizesManager
         {
-            PointHead = head, PointRHand = rightHand, PointLHand = leftHand, PointRLeg = rightFoot, PointLLeg = leftFoot,
+            PointHead = head,
+            PointRHand = rightHand,
+            PointLHand = leftHand,
+            PointRLeg = rightFoot,
+            PointLLeg = leftFoot,
         });
         rig.AddLooks();
         Sharpen(rig);

@@ -13,8 +13,7 @@ public sealed class TouchBattleManager : TouchManager
 
     public override void SpamAllItem(Vector2 worldPosition, DataSpawn data)
     {
-        // The player's own units go by a display name, which no template has.
-        if (TemplateOf(data) is null && data is { IdMod: "", IdCustomizes: "" })
+        if (!CanBePlaced(data))
             return;
 
         Announce(worldPosition);

@@ -8,7 +8,7 @@ public partial class TouchManager
     public virtual void SpamAllItem(Vector2 worldPosition, DataSpawn data)
     {
         Screen?.HidenView(0);
-        if (TemplateOf(data) is not null)
+        if (CanBePlaced(data))
             Announce(worldPosition);
 
         var registry = BattleManager.Current;
@@ -33,6 +33,9 @@ public partial class TouchManager
     }
 
     private protected static Template? TemplateOf(DataSpawn data) => GUIManager.Instance.GetResourceObj(data.CodeName, TypeResourceObj.ITEM);
+
+    /// <summary>The player's own units go by a display name, which no template has.</summary>
+    private protected static bool CanBePlaced(DataSpawn data) => TemplateOf(data) is not null || data is not { IdMod: "", IdCustomizes: "" };
 
     private protected static bool IsUnit(DataSpawn data) => data.Type is TabType.NONE or TabType.UNIT;
 

@@ -23,7 +23,7 @@ public class DataTap : Component
 
     /// <summary>The entry cannot be picked until an ad has been watched. Nothing is locked in the arena.</summary>
     public bool isLockedVer2 =>
-        !GUIManager.Instance.IsBattleMode && Data is { CodeName: var name }
+        !GUIManager.Instance.IsBattleMode && Data is { CodeName: var name, IdMod: "", IdCustomizes: "" }
         && ScreenMain.Instance?.DataLockVer2.Contains(name) == true && !Store.Has(UnlockKey(name));
 
     protected virtual ScreenMain? Screen => ScreenMain.Instance;

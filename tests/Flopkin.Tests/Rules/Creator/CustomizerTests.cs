@@ -1,5 +1,3 @@
-using Flopkin.Game.Creator.Customizing;
-
 namespace Flopkin.Tests.Rules.Creator;
 
 public sealed class CustomizerTests
@@ -162,7 +160,7 @@ public sealed class CustomizerTests
         Assert.Equal(unit.MaxHp, unit.currentHp);
     }
 
-    internal static UnitCustomizeSave Wearing(params string[] attachments)
+    private static UnitCustomizeSave Wearing(params string[] attachments)
     {
         var (head, hand, leg) = (For("Head"), For("Hand"), For("Leg"));
         return new() { CodeNameHead = head, CodeNameRHand = hand, CodeNameLHand = hand, CodeNameRLeg = leg, CodeNameLLeg = leg };
@@ -170,7 +168,7 @@ public sealed class CustomizerTests
         string For(string limb) => Array.Find(attachments, name => name.StartsWith(limb, StringComparison.Ordinal)) ?? "";
     }
 
-    internal static Unit Spawn(UnitCustomizeSave save, float x)
+    private static Unit Spawn(UnitCustomizeSave save, float x)
     {
         Units[save.CodeName = $"Custom{Units.Count}"] = save;
         var data = new DataSpawn(save.VisualName, isLeft: false, TabType.UNIT, idCustomizes: save.CodeName);
