@@ -16,6 +16,7 @@ using Flopkin.Content.Sounds;
 using Flopkin.Content.Syringes;
 using Flopkin.Content.Toys;
 using Flopkin.Content.Traps;
+using Flopkin.Content.Tutorial;
 using Flopkin.Content.Units;
 using Flopkin.Content.Vehicles;
 
@@ -52,6 +53,7 @@ public static class Catalogue
     /// <summary>Spawned by code name like entries, but in no palette.</summary>
     public static readonly Template[] Items =
     [
+        .. Hints.All,
         Outfits.Helmet,
         RewardChest.Template,
         CustomUnit.Template,
@@ -125,6 +127,7 @@ public static class Catalogue
         .. MenuPopups.All,
         .. RewardPopups.All,
         .. StorePopups.All,
+        .. TutorialPopups.All,
         DropPrompt.Template,
         Toast.Template,
         CarMenus.Popup,

@@ -33,6 +33,7 @@ global using Flopkin.Game.UI.Menus;
 global using Flopkin.Game.UI.Popups;
 global using Flopkin.Game.UI.Rewards;
 global using Flopkin.Game.UI.Screens;
+global using Flopkin.Game.UI.Tutorial;
 global using Flopkin.Platform;
 global using Flopkin.Platform.Animation;
 global using Flopkin.Platform.Audio;

@@ -37,6 +37,9 @@ public static class Layers
     /// <summary>Things in the world that are only there to be pressed.</summary>
     public const int Overlay = 20;
 
+    /// <summary>For drawing only: what a guided tutorial shows above its dimmer.</summary>
+    public const int Spotlit = 31;
+
     /// <summary>Everything solid that can be moved.</summary>
     public static LayerMask Loose => LayerMask.Of(Limb, Item, Block, Vehicle, Clothes, Machine, Trap);
 }

@@ -94,7 +94,7 @@ internal sealed partial class Painter
         visible.Clear();
         foreach (var renderer in renderers)
         {
-            if (renderer.IsClear || !layers.Contains(renderer.Object.Layer))
+            if (renderer.IsClear || !layers.Contains(renderer.ViewLayer ?? renderer.Object.Layer))
                 continue;
 
             var pose = renderer.Transform.DrawnPose;

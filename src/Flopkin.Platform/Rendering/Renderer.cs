@@ -21,6 +21,9 @@ public abstract class Renderer : Component
     /// <summary>From -32,768 to 32,767.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The layer on which cameras see it, where that is not its object's.</summary>
+    public int? ViewLayer { get; set; }
+
     /// <summary>The upright rectangle of the world that it covers.</summary>
     public Rect Bounds => BoundsAt(Transform.WorldPose) ?? Rect.Around(Transform.Position, Vector2.Zero);
 
