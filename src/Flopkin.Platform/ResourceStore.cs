@@ -7,8 +7,6 @@ public sealed class ResourceStore
 
     public static ResourceStore Current => Engine.Current.Options.Resources;
 
-    public IEnumerable<string> Paths => entries.Keys;
-
     /// <summary>Adds a resource, or replaces the one at that path.</summary>
     public void Set(string path, object resource) => entries[path] = new Lazy<object>(resource);
 

@@ -63,8 +63,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
-        ConfigManager.Instance.ReadInforUpdate();
-        GUIManager.Instance.IsUpdateVailable = true;
+        CheckForUpdate();
         IsShowPopupInformation = true;
         LoadGame();
         PrepareCreations();

@@ -1,14 +1,22 @@
+using System.Text.RegularExpressions;
+
 namespace Flopkin.Game.Creator;
 
 /// <summary>Brings the player's pictures into the game, and turns textures into saved records and back.</summary>
-public sealed class PhotoManager : Component
+public sealed partial class PhotoManager : Component
 {
     /// <summary>The longer side of an imported picture. It bounds the save, where a byte takes some sixteen characters.</summary>
     private const int MaxSide = 64;
 
     private const float NoticeSeconds = 4;
 
-    public TextureSave MakeSavePhoto(Texture texture) => SaveByte(texture.EncodePng(), texture.Size);
+    public TextureSave MakeSavePhoto(Texture texture) => SaveByte(RenderTextureToTexture2D(texture).EncodePng(), texture.Size);
+
+    /// <summary>A copy whose pixels can be read and changed, also of shared art.</summary>
+    public Texture RenderTextureToTexture2D(Texture texture) => texture.Clone();
+
+    /// <summary>The text with every run of white space replaced by one blank.</summary>
+    public static string AllStringToOneLine(string word) => WhiteSpace().Replace(word, " ");
 
     public TextureSave SaveByte(byte[] byteArray, Vector2 size)
     {
@@ -40,43 +48,37 @@ public sealed class PhotoManager : Component
     public void LoadPhotoSaveToImage(Image image, TextureSave? data)
     {
         if (LoadPhotoSave(data) is { } texture)
-            image.Sprite = new Sprite(texture);
+            image.Sprite = texture.ToSprite();
     }
 
+    /// <inheritdoc cref="LoadPhotoSaveToImage"/>
+    public void LoadPhotoSave(Image rawImage, TextureSave? data) => LoadPhotoSaveToImage(rawImage, data);
+
+    /// <summary>A desktop grants no permissions: choosing a file is the consent.</summary>
+    public void AskPermissionGal(Image rawImage) => PickPhotoGallery("", rawImage);
+
     /// <summary>A pick for an icon: the picture is on the image by the time it is handed over.</summary>
-    public void PickPhotoGallery(string key, Image image, Action<Texture>? arrived = null) => PickPhotoGallery(key, texture =>
+    public void PickPhotoGallery(string key, Image image, Action<Texture>? arrived = null) => Pick(picture =>
     {
-        image.Sprite = GUIManager.Instance.GetOrCreateSpriteMod(key);
-        arrived?.Invoke(texture);
+        var shown = InputImage(picture, image, key);
+        arrived?.Invoke(shown);
     });
 
     /// <summary>
     /// Lets the player choose a picture, which is shrunk, cached under the key and handed over in a later frame. Nothing is
     /// changed or called when the player cancels or the file is no picture.
     /// </summary>
-    public void PickPhotoGallery(string key, Action<Texture> arrived)
+    public void PickPhotoGallery(string key, Action<Texture> arrived) => Pick(picture => arrived(InputTexture(picture, key)));
+
+    /// <summary><see cref="InputTexture"/>, with the result put on the image.</summary>
+    public Texture InputImage(Texture texture2D, Image rawImage, string key)
     {
-        var picker = Singleton.Require<IPhotoPicker>();
-        var isAnswered = false;
-        picker.Pick(path =>
-        {
-            isAnswered = true;
-            Log.Debug("Image path: " + path);
-            if (path is null)
-                return;
-
-            if (GetTexture2DIOS(path) is { } picture)
-                arrived(InputTexture(picture, key));
-            else
-                PopupMessage.Create("That file could not be opened as a picture", Color.Red, NoticeSeconds);
-        });
-
-        After(Wait.Until(() => isAnswered || picker.IsWaitingForDrop), () =>
-        {
-            if (!isAnswered)
-                PopupDropPicture.Create();
-        });
+        var texture = InputTexture(texture2D, key);
+        rawImage.Sprite = GUIManager.Instance.GetOrCreateSpriteMod(key);
+        return texture;
     }
+
+    public static Texture Scaled(Texture src, int width, int height, TextureFilter mode) => src.Resized(width, height, mode);
 
     /// <summary>The picture, shrunk where it is too large, and now cached under the key.</summary>
     public Texture InputTexture(Texture texture2D, string key)
@@ -84,7 +86,7 @@ public sealed class PhotoManager : Component
         texture2D.Filter = TextureFilter.Point;
         var longer = Math.Max(texture2D.Width, texture2D.Height);
         if (longer > MaxSide)
-            texture2D = texture2D.Resized(Shrunk(texture2D.Width), Shrunk(texture2D.Height), TextureFilter.Point);
+            texture2D = Scaled(texture2D, Shrunk(texture2D.Width), Shrunk(texture2D.Height), TextureFilter.Point);
         GUIManager.Instance.AddOrChangeTexture2DModCache(key, texture2D);
         return texture2D;
 
@@ -103,5 +105,32 @@ public sealed class PhotoManager : Component
             Log.Warning($"{path} could not be read", fault);
             return null;
         }
+    }
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex WhiteSpace();
+
+    private void Pick(Action<Texture> arrived)
+    {
+        var picker = Singleton.Require<IPhotoPicker>();
+        var isAnswered = false;
+        picker.Pick(path =>
+        {
+            isAnswered = true;
+            Log.Debug("Image path: " + path);
+            if (path is null)
+                return;
+
+            if (GetTexture2DIOS(path) is { } picture)
+                arrived(picture);
+            else
+                PopupMessage.Create("That file could not be opened as a picture", Color.Red, NoticeSeconds);
+        });
+
+        After(Wait.Until(() => isAnswered || picker.IsWaitingForDrop), () =>
+        {
+            if (!isAnswered)
+                PopupDropPicture.Create();
+        });
     }
 }

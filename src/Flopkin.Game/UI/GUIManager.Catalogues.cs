@@ -14,6 +14,7 @@ public sealed partial class GUIManager
     public Sprite? GetResourceSprite(string codeName, TypeResourceSprite kind = TypeResourceSprite.NONE) =>
         spriteCatalogues[(int)kind]?.GetSprite(codeName) ?? spriteCatalogues[(int)TypeResourceSprite.NONE]?.GetSprite(codeName);
 
-    private static TCatalogue?[] Load<TCatalogue, TKind>(Func<TKind, string> pathOf) where TCatalogue : class where TKind : struct, Enum =>
+    private static TCatalogue?[] Load<TCatalogue, TKind>(Func<TKind, string> pathOf)
+        where TCatalogue : class where TKind : struct, Enum =>
         [.. Enum.GetValues<TKind>().Select(kind => ResourceStore.Current.Find<TCatalogue>(pathOf(kind)))];
 }

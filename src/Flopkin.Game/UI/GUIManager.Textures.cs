@@ -35,7 +35,7 @@ public sealed partial class GUIManager
     public void AddOrChangeTexture2DModCache(string key, Texture texture)
     {
         Texture2DModCache[key] = texture;
-        AddOrChangeSpriteCache(key, new Sprite(texture));
+        AddOrChangeSpriteCache(key, texture.ToSprite());
     }
 
     public void AddOrChangeSpriteCache(string key, Sprite sprite) => SpriteModCache[key] = sprite;
@@ -50,7 +50,7 @@ public sealed partial class GUIManager
     public Sprite? GetOrCreateSpriteMod(string key)
     {
         if (!SpriteModCache.ContainsKey(key) && GetTexture2D(key) is { } texture)
-            AddOrChangeSpriteCache(key, new Sprite(texture));
+            AddOrChangeSpriteCache(key, texture.ToSprite());
         return SpriteModCache.GetValueOrDefault(key);
     }
 }

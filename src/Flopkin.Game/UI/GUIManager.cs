@@ -80,7 +80,9 @@ public sealed partial class GUIManager : Component
             GameManager.Instance.SaveKeyGoMap(mapName);
     }
 
-    public bool IsPointerOverGameObject() => UiInput.IsPointerOver;
+    public bool IsPointerOverGameObject() => IsPointerOverUIObject();
+
+    public bool IsPointerOverUIObject() => UiInput.IsPointerOver;
 
     public void SetBgMenu(bool on) => BgMenu?.SetActive(on);
 

@@ -33,18 +33,7 @@ public static class TransformTweens
     public static Tween ShakeScale(this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90)
     {
         var rest = transform.LocalScale;
-        return Shake(transform, duration, strength, vibrato, randomness, offset => transform.LocalScale = rest + offset);
-    }
 
-    /// <inheritdoc cref="ShakeScale"/>
-    public static Tween ShakePosition(this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90)
-    {
-        var rest = transform.LocalPosition;
-        return Shake(transform, duration, strength, vibrato, randomness, offset => transform.LocalPosition = rest + offset);
-    }
-
-    private static Tween Shake(Transform transform, float duration, float strength, int vibrato, float randomness, Action<Vector2> set)
-    {
         // More swings than frames could not be seen.
         var swings = Math.Max(2, (int)(Math.Min(vibrato, Time.TargetFrameRate) * duration));
         var offsets = new Vector2[swings + 1];
@@ -58,7 +47,7 @@ public static class TransformTweens
         return Tween.Progress(transform.Object, duration, t =>
         {
             var swing = Math.Min((int)(t * swings), swings - 1);
-            set(Vector2.Lerp(offsets[swing], offsets[swing + 1], t * swings - swing));
+            transform.LocalScale = rest + Vector2.Lerp(offsets[swing], offsets[swing + 1], t * swings - swing);
         }).Eased(Ease.Linear);
     }
 

@@ -45,8 +45,6 @@ public abstract partial class Component : SceneItem
         }
     }
 
-    public void StopRoutines() => Object.Engine.Routines.StopAll(this);
-
     public override string ToString() => $"{GetType().Name} of {Object}";
 
     /// <summary>Once, when the object first becomes active, after its whole tree is built. Also runs while disabled.</summary>

@@ -18,15 +18,6 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var routine in routines)
-        {
-            if (routine.Owner == owner)
-                routine.Stop();
-        }
-    }
-
     public void Resume(WaitKind moment)
     {
         var count = routines.Count;

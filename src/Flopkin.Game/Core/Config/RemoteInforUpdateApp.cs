@@ -9,7 +9,16 @@ public sealed class RemoteInforUpdateApp : IJsonOnDeserialized
     public List<string> ContentText = [];
 
     /// <summary>The pictures that can be read, in order.</summary>
-    public IEnumerable<Texture> TextureIcon() => TextureConfig.Select(saved => Texture.Decode(saved.ToBytes())).OfType<Texture>();
+    public IEnumerable<Texture> TextureIcon()
+    {
+        foreach (var texture in TextureConfig.Select(saved => Texture.Decode(LoadBytes(saved))).OfType<Texture>())
+        {
+            texture.Filter = TextureFilter.Point;
+            yield return texture;
+        }
+    }
+
+    public byte[]? LoadBytes(TextureSave textureSave) => GUIManager.Instance.photoManager.LoadBytes(textureSave);
 
     void IJsonOnDeserialized.OnDeserialized() => Json.RefuseNulls([.. TextureConfig, .. ContentText]);
 }

@@ -7,6 +7,15 @@ public static partial class ExtensionMethods
 {
     public static Color SetA(this Color color, float alpha) => color.WithAlpha(alpha);
 
+    /// <summary>A sprite of the whole texture, with its pivot in the middle.</summary>
+    public static Sprite ToSprite(this Texture texture) => new(texture);
+
+    public static Vector2 ToVector2(this Vector2Json vector2Json) => vector2Json;
+
+    public static Vector3 ToVector3(this Vector2Json vector2Json, float Z) => new(vector2Json, Z);
+
+    public static Vector3 ToVector3(this Vector3Json vector3Json) => new(vector3Json.X, vector3Json.Y, vector3Json.Z);
+
     /// <summary>The key under which registries know an object.</summary>
     public static string MainID(this SceneObject game) => game.IdText;
 

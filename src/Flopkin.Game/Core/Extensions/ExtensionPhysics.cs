@@ -23,7 +23,11 @@ public static class ExtensionPhysics
     public static List<Vector2> points(this Contact contactPoints) => [.. contactPoints.Points];
 
     /// <summary>Only damps: in the plane, a body's forward axis points out of the screen and can be turned to nothing.</summary>
-    public static void TorqueLookToward(this Body rigidbody, float damper) => rigidbody.AddTorque(-rigidbody.AngularVelocity * damper);
+    public static void TorqueLookToward(this Body rigidbody, float damper) =>
+        rigidbody.AddTorque(-rigidbody.AngularVelocity * damper);
+
+    /// <inheritdoc cref="TorqueLookToward"/>
+    public static void TorqueLookAtPoint(this Body rigidbody, float damper) => rigidbody.TorqueLookToward(damper);
 
     /// <summary>Pins a free body where it is, or frees a pinned one.</summary>
     public static void ToggleFrozen(this Body body) =>

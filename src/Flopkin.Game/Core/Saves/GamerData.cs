@@ -19,8 +19,11 @@ public sealed class GamerData : IJsonOnDeserialized
     /// <summary>Entries unlocked by watching an ad.</summary>
     public List<string> UnlockItem = [];
 
-    public Dictionary<string, DataMod> AllMods = [];
-    public Dictionary<string, UnitCustomizeSave> AllCustomizes = [];
+    [JsonConverter(typeof(CreationsConverter<DataMod>))]
+    public Creations<DataMod> AllMods = [];
+
+    [JsonConverter(typeof(CreationsConverter<UnitCustomizeSave>))]
+    public Creations<UnitCustomizeSave> AllCustomizes = [];
 
     [JsonInclude]
     public string? UserID { get; private set; }
@@ -94,7 +97,7 @@ public sealed class GamerData : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        Json.RefuseNulls([.. libraryItems.Values, .. timePackages.Values, .. AllMods.Values, .. AllCustomizes.Values]);
+        Json.RefuseNulls([.. libraryItems.Values, .. timePackages.Values]);
         Json.RefuseNulls(libraryItems.Values.SelectMany(category => category.items));
     }
 

@@ -51,6 +51,8 @@ public sealed class GameManagerTests
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"ItemNews":null}""")]
+    [InlineData("""{"AllMods":null}""")]
+    [InlineData("""{"AllMods":[]}""")]
     [InlineData("""{"timePackages":{"Gift":null}}""")]
     public void An_unreadable_save_is_kept_aside_without_replacing_an_earlier_one(string text)
     {

@@ -1,4 +1,5 @@
 using Flopkin.Game.Core.Utilities;
+using Flopkin.Tests.PlatformLayer.Physics;
 
 namespace Flopkin.Tests.Rules.Core;
 
@@ -36,6 +37,22 @@ public sealed class HelperTests
 
         Assert.Same(block.Transform, piece.HighParentNoGourpBuilding());
         Assert.Same(group.Transform, piece.HighParent());
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0, 50, 0)]
+    [InlineData(-3, 0, -100, 0)]
+    [InlineData(3, 4, 60, 80)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0, 2, 0, 0)]
+    public void A_blast_grows_over_the_first_unit_and_never_falls_off(float x, float lift, float pushX, float pushY)
+    {
+        using var run = new TestEngine();
+        var crate = Props.Crate(new Vector2(x, 0), gravityScale: 0);
+        crate.AddExplosionForce(100, Vector2.Zero, lift);
+        run.RunFrames(2);
+
+        Props.AssertNear(new Vector2(pushX, pushY), crate.Velocity * crate.Mass / Time.PhysicsStep, 0.5f);
     }
 
     [Fact]

@@ -67,6 +67,21 @@ public sealed class SaveFormTests
         Assert.Contains("<root> <item>", written);
     }
 
+    [Theory]
+    [InlineData("\"IsEnableInGame\": true", "\"IsEnableInGame\": \"yes\"", 0, 1)]
+    [InlineData("\"LevelHp\": 2", "\"LevelHp\": []", 1, 0)]
+    [InlineData("\"UnitCustomize1\"\n", "\"UnitCustomize1\" }, \"Lost\": null, \"Odd\": { \"TexHead\": 5\n", 1, 1)]
+    public void A_creation_of_the_wrong_shape_is_skipped_and_saved_as_it_was(string sound, string damaged, int mods, int customs)
+    {
+        var text = Save.Replace(sound, damaged);
+        using var game = new TestGame(prepare: () => Store.Set("GAMERDATA", text));
+        var data = GameManager.Instance.GamerData;
+        GameManager.Instance.SaveGame();
+
+        Assert.Equal(("UserID7", mods, customs), (data.UserID, data.AllMods.Count, data.AllCustomizes.Count));
+        Assert.Equal(Compact(text), Compact(Store.GetString("GAMERDATA")));
+    }
+
     [Fact]
     public void A_setup_is_read_by_its_names_and_written_with_their_numbers()
     {

@@ -61,6 +61,17 @@ public sealed class AppStoreTests
         Assert.Equal(holds, Stage.SceneName != SceneNames.Loading);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_update_is_announced_only_when_the_store_has_one(bool isAvailable)
+    {
+        store.Update = Task.FromResult(new UpdateInfo(isAvailable));
+        using var game = Start();
+
+        Assert.Equal(isAvailable, GUIManager.Instance.IsUpdateVailable);
+    }
+
     [Fact]
     public void An_update_starts_only_after_a_check_has_told_of_one()
     {
@@ -83,8 +94,12 @@ public sealed class AppStoreTests
     [InlineData("", " - Meet", 3)]
     public void The_news_is_remote_when_that_can_be_read_and_takes_the_banners_turn(string remote, string text, int icons)
     {
-        using var game = new TestGame(prepare: () =>
-            Singleton.Set<IRemoteSource>(new FixedRemoteSource(RemoteConfig.UpdateInformationKey, remote)));
+        store.Update = Task.FromResult(new UpdateInfo(IsAvailable: true));
+        using var game = new TestGame(SceneNames.Loading, prepare: () =>
+        {
+            Singleton.Set<IAppStore>(store);
+            Singleton.Set<IRemoteSource>(new FixedRemoteSource(RemoteConfig.UpdateInformationKey, remote));
+        });
         AdsManager.Instance.ShowBanner();
         PopupUpdateApp.Create(isAct: true);
 

@@ -93,6 +93,37 @@ public sealed class FrameworkTests
     }
 
     [Fact]
+    public void A_flood_of_coins_sends_few_and_still_counts_to_the_end()
+    {
+        using var game = new TestGame(SceneNames.Loading);
+        var gui = GUIManager.Instance;
+        var label = gui.Object.Label("Gold", "0");
+        var before = gui.Transform.Children.Count;
+        for (var coins = 0; coins < 100; coins++)
+            gui.TakeCoin(Vector2.Zero, coins, coins + 1, label);
+        Assert.InRange(gui.Transform.Children.Count - before, 10, 25);
+
+        game.RunSeconds(3);
+        Assert.Equal(("100", before), (label.Text, gui.Transform.Children.Count));
+    }
+
+    [Fact]
+    public void The_frame_label_tells_the_true_rate_of_a_machine_that_cannot_keep_up()
+    {
+        using var game = new TestGame(SceneNames.Loading);
+        Viewport.Resize(32, 18);
+        using var screen = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(32, 18));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Clock.Now += TimeSpan.FromSeconds(0.2);
+            game.Engine.RunFrame();
+            FrameRenderer.Current.Draw(screen.Canvas);
+        }
+
+        Assert.Equal("5/60", GUIManager.Instance.FPs!.Text);
+    }
+
+    [Fact]
     public void The_frame_label_counts_frames_drawn_and_not_frames_run()
     {
         using var game = new TestGame(SceneNames.Loading);
