@@ -2,6 +2,8 @@ namespace Flopkin.Window.Tests;
 
 public sealed class StartUpTests : IDisposable
 {
+    private static readonly (int X, int Y) MeadowCard = (475, 240);
+
     private readonly Desk desk = new();
 
     public void Dispose() => desk.Dispose();
@@ -19,6 +21,27 @@ public sealed class StartUpTests : IDisposable
 
         game.Close().AssertSuccess();
         Assert.Contains(logged, game.Log);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [Fact]
+    public void A_real_click_on_the_menu_opens_the_meadow()
+    {
+        Directory.CreateDirectory(desk.DataFolder);
+        File.WriteAllText(Path.Combine(desk.DataFolder, "settings.json"), """{ "ConsentDebugGeography": "Other" }""");
+        var game = desk.Launch("--offline").WaitUntilShown();
+        Assert.Null(desk.Stored("MapNormal"));
+
+        // Nothing outside tells when the menu is up, and a click before that meets nothing.
+        game.WaitUntil(
+            () =>
+            {
+                desk.Click(MeadowCard.X, MeadowCard.Y);
+                return desk.Stored("MapNormal") is not null;
+            },
+            "the first visit to the meadow");
+
+        game.Close().AssertSuccess();
         Assert.DoesNotContain("[Error]", game.Log);
     }
 

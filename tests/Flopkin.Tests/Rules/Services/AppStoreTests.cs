@@ -75,9 +75,9 @@ public sealed class AppStoreTests
     [Fact]
     public void An_update_starts_only_after_a_check_has_told_of_one()
     {
+        store.Update = new TaskCompletionSource<UpdateInfo>().Task;
         using var game = Start();
         GameManager.Instance.LoadUpdate();
-        GameManager.Instance.CheckForUpdate();
         Assert.False(GUIManager.Instance.IsUpdateVailable);
 
         store.Update = Task.FromResult(new UpdateInfo(IsAvailable: true));
