@@ -54,6 +54,8 @@ public static class Catalogue
     public static readonly Template[] Items =
     [
         .. Hints.All,
+        .. Blank.All.Select(blank => blank.Model),
+        Blank.InGame,
         Outfits.Helmet,
         RewardChest.Template,
         CustomUnit.Template,
@@ -116,6 +118,7 @@ public static class Catalogue
     public static readonly Template[] Screens =
     [
         LoadingScreen.Template,
+        CreatorScreen.Template,
         SandboxScreen.Template,
         ArenaScreen.Template,
         CustomizerScreen.Template,
@@ -128,6 +131,7 @@ public static class Catalogue
         .. RewardPopups.All,
         .. StorePopups.All,
         .. TutorialPopups.All,
+        CreatorScreen.Chooser,
         DropPrompt.Template,
         Toast.Template,
         CarMenus.Popup,
@@ -138,6 +142,7 @@ public static class Catalogue
     public static readonly Place[] Places =
     [
         MenuScene.Place,
+        CreatorScene.Place,
         .. SandboxMaps.All,
         ArenaMap.Place,
         FittingRoom.Place,

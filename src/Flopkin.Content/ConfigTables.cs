@@ -1,3 +1,5 @@
+using Flopkin.Content.Creator;
+
 namespace Flopkin.Content;
 
 /// <summary>
@@ -9,15 +11,16 @@ public static class ConfigTables
     private const string FileExtension = ".json";
     private const float IconScale = 1.75f;
 
-    /// <summary>The icons that new creations start with, and the drawing of each.</summary>
-    private static readonly (string Key, string Drawing)[] DefaultIcons =
+    /// <summary>The icons that new creations start with, and how each is drawn.</summary>
+    private static readonly (string Key, Func<Texture> Draw)[] DefaultIcons =
     [
-        ("IconCustomizesDefault", "figures/flopkin/head"),
+        ("IconCustomizesDefault", () => Art.Sprite("figures/flopkin/head", scale: IconScale).Texture),
+        .. Blank.All.Select(blank => ("Icon" + blank.CodeName, (Func<Texture>)blank.DrawIcon)),
     ];
 
     private static readonly Lazy<string> DefaultIconsText = new(() => Json.Write(DefaultIcons.ToDictionary(
         icon => icon.Key,
-        icon => Saved(Art.Sprite(icon.Drawing, scale: IconScale).Texture))));
+        icon => Saved(icon.Draw()))));
 
     private static RemoteInforUpdateApp News => new()
     {
@@ -33,6 +36,8 @@ public static class ConfigTables
                 resources.SetLazy(file[..^FileExtension.Length], () => ReadFile(file));
         }
 
+        foreach (var blank in Blank.All)
+            resources.SetLazy(ConfigManager.Folder + blank.CodeName, () => Json.Write(blank.Setup()));
         resources.SetLazy(ConfigManager.Folder + "TextureDefault", () => DefaultIconsText.Value);
         resources.SetLazy(ConfigManager.Folder + "UpdateAppInfor", () => Json.Write(News));
         Add("MemoryItem", ByCategory(kind => new MemoryItem
@@ -58,7 +63,7 @@ public static class ConfigTables
     private static ConfigItem Listed(Entry entry) =>
         new() { CodeName = entry.CodeName, IsNormalItem = entry.Availability is Availability.Free or Availability.BehindAd };
 
-    private static TextureSave Saved(Texture picture) => TextureSave.FromBytes(picture.EncodePng(), picture.Size);
+    internal static TextureSave Saved(Texture picture) => TextureSave.FromBytes(picture.EncodePng(), picture.Size);
 
     private static string ReadFile(string name)
     {

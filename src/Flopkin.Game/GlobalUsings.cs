@@ -8,6 +8,7 @@ global using Flopkin.Game.Core.Saves;
 global using Flopkin.Game.Core.Sounds;
 global using Flopkin.Game.Creator;
 global using Flopkin.Game.Creator.Customizing;
+global using Flopkin.Game.Creator.Painting;
 global using Flopkin.Game.Objects.Actions;
 global using Flopkin.Game.Objects.Bombs;
 global using Flopkin.Game.Objects.Building;

@@ -1,4 +1,5 @@
 using Flopkin.Content.CarMode;
+using Flopkin.Content.Creator;
 using Flopkin.Content.Maps;
 using Flopkin.Content.Screens;
 
@@ -73,6 +74,9 @@ internal static class MainMenu
         new Postcard(row, "Customizer", "Customize", Scenery.Hall, menu.OpenCustomizes).Horizon(14, scale: 0.6f).Ground(14)
             .Figure("Flopkin", 0, 12, 92).Prop("attachments/head-horns", 0, 92, 26)
             .Prop("attachments/hand-saw", -66, 32, 62, turn: -140).Prop("attachments/hand-hammer", 66, 32, 58, turn: 140);
+
+        new Postcard(row, "Creator", "Creator", Scenery.City, menu.OpenCreator).Horizon(14, scale: 0.6f).Ground(14)
+            .Model(Blank.All[1].Model, -26, 12, 104).Prop("menu/paintbrush", 54, 26, 84, turn: 40);
 
         new Postcard(row, "CarMode", "Hill drive", Scenery.Country, menu.GoToCarMode).Horizon(14, scale: 0.6f).Ground(14)
             .Model(Racers.All[0], -14, -2, 128, turn: 12).Prop("props/coin", 78, 66, 26);

@@ -58,6 +58,8 @@ public sealed record LimbPlan(
 
     public static bool IsFar(Limb limb) => limb < Limb.ShinR;
 
+    public static bool IsVital(Limb limb) => limb is Limb.Head or Limb.Chest or Limb.Hips;
+
     /// <summary>A point of the straight figure, in this limb's own axes and in units.</summary>
     public Vector2 ToLocal(Vector2 point) => (point - Centre) / Sprite.SvgPixelsPerUnit;
 }

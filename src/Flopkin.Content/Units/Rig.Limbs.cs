@@ -19,18 +19,28 @@ public sealed partial class Rig
     // A pistol bullet overcomes about 7: it hurts the first limb that it meets, armoured or not, and stops there.
     public const float FleshResistance = 4, ArmourResistance = 6;
 
+    /// <summary>How heavy the player may make a limb.</summary>
+    public const float MostWeight = 50;
+
     private static readonly Limb[] AllLimbs = Enum.GetValues<Limb>();
     private static readonly PhysicsMaterial Skin = new(Friction: 0.5f);
     private static readonly PhysicsMaterial Sole = new(Friction: 1.1f);
 
-    /// <summary>Where a limb's centre is in the resting pose, in pixels from the ground.</summary>
-    private static Vector2 RestingCentre(Limb limb)
+    /// <summary>Where a limb's centre is with the limbs at these angles, in units from the chest.</summary>
+    public static Vector2 PlaceOf(Limb limb, Func<Limb, float> angleOf) =>
+        (CentreOf(limb, angleOf) - CentreOf(Limb.Chest, angleOf)) / Sprite.SvgPixelsPerUnit;
+
+    /// <summary>How light the player may make a limb that was built with this mass.</summary>
+    public static float LeastWeight(float mass) => MathF.Min(mass, 1);
+
+    /// <summary>In pixels from the ground.</summary>
+    private static Vector2 CentreOf(Limb limb, Func<Limb, float> angleOf)
     {
         var plan = LimbPlan.Of(limb);
         var joint = LimbPlan.ParentOf(limb) is { } parent
-            ? RestingCentre(parent) + (plan.Joint - LimbPlan.Of(parent).Centre).Rotated(Poses.AtRest(parent))
+            ? CentreOf(parent, angleOf) + (plan.Joint - LimbPlan.Of(parent).Centre).Rotated(angleOf(parent))
             : plan.Joint;
-        return joint + (plan.Centre - plan.Joint).Rotated(Poses.AtRest(limb));
+        return joint + (plan.Centre - plan.Joint).Rotated(angleOf(limb));
     }
 
     /// <summary>A box without its corners, which would catch on the ground.</summary>
@@ -64,7 +74,7 @@ public sealed partial class Rig
     {
         var plan = LimbPlan.Of(limb);
         var part = Root.AddChild(limb.ToString());
-        var place = (RestingCentre(limb) - RestingCentre(Limb.Chest)) / Sprite.SvgPixelsPerUnit * Figure.Size;
+        var place = PlaceOf(limb, Poses.AtRest) * Figure.Size;
         part.Transform.LocalPose = new Pose(place, Poses.AtRest(limb), new Vector2(Figure.Size));
 
         var mass = plan.Mass * Figure.Weight / Figure.UsualWeight;
@@ -98,15 +108,15 @@ public sealed partial class Rig
         {
             Codename = limb.ToString(),
             listeningEvent = notice,
-            IsWeakness = limb is Limb.Head or Limb.Chest or Limb.Hips,
+            IsWeakness = LimbPlan.IsVital(limb),
             MaxBodyPartsHP = health,
             MediumBodyPartsHP = health * 0.5f,
             LowBodyPartsHP = health * 0.2f,
             AngleHigh = JointSetting(plan.Swing, SoundStrength),
             AngleMedium = JointSetting(plan.Swing + 15, DownStrength),
             AngleLow = JointSetting(plan.Swing + 40, FallenStrength),
-            MinWeight = MathF.Min(mass, 1),
-            MaxWeight = 50,
+            MinWeight = LeastWeight(mass),
+            MaxWeight = MostWeight,
             ParameterPhysic = BodyParts.HarmlessImpact / (plan.SafeSpeed * mass),
             ParameterRangeBreakWithImpact = 3,
             UseBloodFx = flesh.Bleeds,

@@ -26,4 +26,7 @@ public sealed class ChildDataMod
     public ColliderType ColliderType => ColliderTypeString.ToEnum<ColliderType>();
 
     public MeshMaterial TypeMaterial => TypeMaterialString.ToEnum<MeshMaterial>();
+
+    /// <summary><see cref="ScaleTexture"/>, or the scale of the game's own limbs where that is no scale.</summary>
+    public float PixelsPerUnit() => ScaleTexture > 0 ? ScaleTexture : Sprite.SvgPixelsPerUnit;
 }

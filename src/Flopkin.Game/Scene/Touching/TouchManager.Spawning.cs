@@ -25,7 +25,11 @@ public partial class TouchManager
             return null;
 
         if (isMod)
+        {
+            unit.Get<ApplyDataSetupMod>()?.dataMod = GameManager.Instance.SetupDataCache.GetValueOrDefault(data.IdMod);
             TrackingManager.Instance.TrackingModSpawn();
+        }
+
         unit.InitAwake(isCustomizes ? data.IdCustomizes : data.CodeName);
         Deploy(unit);
         TrackingManager.Instance.TrackingSelectionUnit(data.CodeName);
