@@ -11,7 +11,7 @@ internal static class CreatorScreen
     // Leaves the bottom edge to the banner.
     private const float ListBottom = 132;
 
-    private static readonly Vector2 CardSize = new(300, 372);
+    private static readonly Vector2 CardSize = new(300, 340);
 
     public static readonly Template Template = new(ScreenNames.Creator, root =>
     {
@@ -47,7 +47,7 @@ internal static class CreatorScreen
     private static SceneObject List(SceneObject view, ScreenCreator screen)
     {
         view.TextButton("Menu", "Menu", screen.BackToMenu, icon: "home").Tracked(screen).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
-        view.Label("Title", "Unit creator", 60).Outlined().At(Anchor.Top, 0, Theme.Margin);
+        view.Label("Title", "Unit creator", 60, Theme.Ink).At(Anchor.Top, 0, Theme.Margin);
 
         var width = Columns * (CardSize.X + CardGap) - CardGap + 2 * ListPadding;
         var panel = view.Panel("Mods").Wide(width).StretchDown(120, ListBottom);
@@ -68,9 +68,9 @@ internal static class CreatorScreen
     private static SceneObject Invitation(SceneObject panel, ScreenCreator screen)
     {
         var column = panel.Column("Invitation", Theme.Margin, align: Anchor.Centre).At(Anchor.Centre, 0, -30).Hidden();
-        var figures = column.Row("Figures", spacing: -70);
+        var figures = column.Row("Figures", CardGap);
         foreach (var blank in Blank.All)
-            figures.Picture("Figure", blank.Picture, 300);
+            figures.Tile(260).Sprite = blank.Picture;
         column.Label("Title", "Nobody here yet", Theme.TitleText);
         column.Paragraph("Text", "Choose a body, then paint it or give it pictures from your computer.", color: Theme.Lilac).Wide(1000);
         column.TextButton("First", "Make your first unit", screen.CreateNew, ButtonStyle.Chosen, "brush").Tracked(screen);
@@ -80,9 +80,9 @@ internal static class CreatorScreen
     private static void Card(SceneObject root)
     {
         root.Backed(Theme.DeepInk);
-        var icon = root.Tile(200);
+        var icon = root.Tile(168);
         icon.Holder().At(Anchor.Top, 0, Theme.Gap).StretchAcross(Theme.Gap, Theme.Gap);
-        var name = root.Label("Name", "").Tall(56).At(Anchor.Top, 0, 216).StretchAcross(Theme.Gap, Theme.Gap);
+        var name = root.Label("Name", "").Tall(56).At(Anchor.Top, 0, 182).StretchAcross(Theme.Gap, Theme.Gap);
         name.ReadsTags = false;
         var actions = root.Row("Actions", spacing: 6).At(Anchor.Bottom, 0, 16);
         var (edit, enable) = (actions.IconButton("Edit", "edit", word: "Edit"), actions.IconButton("Enable", "eye-off", word: "Off"));

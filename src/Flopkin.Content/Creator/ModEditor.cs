@@ -7,6 +7,7 @@ internal static class ModEditor
 {
     private const float PanelWidth = 540, PanelTop = 120, PanelHeight = 880;
     private const float FieldWidth = 220;
+    private const float NoticeSeconds = 1.2f;
     private const int LongestName = 32;
     private const int UnitPage = 0, PicturePage = 1;
 
@@ -17,14 +18,7 @@ internal static class ModEditor
 
     public static void Build(SceneObject view, ScreenCreator screen)
     {
-        view.TextButton("Back", "Your units", screen.EndCustom, icon: "arrow-left").Tracked(screen)
-            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
-        var save = view.TextButton("Save", "Save", screen.SaveMod, ButtonStyle.Primary, "save").At(Anchor.TopRight, Theme.Margin, Theme.Margin);
-        save.Tracked(screen).Wide(240).Clicked.Add(() => PopupMessage.Create("Saved", Theme.Ink, 1.2f));
-        var title = view.Label("Title", "", Theme.TitleText).Outlined().Sized(720, Theme.ControlSize).At(Anchor.Top, 0, Theme.Margin);
-        title.ReadsTags = false;
-        view.Add(new EachFrame(() => title.Text = screen.inputFieldNameData.Text));
-
+        TopBar(view, screen);
         PartList(SidePanel(view, "Parts", Anchor.TopLeft), screen);
         var settings = SidePanel(view, "Settings", Anchor.TopRight);
         var painter = PainterWindow.Build(view, screen);
@@ -54,6 +48,23 @@ internal static class ModEditor
         }
     }
 
+    private static void TopBar(SceneObject view, ScreenCreator screen)
+    {
+        var left = view.Row("Leaving", Theme.Margin).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        left.TextButton("Back", "Your units", screen.EndCustom, icon: "arrow-left").Tracked(screen);
+        var title = left.Label("Title", "", Theme.LargeText, Theme.Ink, Anchor.Left).Sized(420, Theme.ControlSize);
+        title.ReadsTags = false;
+        view.Add(new EachFrame(() => title.Text = screen.inputFieldNameData.Text));
+
+        var right = view.Row("Saving", Theme.Margin).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        var reminder = right.Label("Reminder", "Not saved yet", color: Theme.Ink).Hidden();
+        view.Add(new StateWatch(
+            () => screen.CurrentData is { } mod && !GameManager.Instance.GamerData.AllMods.ContainsKey(mod.ModID),
+            reminder.Object.SetActive));
+        right.TextButton("Save", "Save", screen.SaveMod, ButtonStyle.Primary, "save").Tracked(screen).Wide(240)
+            .Clicked.Add(() => PopupMessage.Create("Saved", Theme.Ink, NoticeSeconds));
+    }
+
     private static SceneObject SidePanel(SceneObject view, string name, Vector2 corner) =>
         view.Column(name, Theme.Margin, Theme.Margin).Backed().Sized(PanelWidth, PanelHeight).At(corner, Theme.Margin, PanelTop);
 
@@ -76,7 +87,7 @@ internal static class ModEditor
     {
         var cell = row.Button("Part" + code, style: ButtonStyle.Cell).Sized(0, 164).Grow();
         var picture = cell.Object.Picture("Picture", null).Stretch(new Insets(18, 18, 18, 48));
-        cell.Object.Label("Name", name, Theme.SmallText, Theme.Ink).At(Anchor.Bottom, 0, 14).StretchAcross(9, 9);
+        cell.Object.Label("Caption", name, Theme.SmallText, Theme.Ink).At(Anchor.Bottom, 0, 14).StretchAcross(9, 9);
 
         DataSetupModPrefabs? model = null;
         ChildDataPrefabs? part = null;

@@ -20,7 +20,7 @@ public sealed class CreatorTests : IDisposable
     public void A_unit_wears_its_picture_after_a_restart_and_a_bullet_holes_it(string map)
     {
         var mod = game.StartMod();
-        game.TypeInto("UnitPage/Name", "Bluey");
+        game.TypeInto("Name", "Bluey");
         game.Click("PaintIcon");
         game.Tap(game.OnCanvas(3, 3));
         game.Click("Apply");
@@ -97,7 +97,7 @@ public sealed class CreatorTests : IDisposable
         game.Click("Save");
         game.Click("Back");
         game.Click("Edit");
-        game.TypeInto("UnitPage/Name", "Second");
+        game.TypeInto("Name", "Second");
         game.Click("Save");
         game.Click("Back");
         Assert.Equal("Second", Assert.Single(Mods).Value.CodeName);
@@ -154,7 +154,7 @@ public sealed class CreatorTests : IDisposable
     public void Any_name_is_saved_listed_and_spawned(string name)
     {
         var mod = game.StartMod();
-        game.TypeInto("UnitPage/Name", name);
+        game.TypeInto("Name", name);
         game.Click("Save");
         game.Click("Back");
         Assert.StartsWith(mod.CodeName, name, StringComparison.Ordinal);
