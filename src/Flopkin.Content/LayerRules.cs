@@ -15,6 +15,9 @@ internal static class LayerRules
         PhysicsWorld.IgnoreLayers(Layers.Projectile, Layers.Projectile);
         PhysicsWorld.IgnoreLayers(Layers.Sensor, Layers.Sensor);
         PhysicsWorld.IgnoreLayers(Layers.Sensor, Layers.Ground);
+
+        // Clothes are put on by touching a limb, which a solid helmet or a raised weapon must not prevent.
+        PhysicsWorld.IgnoreLayers(Layers.Clothes, Layers.Item);
     }
 
     private static void MeetsOnly(int layer, LayerMask others)

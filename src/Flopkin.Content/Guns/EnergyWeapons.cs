@@ -32,7 +32,7 @@ public static class EnergyWeapons
         new Beam(Rifle("gravity-gun", new(10, 24)) with { Damage = 2, Push = 60, Hole = 0, Range = 9 }, new(51, 13.5f), "gravity",
                 GunSounds.GravityHum)
             { Reload = 0.12f, Width = 0.36f, Sparkle = (Lilac, "bubble") }
-            .ToEntry("GravityGun", gun => gun.Add<Gravity>().Use),
+            .ToEntry("GravityGun", Lifting),
         new Beam(Ray("grow-ray", new(10, 25.9f)), new(51, 15.9f), "grow", GunSounds.RayHum)
             { Reload = 0.6f, Width = 0.34f, Sparkle = (Lime, "star") }
             .ToEntry("GrowRay", Resizing(grows: true, GunSounds.Grow)),
@@ -53,6 +53,17 @@ public static class EnergyWeapons
 
     private static Item Ray(string art, Vector2 grip) =>
         Pistol(art, grip) with { Damage = 4, Hole = 0, Range = 8, Sound = ImpactSoundType.PLASTIC };
+
+    private static Action<BodyParts> Lifting(SceneObject gun)
+    {
+        var gravity = gun.Add<Gravity>();
+        return limb =>
+        {
+            gravity.Use(limb);
+            if (GUIManager.Instance.IsBattleMode)
+                Comedown.Postpone(limb.mainBody);
+        };
+    }
 
     private static Func<SceneObject, Action<BodyParts>> Resizing(bool grows, Sound sound) => gun =>
     {

@@ -10,7 +10,7 @@ public static class RewardChest
         root.Add(new SpriteRenderer { Sprite = picture });
         root.Add(new Body { Mass = 8, Constraints = BodyConstraints.Rotation });
         root.Add(new BoxCollider { Size = picture.Size });
-        var label = new TextRenderer { FontSize = 0.45f, OutlineColor = Color.FromRgb(0x2b2140), SortingLayer = SortingLayer.Overlay };
+        var label = new TextRenderer { FontSize = 0.45f, OutlineColor = Kit.Theme.Ink, SortingLayer = SortingLayer.Overlay };
         root.Add(new ChestWheel { TextTime = root.AddChild("Time", new Vector2(0, 0.85f)).Add(label) });
     });
 }

@@ -28,7 +28,8 @@ public static class ArenaMap
     }
 
     private static void AddStripe(SceneObject look, float side, Color color) => AddPatch(
-        look, new Vector2(side * HalfWidth / 2, -0.04f - StripeHeight / 2), new Vector2(HalfWidth, StripeHeight), color, SortingLayer.Foreground);
+        look, new Vector2(side * HalfWidth / 2, -0.04f - StripeHeight / 2), new Vector2(HalfWidth, StripeHeight), color,
+        SortingLayer.Foreground);
 
     private static void AddPatch(SceneObject look, Vector2 centre, Vector2 size, Color color, SortingLayer layer) =>
         look.AddChild("Marking", centre).Add(new SpriteRenderer { Sprite = Sprite.Square, Color = color, SortingLayer = layer })

@@ -18,7 +18,7 @@ internal static class ActivityPopups
         var block = ContextBlock.Of(popup, popup.SetWeghtless);
         var row = block.Row("UnitRow");
         popup.PivotAutoAtk = row.BarButton("AutoFight", "sword", "Fight", popup.ClickAutoAtk)
-            .LitWhen(() => popup.Target.ReadyFight, ButtonStyle.On).Transform;
+            .LitWhen(() => popup.IsSwitchLit, ButtonStyle.On).Transform;
         popup.PivotActive = row.BarButton("PickUp", "pick-up", "Pick up", popup.ClickActive).Transform;
         row.BarButton("Team", "flag", "Team", popup.ClickTeam).LitWhen(() => popup.SetTeamObj.IsActiveSelf);
         row.BarButton("Follow", "eye", "Follow", popup.ClickFollowCamera)
@@ -41,7 +41,7 @@ internal static class ActivityPopups
 
         var actions = popup.ActionObj = row.Row("Actions", ContextBlock.Gap);
         popup.pivotButtonAutoAtk = actions.BarButton("Aim", "target", "Aim", popup.ClickAutoAtk)
-            .LitWhen(() => popup.Target.isAimming, ButtonStyle.On).Transform;
+            .LitWhen(() => popup.IsSwitchLit, ButtonStyle.On).Transform;
         var fire = actions.IconButton("Fire", "fire", word: "Fire", style: ButtonStyle.Primary)
             .Sized(PlayLayout.ButtonWidth, PlayLayout.ButtonHeight).Object
             .Add(new HoldButtonExtension { OnlyListenPressed = true, DelayPressed = SecondsToHold });
@@ -63,8 +63,8 @@ internal static class ActivityPopups
         var popup = root.Add<PopupActivityMachine>();
         var block = ContextBlock.Of(popup, popup.SetWeghtless);
         var button = block.Row("MachineRow").WideButton("Switch", "power", "Switch on", popup.ClickActive)
-            .LitWhen(() => popup.Target.isActive, ButtonStyle.On);
-        button.Object.Add(new StateWatch(() => popup.Target.isActive, on => button.Caption()!.Text = on ? "Switch off" : "Switch on"));
+            .LitWhen(() => popup.IsSwitchLit, ButtonStyle.On);
+        button.Object.Add(new StateWatch(() => popup.IsSwitchLit, on => button.Caption()!.Text = on ? "Switch off" : "Switch on"));
         block.BodyRow(popup, popup.ClickFlip);
     });
 

@@ -77,7 +77,7 @@ internal sealed class ContextBlock
         var row = Row("BodyRow");
         row.BarButton("Weight", "weight", "Weight", popup.ClickWeght).LitWhen(() => popup.WeightPanel.IsActiveSelf);
         row.BarButton("Size", "resize", "Size", popup.ClickResize).LitWhen(() => popup.isShowResize);
-        row.BarButton("Pin", "snowflake", "Freeze", popup.ClickFreeze).LitWhen(() => popup.IsFrozen, ButtonStyle.On);
+        row.BarButton("Pin", "snowflake", "Freeze", popup.ClickFreeze).LitWhen(() => popup.IsFreezeLit, ButtonStyle.On);
         row.BarButton("Flip", "flip", "Flip", onFlip);
     }
 

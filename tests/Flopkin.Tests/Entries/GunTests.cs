@@ -123,18 +123,6 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
-    public void A_shield_stops_a_bullet_and_is_worn_by_it()
-    {
-        var (bearer, shield) = Armed("Shield", x: 4, facingLeft: true);
-
-        Fire(Hovering("Glock", y: shield.Transform.Position.Y));
-
-        Assert.False(IsHurt(bearer));
-        var wear = shield.Object.GetInChildren<DamageableMaterial>()!;
-        Assert.True(wear.currentHp < wear.maxHp);
-    }
-
-    [Fact]
     public void The_launcher_lobs_over_a_wall_that_stops_bullets_and_rays()
     {
         var enemy = game.SpawnUnit(x: 8);

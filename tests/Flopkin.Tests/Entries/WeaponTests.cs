@@ -18,7 +18,7 @@ public sealed class WeaponTests
         [false, true]);
 
     [Theory, MemberData(nameof(Weapons))]
-    public void Every_weapon_is_held_still_and_then_hurts_an_enemy(string codeName, bool facingLeft)
+    public void Every_weapon_is_held_still_and_then_does_its_work(string codeName, bool facingLeft)
     {
         using var game = TestGame.InSandbox();
         var ahead = facingLeft ? -1 : 1;
@@ -35,9 +35,14 @@ public sealed class WeaponTests
         Assert.InRange(tilt, 0, weapon.TypeWeapon == TypeWeapon.Gun ? 12 : 25);
         Assert.Equal(holder.MaxHp, holder.currentHp);
 
-        // The shield's bearer hurts with its other hand; nobody else may.
-        if (weapon.TypeWeapon != TypeWeapon.Shield)
-            holder.Object.GetAllInChildren<Grabbing>().ForEach(grab => grab.Get<Punch>()?.Destroy());
+        if (weapon.TypeWeapon == TypeWeapon.Shield)
+        {
+            AssertStopsABullet(game, weapon, ahead);
+            return;
+        }
+
+        // It must be the weapon that hurts, not the other fist.
+        holder.Object.GetAllInChildren<Grabbing>().ForEach(grab => grab.Get<Punch>()?.Destroy());
         holder.activityUnit.StartAutoAtk();
         var isAffected = OtherEffects.GetValueOrDefault(codeName, unit => unit.currentHp < unit.MaxHp);
         Assert.True(game.RunUntil(() => isAffected(enemy), 8), "The enemy is untouched.");
@@ -62,6 +67,22 @@ public sealed class WeaponTests
             Assert.True(game.RunUntil(() => pair[0].isDeath || pair[1].isDeath, longest));
             Assert.InRange(Time.Now - start, shortest, longest);
         }
+    }
+
+    [Theory]
+    [InlineData("Flopkin", "Giant", null)]
+    [InlineData("Zombie", "Giant", null)]
+    [InlineData("Flopkin", "Flopkin", "M40S")]
+    [InlineData("Zombie", "Flopkin", "Spear")]
+    public void Neither_height_nor_a_long_weapon_keeps_an_attacker_off(string attacker, string defender, string? weapon)
+    {
+        using var game = TestGame.InSandbox();
+        var (unit, enemy) = (game.SpawnUnit(attacker, x: -3), game.SpawnUnit(defender, y: 2.3f, facingLeft: true));
+        if (weapon is not null)
+            game.Give(enemy, weapon);
+        game.RunSeconds(1);
+        unit.activityUnit.StartAutoAtk();
+        Assert.True(game.RunUntil(() => enemy.currentHp <= enemy.MaxHp - 15, 10));
     }
 
     [Fact]
@@ -90,4 +111,18 @@ public sealed class WeaponTests
         Enum.GetValues<AnimWeapons>().Where(pose => pose != AnimWeapons.NONE).Select(UnitAnimation.LayerOf)
             .Append(UnitAnimation.MoveLayer).ToHashSet(),
         Poses.Layers.Select(layer => layer.Name).ToHashSet());
+
+    private static void AssertStopsABullet(TestGame game, ItemController shield, int ahead)
+    {
+        var gun = game.SpawnItem("Glock", x: 3 * ahead, y: shield.Transform.Position.Y).Activity();
+        gun.Freeze();
+        if (ahead > 0)
+            gun.Flip();
+        gun.ActiveItem(true, isOne: true);
+        game.RunSeconds(0.6f);
+
+        var plate = shield.Object.GetInChildren<DamageableMaterial>()!;
+        Assert.Equal(plate.maxHp - gun.itemController.Dmg, plate.currentHp);
+        Assert.Equal(shield.User!.MaxHp, shield.User.currentHp);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class Devour : ActionBase
     public override void OnActiveUnit(ActivityUnit controller)
     {
         base.OnActiveUnit(controller);
-        if (controller.TargetEnemy is { } enemy && Vector2.Distance(enemy.PosMain, controller.unit.PosMain) <= rangeAttack)
+        if (controller.TargetEnemy is { } enemy && controller.unit.ReachTo(enemy) <= rangeAttack)
             controller.unit.UpdateAnimAtkOrWalk(true);
     }
 }

@@ -76,6 +76,7 @@ public sealed class Punch : ActionBase
         if (victim == owner || (victim.teamID != 0 && victim.teamID == owner?.teamID))
             return;
 
+        // A hole can only be cut in the limb that was hit, so its nearest point is all that a cast towards it would find.
         var point = other.ClosestPoint(Transform.Position);
         Strike(limb, [point], other.Transform.Position - Transform.Position);
         GUIManager.Instance.GetResourceObj("HitFromPunch", TypeResourceObj.VFX)?.SpawnFor(EffectSeconds, point);

@@ -13,7 +13,7 @@ public sealed class Standoff : Component
 
     public void OnActiveUnit(ActivityUnit controller)
     {
-        if (controller.TargetEnemy is not { } enemy || Vector2.Distance(enemy.PosMain, controller.unit.PosMain) > Range)
+        if (controller.TargetEnemy is not { } enemy || controller.unit.ReachTo(enemy) > Range)
             return;
 
         controller.unit.UpdateAnimAtkOrWalk(true);

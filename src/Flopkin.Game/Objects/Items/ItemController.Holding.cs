@@ -23,8 +23,8 @@ public partial class ItemController
     public bool IsUsed => user.Exists();
 
     /// <summary>
-    /// It is a blade in a fighter's hand, and sweeps through what it hits. A solid one would vault its wielder over the enemy's
-    /// head, and two would hold each other off for ever.
+    /// It is a blade or a gun in a fighter's hand, and passes through what it meets. A solid blade would vault its wielder over
+    /// the enemy's head, two would hold each other off for ever, and no fist would get past a barrel.
     /// </summary>
     public bool IsWielded
     {
@@ -73,6 +73,7 @@ public partial class ItemController
 
     public void FlipWithUser(Unit unit) => SetToArmWithJoint(unit.xDirView);
 
+    /// <summary>Moves the frame within the item's one body. A second body, jointed to the first, would wobble in the hand.</summary>
     public void SetToArmWithJoint(float facing) =>
         body.LocalPose = facing > 0 ? new Pose(PosSpam, angularR, Vector2.One) : new Pose(PosSpamL, angularL, Vector2.One);
 
@@ -83,6 +84,13 @@ public partial class ItemController
     }
 
     public void ActionHandleItem(bool isTrigger) => handleCol?.IsTrigger = isTrigger;
+
+    public static void HideColliderBodypart(BodyParts limb, Collider collider)
+    {
+        PhysicsWorld.IgnoreCollision(limb.polygonCollider, collider);
+        if (limb.BoneCollider is { } bone)
+            PhysicsWorld.IgnoreCollision(bone, collider);
+    }
 
     public void SetUsed(Unit unit) => user = unit;
 
@@ -95,7 +103,7 @@ public partial class ItemController
 
     protected override void OnLateFrame()
     {
-        IsWielded = TypeWeapon == TypeWeapon.Sword && User is { isDeath: false, activityUnit.ReadyFight: true }
+        IsWielded = TypeWeapon is TypeWeapon.Sword or TypeWeapon.Gun && User is { IsInFight: true }
             && holding?.hand.Get<Arms>() is { Enabled: true };
         SortWithHand();
     }
@@ -103,7 +111,7 @@ public partial class ItemController
     // A limb gets its sorting order when it starts, which may be after it has taken the item.
     private void SortWithHand()
     {
-        var isInFront = IsWielded && holding == User?.grabbingR;
+        var isInFront = IsWielded && TypeWeapon == TypeWeapon.Sword && holding == User?.grabbingR;
         var order = isInFront ? SpriteMaskRangeFixer.AboveAll : holding.OrNull()?.HeldOrder ?? 0;
         if (order == sortingShift)
             return;

@@ -69,7 +69,7 @@ public partial class ItemController : Component, IPoolObject
     public virtual void Create(string codeName)
     {
         Object.Name = this.codeName = codeName;
-        SetWeightless(Weight);
+        InitValue();
         OriginSize = Transform.LocalScale;
         model.Sprite = GUIManager.Instance.GetResourceSprite(codeName, TypeResourceSprite.NONE);
         user = null;
@@ -100,6 +100,8 @@ public partial class ItemController : Component, IPoolObject
     }
 
     public bool IsLock() => Activity().CheckUnlock();
+
+    public void InitValue() => SetWeightless(Weight);
 
     public void SetWeightless(float mass)
     {

@@ -77,7 +77,7 @@ public abstract class ProjectileBase : Component, IPoolObject
         }
         else if (ImpactLayer.Contains(other.Object.Layer) && !Source.Spares(other))
         {
-            Hit(other, point, direction);
+            OnActive(other, point, direction);
         }
     }
 
@@ -88,7 +88,7 @@ public abstract class ProjectileBase : Component, IPoolObject
         (FxObject ?? GUIManager.Instance.GetResourceObj(EffectNameOf(codeName), TypeResourceObj.VFX))
             ?.SpawnFor(EffectSeconds, position);
 
-    private void Hit(Collider other, Vector2 point, Vector2 direction)
+    private void OnActive(Collider other, Vector2 point, Vector2 direction)
     {
         var registry = BattleManager.Current;
         if (registry.GetMaterialCustoms(other.Object.Id) is not { resistForce: var resistance })

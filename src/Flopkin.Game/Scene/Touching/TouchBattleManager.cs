@@ -4,6 +4,7 @@ namespace Flopkin.Game.Scene.Touching;
 public sealed class TouchBattleManager : TouchManager
 {
     private const float AttackRange = 150;
+    private const int LeftTeam = 1, RightTeam = 2;
 
     // Nobody collides with their own side.
     private readonly CollisionGroup Team1 = new();
@@ -25,6 +26,9 @@ public sealed class TouchBattleManager : TouchManager
     {
     }
 
+    /// <summary>The unit, and whatever it comes to hold, passes through the rest of that team.</summary>
+    public void DisableDetechColliderWithTeam(Unit unit, int team) => unit.JoinSide(team == RightTeam ? Team3 : Team1);
+
     protected override void OnCreate() => Singleton.Set(this);
 
     private protected override void OnEmptyPress() => SpawnSelected();
@@ -36,8 +40,8 @@ public sealed class TouchBattleManager : TouchManager
     private protected override void Deploy(Unit unit)
     {
         var isRight = unit.Transform.Position.X > 0;
-        unit.SetTeamID(isRight ? 2 : 1);
-        unit.JoinSide(isRight ? Team3 : Team1);
+        unit.SetTeamID(isRight ? RightTeam : LeftTeam);
+        DisableDetechColliderWithTeam(unit, unit.teamID);
         if (isRight)
             unit.FirstFlip();
 

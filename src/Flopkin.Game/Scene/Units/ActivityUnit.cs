@@ -125,6 +125,10 @@ public sealed partial class ActivityUnit : Component
             return;
         }
 
+        // In the arena, the last two could otherwise pass each other and march against opposite walls for ever.
+        if (nearest is not null && unit.Side is not null)
+            unit.Face(nearest);
+
         unit.xDir = unit.DirectionMain().X;
         unit.SetStopItem();
     }

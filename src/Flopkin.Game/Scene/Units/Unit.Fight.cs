@@ -3,6 +3,10 @@ namespace Flopkin.Game.Scene.Units;
 // The fight step and the poses of the arms.
 public partial class Unit
 {
+    // Of a figure of size 1: from the ground to the middle of its torso, and from there to its front.
+    private const float TorsoHeight = 1.3f, Girth = 0.3f;
+    private const float ThreatSeconds = 0.5f;
+
     public Arms? RighHand, LeftHand;
     public Grabbing? grabbingR, grabbingL, grabbingH;
     public float RangePunch;
@@ -18,11 +22,14 @@ public partial class Unit
     /// <summary>Multiplies the damage of its blows, and of what it holds and wears.</summary>
     public float DamageFactor = 1;
 
-    private float punchesUntil;
+    private float punchesUntil, threatenedUntil;
 
     public bool isRightHandAlive => RighHand.OrNull() is { Enabled: true };
 
     public bool isLeftHandAlive => LeftHand.OrNull() is { Enabled: true };
+
+    /// <summary>It is fighting, or somebody is coming for it.</summary>
+    public bool IsInFight => !isDeath && (activityUnit.ReadyFight || Time.Now < threatenedUntil);
 
     /// <summary>One step of a fight: faces the enemy, and attacks it or walks towards it.</summary>
     public void ReadyAttack(Unit? enemy, float distance)
@@ -30,9 +37,8 @@ public partial class Unit
         if (!enemy.Exists() || isDeath)
             return;
 
-        xDir = enemy.PosMain.X < PosMain.X ? -1 : 1;
-        if (DirectionMain().X != xDir)
-            Flip();
+        enemy.threatenedUntil = Time.Now + ThreatSeconds;
+        Face(enemy);
 
         if (OnAttack.HasListeners)
         {
@@ -41,6 +47,7 @@ public partial class Unit
             return;
         }
 
+        distance = ReachTo(enemy, distance);
         var usesItems = UseItems(distance);
         if (usesItems)
         {
@@ -54,6 +61,29 @@ public partial class Unit
 
         UpdateAnimAtkOrWalk(usesItems || RangePunch >= distance || Time.Now < punchesUntil);
     }
+
+    /// <summary>Turns towards the enemy, and sets off that way.</summary>
+    public void Face(Unit enemy)
+    {
+        xDir = enemy.PosMain.X < PosMain.X ? -1 : 1;
+        if (DirectionMain().X != xDir)
+            Flip();
+    }
+
+    /// <summary>The distance between the torsos, less what a larger enemy adds to it: its legs and belly can be hit too.</summary>
+    public float ReachTo(Unit enemy, float distance)
+    {
+        var larger = enemy.rgMainMovement.Transform.Scale.Y - rgMainMovement.Transform.Scale.Y;
+        var rise = enemy.PosMain.Y - PosMain.Y;
+        if (larger <= 0 || rise <= 0)
+            return distance;
+
+        var beyond = MathF.Max(rise - larger * TorsoHeight, 0);
+        return MathF.Sqrt(MathF.Max(distance * distance - rise * rise + beyond * beyond, 0)) - larger * Girth;
+    }
+
+    /// <inheritdoc cref="ReachTo(Unit, float)"/>
+    public float ReachTo(Unit enemy) => ReachTo(enemy, Vector2.Distance(enemy.PosMain, PosMain));
 
     /// <summary>Stops fighting and stands still.</summary>
     public void DisActiveItem()

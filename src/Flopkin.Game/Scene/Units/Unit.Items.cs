@@ -47,7 +47,12 @@ public partial class Unit
 
     public virtual void SetLeftItem(ItemController item) => Take(item, itemsInLeftHand, grabbingL);
 
-    public void SetEyeItem(ItemController item) => Take(item, itemsInHead, grabbingH);
+    public void SetEyeItem(ItemController item)
+    {
+        if (itemsInHead is [var worn, ..])
+            Log.Error(worn.Object.Name);
+        Take(item, itemsInHead, grabbingH);
+    }
 
     /// <summary>Forgets an item that was dropped or destroyed, and frees its arm for punching.</summary>
     public void ReleaseItem(ItemController item)

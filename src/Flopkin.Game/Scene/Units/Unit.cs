@@ -175,11 +175,7 @@ public partial class Unit : Component, IPoolObject
     public void IgnoreCollisionsWithBodys(Collider collider2Ds)
     {
         foreach (var limb in bodyParts)
-        {
-            PhysicsWorld.IgnoreCollision(limb.polygonCollider, collider2Ds);
-            if (limb.BoneCollider is { } bone)
-                PhysicsWorld.IgnoreCollision(bone, collider2Ds);
-        }
+            ItemController.HideColliderBodypart(limb, collider2Ds);
     }
 
     /// <summary>No two of these collide any more.</summary>

@@ -31,6 +31,12 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
 
     public bool IsFrozen => TargetBody.OrNull()?.Constraints == BodyConstraints.All;
 
+    /// <summary>Whether the freeze button is lit, and the one that switches the target on: aim, fight or power.</summary>
+    public bool IsFreezeLit { get; private set; }
+
+    /// <inheritdoc cref="IsFreezeLit"/>
+    public bool IsSwitchLit { get; private set; }
+
     /// <summary>What reports call this kind of thing.</summary>
     protected abstract string Kind { get; }
 
@@ -49,7 +55,7 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
             return null;
 
         popup.Target = target;
-        popup.text.Text = popup.CodeName;
+        popup.text.Text = Captions.InWords(popup.CodeName);
         popup.ClearAllSlider();
         popup.Init();
         return popup;
@@ -82,6 +88,11 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
 
     public void ShowResize(bool show) => RectSize.Object.SetActive(show);
 
+    /// <summary>Despite its name, this lights the freeze button.</summary>
+    public void SetUIButtonWeight(bool on) => IsFreezeLit = on;
+
+    public void SetUIButtonAutoActive(bool on) => IsSwitchLit = on;
+
     public void SetValueSliderWeght(float value) => sliderWeght.Value = value;
 
     public void SetValueSliderReSize()
@@ -94,6 +105,9 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
     protected virtual void Init()
     {
     }
+
+    /// <summary>Runs every frame, since the target also changes without a click here, as when the fight button starts everybody.</summary>
+    protected virtual void LightButtons() => SetUIButtonWeight(IsFrozen);
 
     protected void Report(string suffix) => TrackingManager.Instance.TrackingSelectionActivity(Kind, CodeName + suffix);
 
@@ -122,13 +136,19 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
     }
 
     /// <summary>The scale that the sliders show. What is mirrored stays so.</summary>
-    protected Vector2 ChosenScale() => Vector2.CopySign(new Vector2(sliderX.Value, sliderY.Value), Resized?.LocalScale ?? Vector2.One);
+    protected Vector2 ChosenScale() =>
+        Vector2.CopySign(new Vector2(sliderX.Value, sliderY.Value), Resized?.LocalScale ?? Vector2.One);
 
     protected override void OnLateFrame()
     {
         if (Target is not { Object.IsDoomed: false, Object.IsActive: true })
+        {
             OnCloseBtnClick();
-        else if (isShowResize && !sliderX.IsPressed && !sliderY.IsPressed)
+            return;
+        }
+
+        LightButtons();
+        if (isShowResize && !sliderX.IsPressed && !sliderY.IsPressed)
             FollowTarget();
     }
 

@@ -55,6 +55,14 @@ public sealed class PopupActivityItem : OneBodyPopup<PopupActivityItem, Activity
         Target.Flip();
     }
 
+    public void SetUIButtonFreeze(bool on) => SetUIButtonWeight(on);
+
+    protected override void LightButtons()
+    {
+        SetUIButtonFreeze(IsFrozen);
+        SetUIButtonAutoActive(Target.isAimming);
+    }
+
     protected override void Init()
     {
         ActionObj.SetActive(Target.IsAutoAtkUIValued);

@@ -30,6 +30,12 @@ public sealed class PopupActivityMachine : OneBodyPopup<PopupActivityMachine, Ma
             Report("/Set_Freeze");
     }
 
+    protected override void LightButtons()
+    {
+        base.LightButtons();
+        SetUIButtonAutoActive(Target.isActive);
+    }
+
     protected override void Init() => (sliderWeght.Min, sliderWeght.Max) = (Target.MinWeght, Target.MaxWeght);
 
     protected override void Resize(Vector2 scale) => Target.Transform.LocalScale = scale;

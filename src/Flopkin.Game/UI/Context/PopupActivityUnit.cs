@@ -14,6 +14,8 @@ public sealed class PopupActivityUnit : ActivityPopup<PopupActivityUnit, Activit
     public Slider sliderAutoAtk = null!;
     public SceneObject SetTeamObj = null!;
 
+    private Body? captioned;
+
     protected override string Kind => "Unit";
 
     protected override string CodeName => Target.unit.CodeName;
@@ -111,6 +113,12 @@ public sealed class PopupActivityUnit : ActivityPopup<PopupActivityUnit, Activit
         Target.OrNull()?.ShowFXRangeAtk(false);
     }
 
+    protected override void LightButtons()
+    {
+        base.LightButtons();
+        SetUIButtonAutoActive(Target.ReadyFight);
+    }
+
     protected override void Init()
     {
         if (GetCurrentBodyParts() is { } limb)
@@ -121,7 +129,7 @@ public sealed class PopupActivityUnit : ActivityPopup<PopupActivityUnit, Activit
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        if (TouchManager.Instance?.LastBodyPartsTarget is { } limb)
-            text.Text = limb.Object.Name;
+        if (TouchManager.Instance?.LastBodyPartsTarget is { } limb && limb != captioned)
+            (captioned, text.Text) = (limb, Captions.InWords(limb.Object.Name));
     }
 }

@@ -47,8 +47,10 @@ public sealed class PopupAvtivityDriving : ActivityPopup<PopupAvtivityDriving, A
     public override void ClickFreeze()
     {
         Begin("/Set_Freeze");
-        Target.FreezeCurItem(TargetBody);
+        FreezeBodyParts();
     }
+
+    public void FreezeBodyParts() => Target.FreezeCurItem(TargetBody);
 
     public override void ClickWeght() => OpenWeight("/Weight");
 
@@ -64,6 +66,14 @@ public sealed class PopupAvtivityDriving : ActivityPopup<PopupAvtivityDriving, A
     {
         Report("/Set_Fip");
         Target.Flip();
+    }
+
+    public void SetUIButtonActive(bool on) => SetUIButtonAutoActive(on);
+
+    protected override void LightButtons()
+    {
+        base.LightButtons();
+        SetUIButtonActive(Vehicle.IsActive);
     }
 
     protected override void Init()

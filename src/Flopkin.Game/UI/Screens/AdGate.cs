@@ -6,26 +6,35 @@ namespace Flopkin.Game.UI.Screens;
 /// <param name="Placement">What the ad is reported as.</param>
 public sealed record AdGate(string TriedKey, string UnlockKey, string Placement)
 {
-    public bool IsLocked => Store.GetInt(TriedKey) != 0 && !IsOpen;
+    public bool IsLocked => GetClicked(TriedKey) != 0 && !IsOpen;
 
     public bool IsOpen => Store.Has(UnlockKey);
 
-    /// <summary>Acts at once, or when the ad has paid out. While it is locked and no ad is ready, nothing happens.</summary>
-    public void Pass(Component owner, Action act)
+    /// <summary>A flag that is missing is stored as 0.</summary>
+    public static int GetClicked(string key)
     {
-        if (!IsLocked)
+        if (!Store.Has(key))
+            Store.Set(key, 0);
+        return Store.GetInt(key);
+    }
+
+    /// <summary>True when the control may act now. While it is locked, this shows an ad instead, if one is ready.</summary>
+    public bool TryPass(Component owner, Action onReward)
+    {
+        if (IsLocked)
         {
-            if (!IsOpen)
-                Store.Set(TriedKey, 1);
-            act();
-            return;
+            AdsManager.Instance.ShowRewardedAds(Placement, owner, onReward);
+            return false;
         }
 
-        AdsManager.Instance.ShowRewardedAds(Placement, owner, () =>
-        {
-            Store.Set(UnlockKey, "Done");
-            AudioManager.Instance.Play("Reward");
-            act();
-        });
+        if (!IsOpen)
+            Store.Set(TriedKey, 1);
+        return true;
+    }
+
+    public void Open()
+    {
+        Store.Set(UnlockKey, "Done");
+        AudioManager.Instance.Play("Reward");
     }
 }

@@ -6,13 +6,14 @@ public partial class ScreenMain
     private const float NearZoom = 6;
     private const float FarZoom = 10;
     private const float AboveCamera = 2;
+    private const int CityMap = 2, HauntedMap = 4, WinterMap = 5;
 
     /// <summary>By the index of the background.</summary>
     private static readonly Dictionary<int, AdGate> MapGates = new()
     {
-        [2] = new("ClickedMapCty", "UnlockedMapCty", "Selected_Map_City"),
-        [4] = new("ClickedMapHallo", "UnlockedMapHallo", "Selected_Map_Hallo"),
-        [5] = new("ClickedMapChris", "UnlockedMapChris", "Selected_Map_Chris"),
+        [CityMap] = new("ClickedMapCty", "UnlockedMapCty", "Selected_Map_City"),
+        [HauntedMap] = new("ClickedMapHallo", "UnlockedMapHallo", "Selected_Map_Hallo"),
+        [WinterMap] = new("ClickedMapChris", "UnlockedMapChris", "Selected_Map_Chris"),
     };
 
     /// <summary>The lock on each background's card, in their order.</summary>
@@ -52,18 +53,22 @@ public partial class ScreenMain
 
     public void SelectedMap(int i)
     {
-        if (MapGates.TryGetValue(i, out var gate))
-            gate.Pass(this, Select);
-        else
-            Select();
-
-        void Select()
+        var mayShow = i switch
         {
-            BattleManager.Current.SelecteMap(i);
-            ShowListMaps();
-            SetUpLockMap();
-        }
+            CityMap => MapGates[i].TryPass(this, TakeAdsRewardMap),
+            HauntedMap => MapGates[i].TryPass(this, TakeAdsRewardMapHallo),
+            WinterMap => MapGates[i].TryPass(this, TakeAdsRewardMapChris),
+            _ => true,
+        };
+        if (mayShow)
+            ShowMap(i);
     }
+
+    public void TakeAdsRewardMap() => UnlockMap(CityMap);
+
+    public void TakeAdsRewardMapHallo() => UnlockMap(HauntedMap);
+
+    public void TakeAdsRewardMapChris() => UnlockMap(WinterMap);
 
     public void ClearAllObj() => BattleManager.Find()?.ClearCacheObj();
 
@@ -96,6 +101,19 @@ public partial class ScreenMain
         foreach (var hint in hints)
             GUIManager.Instance.GetResourceObj(hint, TypeResourceObj.ITEM)?.Instantiate(DropPoint);
         GameManager.Instance.SaveKeyFinish(key);
+    }
+
+    private void UnlockMap(int index)
+    {
+        MapGates[index].Open();
+        ShowMap(index);
+    }
+
+    private void ShowMap(int index)
+    {
+        BattleManager.Current.SelecteMap(index);
+        ShowListMaps();
+        SetUpLockMap();
     }
 
     private void SetUpLockMap()

@@ -19,30 +19,32 @@ public partial class ScreenMain
 
     private float shownTimeScale = 1;
 
-    public void TimeSlow() => ToggleTime(SlowGate, SlowScale);
+    public void TimeSlow() => ToggleTime(SlowGate, SlowScale, TakeAdsRewardTimeSlow);
 
-    public void TimePause() => ToggleTime(PauseGate, 0);
+    public void TimePause() => ToggleTime(PauseGate, 0, TakeAdsRewardTimePause);
+
+    public void TakeAdsRewardTimeSlow() => UnlockTime(SlowGate, SlowScale);
+
+    public void TakeAdsRewardTimePause() => UnlockTime(PauseGate, 0);
 
     public void ApplyTimePause() => Time.Scale = 0;
 
     public void UnTimePause() => Time.Scale = 1;
 
-    private void ToggleTime(AdGate gate, float scale)
+    // The lock does not show while the free try lasts, but only once time runs normally again.
+    private void ToggleTime(AdGate gate, float scale, Action onReward)
     {
         if (Time.Scale != 1)
-        {
             UnTimePause();
-            return;
-        }
-
-        gate.Pass(this, () =>
-        {
+        else if (gate.TryPass(this, onReward))
             Time.Scale = scale;
+    }
 
-            // The lock does not show while the free try lasts.
-            if (gate.IsOpen)
-                SetUpLocTime();
-        });
+    private void UnlockTime(AdGate gate, float scale)
+    {
+        Time.Scale = scale;
+        gate.Open();
+        SetUpLocTime();
     }
 
     private void SetUpLocTime()

@@ -13,7 +13,7 @@ public sealed class ContextPopupTests
         using var game = TestGame.InSandbox();
         var body = game.Spawn(codeName, y: 4).Require<Body>();
         game.Select(body);
-        Assert.Equal(codeName, game.Find<Label>("Card/Caption").Text);
+        Assert.Equal(codeName, game.Find<Label>("Card/Caption").Text.Replace(" ", ""));
 
         game.Click("Pin");
         var height = body.Position.Y;
@@ -61,6 +61,11 @@ public sealed class ContextPopupTests
         Assert.Equal(chestMass, unit.rgMainMovement.Mass);
         Assert.InRange(Vector2.Distance(new Vector2(2, 1), head.Transform.LocalScale), 0, 0.05f);
         Assert.Equal(BodyConstraints.All, head.Constraints);
+        Assert.True(popup.IsFreezeLit);
+
+        game.Select(unit.Object.FindDescendant("ShinR")!.Require<Body>());
+        Assert.False(popup.IsFreezeLit);
+        Assert.Matches("^(Right|Left) Shin$", popup.text.Text);
     }
 
     [Fact]

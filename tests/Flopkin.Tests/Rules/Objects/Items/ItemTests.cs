@@ -165,9 +165,19 @@ public sealed class ItemTests : IDisposable
         Assert.InRange(Vector2.Distance(helmet.Position, FigureYard.LimbOf(unit, Limb.Head).Transform.Position), 0, 0.03f);
         Assert.True(FigureYard.IsUpright(unit));
 
-        game.Spawn("Gentleman", unit.PosMain.X + 0.5f, 1);
+        game.Spawn("Gentleman", helmet.Position.X, 3.2f);
         game.RunSeconds(1.5f);
         Assert.Empty(unit.Hats[0].Transform.Children);
+    }
+
+    [Fact]
+    public void A_tap_takes_the_chest_away()
+    {
+        var chest = RewardChest.Template.Spawn(new Vector2(3, 1));
+        game.RunSeconds(1);
+        game.Tap(game.OnScreen(chest.Transform.Position));
+        Assert.False(chest.IsActive);
+        Assert.Empty(Registry.units);
     }
 
     [Fact]
