@@ -72,8 +72,8 @@ internal static class MainMenu
             .Figure("Knight", -62, 12, 104).Figure("Viking", 62, 12, 104, facesLeft: true).Prop("effects/hit-star", 0, 46, 52);
 
         new Postcard(row, "Customizer", "Customize", Scenery.Hall, menu.OpenCustomizes).Horizon(14, scale: 0.6f).Ground(14)
-            .Figure("Flopkin", 0, 12, 92).Prop("attachments/head-horns", 0, 92, 26)
-            .Prop("attachments/hand-saw", -66, 32, 62, turn: -140).Prop("attachments/hand-hammer", 66, 32, 58, turn: 140);
+            .Figure("Flopkin", 0, -76, 170).Prop("attachments/head-horns", 0, 76, 42)
+            .Prop("attachments/hand-saw", -70, 26, 68, turn: 12).Prop("attachments/leg-rocket", 66, 26, 70, turn: -14);
 
         new Postcard(row, "Creator", "Creator", Scenery.City, menu.OpenCreator).Horizon(14, scale: 0.6f).Ground(14)
             .Model(Blank.All[1].Model, -26, 12, 104).Prop("menu/paintbrush", 54, 26, 84, turn: 40);

@@ -41,6 +41,7 @@ public sealed class PopupMenu : BundlePopup<PopupMenu>
 
     public void OpenCustomizes()
     {
+        AdsManager.Instance.HideBanner();
         GUIManager.Instance.GoToCustomizes();
         OnCloseBtnClick();
     }
