@@ -41,7 +41,7 @@ internal static class GameHost
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));
         game.Start(options.Scene);
 
-        new GameLoop(engine, window, stopSignals).Run();
+        game.Play(new GameLoop(engine, window, stopSignals));
 
         engine.Quit();
         if (Store.HasUnsavedChanges)

@@ -15,27 +15,32 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
     private bool isClosed;
     private bool isMinimised;
 
+    public GameWindow Window => window;
+
     public void Run()
     {
         while (!isClosed && !stopSignals.IsRaised)
-        {
-            SDL_Event next;
-            while (SDL_PollEvent(&next))
-                Handle(next);
+            Turn();
+    }
 
-            if (isMinimised)
-                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
-            else if (pacer.RunDueFrames() > 0)
-                Show();
-            else
-                SDL_DelayNS((ulong)pacer.TimeToNextFrame.TotalNanoseconds);
-        }
+    public void Turn()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+
+        if (isMinimised)
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+        else if (pacer.RunDueFrames() > 0)
+            Show();
+        else
+            SDL_DelayNS((ulong)pacer.TimeToNextFrame.TotalNanoseconds);
     }
 
     private void Show()
     {
         window.TakesText = Keyboard.WantsText;
-        window.Draw();
+        window.Draw(static canvas => FrameRenderer.Current.Draw(canvas));
         if (Viewport.DrawnFrames == 1)
             Log.Info("The first frame is on the screen");
     }

@@ -1,6 +1,7 @@
 using System.Drawing;
 using Flopkin.Platform.Rendering;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Flopkin.Desktop.Display;
 
@@ -64,9 +65,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Engine.Current.Input.PixelDensity = MathF.Max(SDL_GetWindowDisplayScale(Handle), 1);
     }
 
-    public void Draw()
+    public void Draw(Action<SKCanvas> paint)
     {
-        FrameRenderer.Current.Draw(screen.Canvas);
+        paint(screen.Canvas);
         screen.Present();
     }
 

@@ -5,6 +5,8 @@ public sealed class GreetingSweeper : Component
 {
     protected override void OnStart() => GameManager.Instance.SaveKeyFinish(RawSaveGameKey.TUTORIAL_BEGIN_VER);
 
+    public static void Install() => new SceneObject(nameof(GreetingSweeper)) { IsPersistent = true }.Add<GreetingSweeper>();
+
     protected override void OnLateFrame()
     {
         GameManager.Instance.IsShowPopupInformation = false;

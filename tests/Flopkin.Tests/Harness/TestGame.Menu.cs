@@ -11,10 +11,4 @@ public sealed partial class TestGame
         game.RunFrames(2);
         return game;
     }
-
-    private static void KeepGreetingsAway() => new Template(nameof(GreetingSweeper), root =>
-    {
-        root.IsPersistent = true;
-        root.Add<GreetingSweeper>();
-    }).Instantiate();
 }

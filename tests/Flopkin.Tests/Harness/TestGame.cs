@@ -17,7 +17,7 @@ public sealed partial class TestGame : TestEngine
             prepare?.Invoke();
             FlopkinGame.Start(scene);
             if (scene is not null)
-                KeepGreetingsAway();
+                GreetingSweeper.Install();
 
             // The first frame asks for the scene, and the second starts what is in it.
             RunFrames(2);
