@@ -15,7 +15,7 @@ public sealed partial class TestGame
     public Vector2 OnCanvas(float x, float y)
     {
         var canvas = Find<Image>("Painter/Canvas");
-        RunUntil(() => !Tween.IsTweening(Find("Painter/Window")), seconds: 1);
+        RunSeconds(1);
         var share = new Vector2(x + 0.5f, y + 0.5f) / canvas.Sprite!.Texture.Size;
         return canvas.Box.LocalToScreen(canvas.DrawnBounds.Min + share * canvas.DrawnBounds.Size);
     }
