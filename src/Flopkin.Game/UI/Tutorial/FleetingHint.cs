@@ -32,6 +32,10 @@ public sealed class FleetingHint : Component
 
     private static bool IsDialogOpen()
     {
+        // Full-screen ads and the consent form are no popups, but they stop time.
+        if (Time.Scale == 0 && ScreenMain.Current is not { InBuiderMode: true })
+            return true;
+
         var popups = PopupManager.Instance.ActivePopups;
         for (var i = 0; i < popups.Count; i++)
         {
