@@ -32,7 +32,9 @@ public sealed class FigureYard : IDisposable
     public static TargetJoint Grab(BodyParts limb)
     {
         limb.mainBody.activityUnit.OnDrag(true);
-        return limb.Object.Add(new TargetJoint { MaxForce = 10_000_000, Target = limb.Transform.Position });
+        var grip = limb.Object.Add(new TargetJoint { MaxForce = 10_000_000, Target = limb.Transform.Position });
+        limb.mainBody.HangFrom(grip);
+        return grip;
     }
 
     public static void LetGo(TargetJoint grip)

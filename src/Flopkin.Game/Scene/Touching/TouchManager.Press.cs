@@ -61,6 +61,8 @@ public partial class TouchManager
         var unit = limb.mainBody.activityUnit;
         unit.OnDrag(true);
         curDrag?.activityUnit = unit;
+        if (curDrag is not null)
+            limb.mainBody.HangFrom(curDrag.targetJoint);
         LastBodyPartsTarget = body;
         Highlight(body.Get<SpriteRenderer>());
         if (PopupActivityUnit.Instance is { } popup && popup.Target == unit)

@@ -5,6 +5,8 @@ namespace Flopkin.Game.Scene.Units;
 /// <summary>One limb of a unit. It has a health of its own: as that falls its joint loosens, and at zero it comes off.</summary>
 public sealed partial class BodyParts : Component
 {
+    private const float DangleDamping = 3, DangleSpinDamping = 6;
+
     /// <summary>The limb's name within a player-made unit's setup.</summary>
     public string Codename = "";
 
@@ -49,6 +51,20 @@ public sealed partial class BodyParts : Component
     public float CurrentBodyPartsHP => currentBodyPartsHP;
 
     public Unit MainBody => mainBody;
+
+    /// <summary>A dangling limb is damped, so that it trails behind the finger and comes to rest.</summary>
+    internal bool IsDangling
+    {
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            rgBody.LinearDamping = value ? DangleDamping : 0;
+            rgBody.AngularDamping += value ? DangleSpinDamping : -DangleSpinDamping;
+        }
+    }
 
     public void Init()
     {
@@ -172,8 +188,8 @@ public sealed partial class BodyParts : Component
         if (isBrokenBodyPart || joint != joint2D)
             return;
 
-        listeningEvent?.OnBreakJoint.Raise();
         HurtUnit(currentBodyPartsHP);
+        listeningEvent?.OnBreakJoint.Raise();
         OnDeath(false);
     }
 
@@ -204,6 +220,6 @@ public sealed partial class BodyParts : Component
         balance?.Enabled = isAttached;
         myArm?.Enabled = isAttached;
         rgBody.Simulated = true;
-        rgBody.LinearDamping = 0;
+        IsDangling = false;
     }
 }

@@ -1,11 +1,8 @@
 namespace Flopkin.Game.Scene.Units;
 
-// Walking, turning round and being dragged.
+// Walking and turning round.
 public partial class Unit
 {
-    // A dangling figure trails behind the finger and comes to rest, instead of whipping round it.
-    private const float DangleDamping = 1.6f;
-
     /// <summary>Joints that bend one way only, so their limits follow the facing.</summary>
     public readonly List<HingeJoint> ArmJoint2Ds = [], LegJoint2Ds = [], FootJoint2Ds = [];
 
@@ -68,19 +65,9 @@ public partial class Unit
         SetLimits(FootJoint2Ds, direction > 0 ? AngleFootR : AngleFootL);
     }
 
-    /// <summary>False lets the figure dangle; true makes it hold its pose again.</summary>
-    public void SetDrag(bool act)
-    {
-        foreach (var limb in bodyParts)
-        {
-            if (!limb.isBrokenBodyPart)
-                limb.SetEnableBalance(act);
-            limb.rgBody.LinearDamping = act || limb.isBrokenBodyPart ? 0 : DangleDamping;
-        }
-    }
-
     protected override void OnPhysicsStep()
     {
+        CarryWeight();
         if (xDir != 0)
             Move();
 
