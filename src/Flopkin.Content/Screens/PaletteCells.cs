@@ -10,8 +10,8 @@ public static class PaletteCells
 
     public static readonly Template[] All =
     [
-        new(DataTap.TemplateName, BuildCell<DataTap>),
-        new(DataTapBattleMode.TemplateName, BuildCell<DataTapBattleMode>),
+        new(DataTap.TemplateName, root => BuildCell(root, widgets => new DataTap(widgets))),
+        new(DataTapBattleMode.TemplateName, root => BuildCell(root, widgets => new DataTapBattleMode(widgets))),
     ];
 
     public static readonly Template SubList = new("TabList", root =>
@@ -39,19 +39,17 @@ public static class PaletteCells
         return badge.Hidden();
     }
 
-    private static void BuildCell<T>(SceneObject root) where T : DataTap, new()
+    private static void BuildCell(SceneObject root, Func<CellWidgets, DataTap> makeCell)
     {
-        var cell = root.Add<T>();
-        cell.UnSelectedColor = Theme.Paper;
-        cell.BackGround = root.Add(new Panel { Color = Theme.Paper, Radius = Theme.ButtonRadius });
+        var background = root.Add(new Panel { Color = Theme.Paper, Radius = Theme.ButtonRadius });
+        var icon = root.Picture("Picture", null).Stretch();
+        var star = root.Panel("Featured", Theme.Yellow).Sized(28, 28).At(Anchor.BottomRight, 6, 6).Hidden();
+        star.Icon("Star", "star", 18, Theme.Ink);
+        var cell = root.Add(makeCell(new CellWidgets(background, icon, star,
+            Frame: root.ChosenFrame(),
+            Padlock: root.AdLock(),
+            PackageLock: root.Add(new PackageItem { iconLock = root.AdLock("PackageLock") }),
+            NewBadge: root.Badge("New", "NEW"))));
         root.Add<Button>().Clicked.Add(cell.OnClick);
-        cell.Icon = root.Picture("Picture", null).Stretch();
-
-        cell.highline = root.Panel("Featured", Theme.Yellow).Sized(28, 28).At(Anchor.BottomRight, 6, 6).Hidden();
-        cell.highline.Icon("Star", "star", 18, Theme.Ink);
-        cell.itemSelect = root.ChosenFrame();
-        cell.lockIcon = root.AdLock();
-        cell.packageItem = root.Add(new PackageItem { iconLock = root.AdLock("PackageLock") });
-        cell.newIcon = root.Badge("New", "NEW");
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class Rig
     private const float InertiaScale = 2.5f;
     private const float SpinDamping = 2;
 
+    // Alike, the two legs of a dragged figure would swing as one.
+    private const float NearDangleDamping = 3.6f, FarDangleDamping = 1.4f;
+
     // Arms have weapons to hold up. Stiffer legs would make a landing figure bounce.
     private const float BodyBracing = 2.4f, ArmBracing = 8;
     private const float GettingUpSeconds = 1.1f;
@@ -117,6 +120,7 @@ public sealed partial class Rig
             AngleLow = JointSetting(plan.Swing + 40, FallenStrength),
             MinWeight = LeastWeight(mass),
             MaxWeight = MostWeight,
+            DangleDamping = LimbPlan.IsFar(limb) ? FarDangleDamping : NearDangleDamping,
             ParameterPhysic = BodyParts.HarmlessImpact / (plan.SafeSpeed * mass),
             ParameterRangeBreakWithImpact = 3,
             UseBloodFx = flesh.Bleeds,

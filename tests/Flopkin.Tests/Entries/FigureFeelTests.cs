@@ -100,6 +100,30 @@ public sealed class FigureFeelTests : IDisposable
         Assert.Equal(unit.MaxHp, unit.currentHp);
     }
 
+    [Fact]
+    public void Lifted_briskly_by_the_head_it_keeps_its_legs_down()
+    {
+        var unit = yard.Spawn();
+        Game.RunSeconds(1);
+        var (head, foot) = (LimbOf(unit, Limb.Head), LimbOf(unit, Limb.FootR));
+
+        yard.Pull(Grab(head), new Vector2(0.3f, 5), speed: 12);
+
+        Assert.False(Game.RunUntil(() => head.Transform.Position.Y - foot.Transform.Position.Y < 1.4f, 2), "It curls up.");
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void Dropped_it_lands_without_a_hop(float height)
+    {
+        var unit = yard.Spawn(y: height);
+        Assert.True(Game.RunUntil(() => unit.PosMain.Y < ChestHeight, 3));
+
+        Assert.False(Game.RunUntil(() => unit.PosMain.Y > ChestHeight + 0.05f, 2), "It hops.");
+        Assert.True(IsUpright(unit));
+    }
+
     [Theory]
     [InlineData(0.1f, false)]
     [InlineData(12, false)]

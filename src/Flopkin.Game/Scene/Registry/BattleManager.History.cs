@@ -31,14 +31,15 @@ public partial class BattleManager
         PopupManager.Instance.ClearAllPopupActivity();
     }
 
-    /// <summary>Deletes the whole of whatever the object, or else the body that was pressed last, is a part of.</summary>
+    /// <summary>
+    /// Deletes the whole of whatever the object, or else the body that was pressed last, is a part of. Its popup closes by
+    /// itself. The palette keeps its frame, since its entry stays picked: spent bombs leave this way too.
+    /// </summary>
     public void ClearCacheSelected(SceneObject? obj = null)
     {
         obj ??= TouchManager.Instance?.LastTarget?.Object;
-        if (!obj.Exists())
-            return;
-
-        Discard(OwnerOf(obj.Transform).Object);
+        if (obj.Exists())
+            Discard(OwnerOf(obj.Transform).Object);
     }
 
     /// <summary>Removes everything that the player placed, and everything that those things made.</summary>
@@ -49,6 +50,7 @@ public partial class BattleManager
             Discard(thing.Object);
         CacheSpawns.Clear();
         CamBattle.Object.GetInChildren<Snow_Dense>()?.Object.Despawn();
+        PopupManager.Instance.ClearAllPopupActivity();
     }
 
     /// <summary>A routine that hides the object at once and destroys it later.</summary>

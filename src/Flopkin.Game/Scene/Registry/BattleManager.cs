@@ -4,6 +4,7 @@ namespace Flopkin.Game.Scene.Registry;
 public partial class BattleManager : Component
 {
     private const float StartBattleRange = 8;
+    private const float RefusalSeconds = 3;
 
     public required Camera CamBattle;
 
@@ -20,14 +21,22 @@ public partial class BattleManager : Component
     public static BattleManager Current => Singleton.Require<BattleManager>();
 
     /// <summary>The sandbox's registry; null anywhere else.</summary>
-    public static BattleManager? Instance => Find() is { } registry and not BattleModeManager ? registry : null;
+    public static BattleManager? Instance => Find() is { IsSandbox: true } registry ? registry : null;
+
+    private bool IsSandbox => this is not BattleModeManager;
 
     /// <summary><see cref="Current"/>, for callers that may run in a scene without one, or while the scene is taken down.</summary>
     public static BattleManager? Find() => Singleton.Find<BattleManager>();
 
-    /// <summary>Every idle unit arms itself and starts to fight.</summary>
+    /// <summary>Every idle unit arms itself and starts to fight, unless any unit still waits for an ad.</summary>
     public void StartBattle()
     {
+        if (units.Exists(unit => unit.activityUnit.IsLocked))
+        {
+            PopupMessage.Create("Unlock unit or item before playing", Color.Red, RefusalSeconds);
+            return;
+        }
+
         foreach (var unit in units.FindAll(unit => !unit.activityUnit.ReadyFight))
         {
             unit.activityUnit.PickUpObj();
@@ -49,10 +58,9 @@ public partial class BattleManager : Component
     {
         Singleton.Set(this);
         fixtures.UnionWith(Stage.Roots);
-        OnOpen();
+        if (IsSandbox)
+            TrackingManager.Instance.ClearTrackingBeginBattle();
     }
-
-    private protected virtual void OnOpen() => TrackingManager.Instance.ClearTrackingBeginBattle();
 
     protected override void OnStart()
     {
@@ -62,7 +70,7 @@ public partial class BattleManager : Component
         UnitCountChanged.Add(screen.UpdateTotalChar);
         screen.UpdateTotalChar();
         screen.ZoomCamBattle();
-        if (this == Instance)
+        if (IsSandbox)
             screen.OpenTutorialBegin();
     }
 

@@ -4,8 +4,4 @@ namespace Flopkin.Game.Scene.Registry;
 public sealed class BattleModeManager : BattleManager
 {
     public static BattleModeManager? _Instance => Find() as BattleModeManager;
-
-    private protected override void OnOpen()
-    {
-    }
 }

@@ -1,4 +1,4 @@
 namespace Flopkin.Game.Scene.Touching;
 
-/// <summary>What the finger moves in builder mode: a single block, a whole group, or a thing that snaps to nothing.</summary>
+/// <summary>What the finger moves in builder mode: a single block or a whole group.</summary>
 public sealed record BuilderData(Transform Target, BuildingObject? buildingObject, GroupController? group);

@@ -12,25 +12,16 @@ public partial class TouchManager
 
     private void PickForBuilding(CastHit hit)
     {
-        if (hit.Body is not { } body)
+        if (hit.Body is not { } body
+            || BattleManager.Current.OwnerOf(body.Transform).Object.GetInChildren<BuildingObject>() is not { } block)
             return;
 
         SnapSlide.Finish();
         (LastTarget, LastScreenPos) = (body, PointerInWorld);
-        var owner = BattleManager.Current.OwnerOf(body.Transform);
-        if (owner.Object.GetInChildren<BuildingObject>() is { } block)
-        {
-            CurBuilderData = block.g_control is { } group ? new(group.Transform, null, group) : new(block.Parent, block, null);
-            LastBuilderData = new BuilderPick(block);
-            Highlight(block.visualTarget);
-            PopupBuilderActivity.Create();
-            return;
-        }
-
-        // The builder's list offers crates and posts too, and they have to be put in place somehow.
-        CurBuilderData = hit.Object.Layer == Layers.Block ? new BuilderData(owner, null, null) : null;
-        Highlight(body.Get<ActivityObject>()?.Visual ?? body.Get<SpriteRenderer>());
-        PopupBuilderActivity.instance?.OnCloseBtnClick();
+        CurBuilderData = block.g_control is { } group ? new(group.Transform, null, group) : new(block.Parent, block, null);
+        LastBuilderData = new BuilderPick(block);
+        Highlight(block.visualTarget);
+        PopupBuilderActivity.Create();
     }
 
     private void FollowBuilderPick()

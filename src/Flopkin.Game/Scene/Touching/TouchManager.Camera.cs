@@ -24,7 +24,7 @@ public partial class TouchManager
 
     public float LockRangeY() => PivotRangeCam.Y + LockRangeCam.Y / 2;
 
-    /// <summary>The nearest place where the camera may stand. Sideways the view may overhang, so that no panel hides a map's edge.</summary>
+    /// <summary>The nearest place for the camera. Sideways the view may overhang, so that no panel hides a map's edge.</summary>
     public Vector2 ClampCamera(float x, float y)
     {
         var size = camBattle.OrthographicSize;

@@ -25,10 +25,11 @@ public partial class TouchManager
         else if (screen.IsPowerData())
         {
             EndDrag();
-            TemplateOf(screen.CurrentDataSpawn!)?.Instantiate(hit.Point, BattleManager.Current.Transform);
+            PlaceSelected(hit.Point);
         }
-        else if (PressLimb(body) || PressThing(body, screen))
+        else if (Inspect(body, screen))
         {
+            // The frame goes with the entry, so that the palette always shows what a tap would spawn.
             screen.ClearSelection();
             screen.SetDataSpawn(null);
             screen.UpdateStateButtonUtility(false);
@@ -38,7 +39,8 @@ public partial class TouchManager
     public void EnableCurTarget(SpriteRenderer? sprite) => sprite?.Color = HighlightColor;
 
     /// <summary>Back to white, or for the highlighted sprite to its own tint: far limbs are darker.</summary>
-    public void DisableCurTarget(SpriteRenderer? sprite) => sprite?.Color = sprite == LastSpriteTarget ? colorBeforeHighlight : Color.White;
+    public void DisableCurTarget(SpriteRenderer? sprite) =>
+        sprite?.Color = sprite == LastSpriteTarget ? colorBeforeHighlight : Color.White;
 
     /// <summary>Moves the highlight, or takes it away.</summary>
     private void Highlight(SpriteRenderer? sprite)
@@ -48,23 +50,51 @@ public partial class TouchManager
         EnableCurTarget(sprite);
     }
 
-    /// <summary>False when the body is no limb of a living unit.</summary>
-    private bool PressLimb(Body body)
+    /// <summary>Highlights the body and offers its controls. False when it has none, or they wait for an ad.</summary>
+    private bool Inspect(Body body, ScreenMain screen)
     {
         Highlight(null);
-        if (BattleManager.Current.SearchBodyParts(body.Object.MainID(), livingOnly: true) is not { } limb)
+        var registry = BattleManager.Current;
+        if (registry.SearchBodyParts(body.Object.MainID(), livingOnly: true) is { } limb)
+        {
+            TakeHoldOf(limb);
+            return true;
+        }
+
+        screen.CloseListSelected();
+        var owner = registry.OwnerOf(body.Transform).Object;
+        var (plain, item) = (body.Get<ActivityObject>(), owner.Get<ActivityItem>());
+        Highlight(plain?.Visual ?? item?.itemController.model ?? body.Get<SpriteRenderer>());
+        if (plain is not null)
+            PopupActivityObject.Offer(plain);
+        else if (item is not null)
+            PopupActivityItem.Offer(item);
+        else if (owner.Get<ActivityDriving>() is { UnlockAds: not { isLock: true } } vehicle)
+            PopupAvtivityDriving.Offer(vehicle);
+        else if (owner.Get<MachineController>() is { } machine)
+            PopupActivityMachine.Offer(machine);
+        else
             return false;
 
-        if (limb.isBrokenBodyPart || limb.mainBody.activityUnit.Unlockads is { isLock: true })
-            return true;
+        return true;
+    }
 
+    /// <summary>A limp limb or a locked unit is dragged like any body, and that is all.</summary>
+    private void TakeHoldOf(BodyParts limb)
+    {
         var unit = limb.mainBody.activityUnit;
-        unit.OnDrag(true);
-        curDrag?.activityUnit = unit;
-        if (curDrag is not null)
-            limb.mainBody.HangFrom(curDrag.targetJoint);
-        LastBodyPartsTarget = body;
-        Highlight(body.Get<SpriteRenderer>());
+        if (limb.isBrokenBodyPart || unit.IsLocked)
+            return;
+
+        if (curDrag is { } drag)
+        {
+            drag.activityUnit = unit;
+            unit.OnDrag(true);
+            limb.mainBody.HangFrom(drag.targetJoint);
+        }
+
+        LastBodyPartsTarget = limb.rgBody;
+        Highlight(limb.meshBreak.sr);
         if (PopupActivityUnit.Instance is { } popup && popup.Target == unit)
         {
             popup.SetValueSliderReSize();
@@ -72,42 +102,5 @@ public partial class TouchManager
         }
 
         PopupActivityUnit.Offer(unit);
-        return true;
-    }
-
-    /// <summary>False for a body without controls of its own, which leaves the palette's entry selected.</summary>
-    private bool PressThing(Body body, ScreenMain screen)
-    {
-        screen.CloseListSelected();
-        var owner = BattleManager.Current.OwnerOf(body.Transform).Object;
-        var sprite = body.Get<SpriteRenderer>();
-        if (body.Get<ActivityObject>() is { } plain)
-        {
-            Highlight(plain.Visual);
-            PopupActivityObject.Offer(plain);
-        }
-        else if (owner.Get<ActivityItem>() is { } item)
-        {
-            Highlight(item.itemController.model);
-            PopupActivityItem.Offer(item);
-        }
-        else if (owner.Get<ActivityDriving>() is { } vehicle)
-        {
-            Highlight(sprite);
-            if (vehicle.UnlockAds is not { isLock: true })
-                PopupAvtivityDriving.Offer(vehicle);
-        }
-        else if (owner.Get<MachineController>() is { } machine)
-        {
-            Highlight(sprite);
-            PopupActivityMachine.Offer(machine);
-        }
-        else
-        {
-            Highlight(sprite);
-            return false;
-        }
-
-        return true;
     }
 }

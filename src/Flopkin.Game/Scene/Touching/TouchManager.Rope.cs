@@ -33,7 +33,7 @@ public partial class TouchManager
 
         // Chosen as a press is, so that the ground does not hide what lies on it.
         if (roppingBegin.Exists() && ChooseHit(PointerInWorld, RopeEndRadius)?.Body is { } end && end != roppingBegin)
-            TemplateOf(Screen.CurrentDataSpawn!)?.Instantiate(BattleManager.Current.Transform).Get<RopeScript>()?.Init(roppingBegin, end);
+            PlaceSelected(Vector2.Zero)?.Get<RopeScript>()?.Init(roppingBegin, end);
 
         currentLineRenderer?.Object.Destroy();
         (currentLineRenderer, roppingBegin) = (null, null);

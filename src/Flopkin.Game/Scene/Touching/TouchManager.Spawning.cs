@@ -36,7 +36,8 @@ public partial class TouchManager
         return unit.Object;
     }
 
-    private protected static Template? TemplateOf(DataSpawn data) => GUIManager.Instance.GetResourceObj(data.CodeName, TypeResourceObj.ITEM);
+    private protected static Template? TemplateOf(DataSpawn data) =>
+        GUIManager.Instance.GetResourceObj(data.CodeName, TypeResourceObj.ITEM);
 
     /// <summary>The player's own units go by a display name, which no template has.</summary>
     private protected static bool CanBePlaced(DataSpawn data) => TemplateOf(data) is not null || data is not { IdMod: "", IdCustomizes: "" };
@@ -48,6 +49,10 @@ public partial class TouchManager
         AudioManager.Instance.Play("ItemDrop");
         GUIManager.Instance.GetResourceObj("SpawnVFX", TypeResourceObj.VFX)?.Instantiate(worldPosition);
     }
+
+    /// <summary>Puts the selected rope or power under the registry.</summary>
+    private static SceneObject? PlaceSelected(Vector2 worldPosition) =>
+        Screen?.CurrentDataSpawn is { } data ? TemplateOf(data)?.Instantiate(worldPosition, BattleManager.Current.Transform) : null;
 
     /// <summary>Readies a unit that has just been spawned.</summary>
     private protected virtual void Deploy(Unit unit)
@@ -72,7 +77,8 @@ public partial class TouchManager
                 SpawnUnit(data, worldPosition, isMod: Screen?.IsModUnitName(data.CodeName) == true);
                 return;
             case TabType.UNIT:
-                SpawnUnit(data, worldPosition, data.IdMod.Length > 0, GameManager.Instance.GamerData.AllCustomizes.ContainsKey(data.IdCustomizes));
+                var isCustomizes = GameManager.Instance.GamerData.AllCustomizes.ContainsKey(data.IdCustomizes);
+                SpawnUnit(data, worldPosition, isMod: data.IdMod.Length > 0, isCustomizes);
                 return;
             case TabType.POWER:
                 TemplateOf(data)?.Instantiate(worldPosition, registry.Transform);

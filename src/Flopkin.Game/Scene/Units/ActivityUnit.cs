@@ -40,7 +40,11 @@ public sealed partial class ActivityUnit : Component
 
     public Unit? TargetEnemy => targetEnemy.OrNull();
 
-    public BodyParts? PressedLimb => TouchManager.Instance?.LastBodyPartsTarget is { } body ? unit.GetBodyParts(body.Object.MainID()) : null;
+    /// <summary>It wears the padlock of an ad.</summary>
+    public bool IsLocked => Unlockads is { isLock: true };
+
+    public BodyParts? PressedLimb =>
+        TouchManager.Instance?.LastBodyPartsTarget is { } body ? unit.GetBodyParts(body.Object.MainID()) : null;
 
     public void Init()
     {

@@ -5,7 +5,7 @@ namespace Flopkin.Game.Scene.Units;
 /// <summary>One limb of a unit. It has a health of its own: as that falls its joint loosens, and at zero it comes off.</summary>
 public sealed partial class BodyParts : Component
 {
-    private const float DangleDamping = 3, DangleSpinDamping = 6;
+    private const float DangleSpinDamping = 6;
 
     /// <summary>The limb's name within a player-made unit's setup.</summary>
     public string Codename = "";
@@ -20,6 +20,9 @@ public sealed partial class BodyParts : Component
 
     /// <summary>The joint while intact, down and fallen: lower limit, upper limit, and the force or torque that breaks it.</summary>
     public Vector3 AngleHigh, AngleMedium, AngleLow;
+
+    /// <summary>Its damping while the figure is dragged.</summary>
+    public float DangleDamping;
 
     public Collider? BoneCollider;
     public ListeningEvent? listeningEvent;

@@ -72,7 +72,7 @@ public partial class Unit
     public bool IsFullHand() =>
         grabbingL is null || itemsInRightHand is [{ IsTwoHand: true }] || (itemsInRightHand.Count > 0 && itemsInLeftHand.Count > 0);
 
-    public List<ItemController> AllItemInHand() => [.. itemsInRightHand, .. itemsInLeftHand, .. itemsInHead];
+    public List<ItemController> AllItemInHand() => [.. itemsInLeftHand, .. itemsInRightHand, .. itemsInHead];
 
     /// <summary>Stops the items of the hands that are alive.</summary>
     public void SetStopItem()

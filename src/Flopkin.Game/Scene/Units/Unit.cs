@@ -141,6 +141,8 @@ public partial class Unit : Component, IPoolObject
     public void SetTeamID(int i)
     {
         teamID = i;
+
+        // A unit that has left its team must not go on flying that team's flag.
         if (i == 0)
             TeamRenderer?.Sprite = null;
         else if (i is >= 1 and <= LastFlaggedTeam)

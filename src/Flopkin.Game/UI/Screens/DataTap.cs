@@ -1,23 +1,21 @@
 namespace Flopkin.Game.UI.Screens;
 
 /// <summary>A cell of the palette or of the utility bar. Cells are pooled, so <see cref="Create"/> sets all that one shows.</summary>
-public class DataTap : Component
+public class DataTap(CellWidgets widgets) : Component
 {
     public const string TemplateName = "TestUI";
 
     private const float TurnWhenLeft = 180;
 
-    public Image Icon = null!;
-    public Panel BackGround = null!;
-    public Color UnSelectedColor;
-    public SceneObject newIcon = null!;
-    public SceneObject lockIcon = null!;
-    public SceneObject highline = null!;
+    public readonly Image Icon = widgets.Icon;
+    public readonly Panel BackGround = widgets.Background;
+    public readonly Color UnSelectedColor = widgets.Background.Color;
+    public readonly SceneObject newIcon = widgets.NewBadge, lockIcon = widgets.Padlock, highline = widgets.Star;
 
     /// <summary>The frame around the selected cell.</summary>
-    public SceneObject itemSelect = null!;
+    public readonly SceneObject itemSelect = widgets.Frame;
 
-    public PackageItem? packageItem;
+    public readonly PackageItem? packageItem = widgets.PackageLock;
 
     public DataSpawn? Data { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Flopkin.Game.UI.Screens;
 
 /// <summary>A cell that selects on the arena's screen.</summary>
-public sealed class DataTapBattleMode : DataTap
+public sealed class DataTapBattleMode(CellWidgets widgets) : DataTap(widgets)
 {
     public new const string TemplateName = "TapBattleMode";
 

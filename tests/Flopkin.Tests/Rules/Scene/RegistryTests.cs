@@ -90,6 +90,45 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void One_locked_unit_keeps_everybody_from_fighting()
+    {
+        using var game = TestGame.InSandbox();
+        var registry = BattleManager.Current;
+        Unit[] both = [game.SpawnUnit(), game.SpawnUnit("Viking", x: 4)];
+
+        registry.StartBattle();
+        game.RunSeconds(0.3f);
+        Assert.True(game.Shows("Unlock unit or item before playing"));
+        Assert.All(both, unit => Assert.False(unit.activityUnit.ReadyFight));
+
+        registry.OnDisableUnlocks("Viking");
+        registry.StartBattle();
+        Assert.All(both, unit => Assert.Equal((true, 8), (unit.activityUnit.ReadyFight, unit.activityUnit.RangeLockAt)));
+    }
+
+    [Fact]
+    public void Deleting_a_part_takes_its_whole_owner_and_nothing_else()
+    {
+        using var game = TestGame.InSandbox();
+        var registry = BattleManager.Current;
+        var things = ((string[])["Flopkin", "Sword", "Buggy", "Crate", "Fan", "Hut", "Ball"])
+            .Select((codeName, i) => game.Spawn(codeName, x: 6 * i - 18, y: 3)).ToList();
+        things.Add(registry.Object.AddChild("Power"));
+        things[^1].AddChild("Part").Add<Body>();
+        game.RunFrames(2);
+
+        foreach (var (deleted, thing) in things.Index())
+        {
+            registry.ClearCacheSelected(thing.GetAllInChildren<Body>()[^1].Object);
+            game.RunFrames(2);
+            Assert.Equal(things.Skip(deleted + 1), things.Where(other => other.Exists()));
+        }
+
+        Assert.True(registry.Exists());
+        Assert.Empty(registry.CacheSpawns);
+    }
+
+    [Fact]
     public void A_hit_pays_coins_that_reach_the_counter()
     {
         using var game = TestGame.InSandbox();

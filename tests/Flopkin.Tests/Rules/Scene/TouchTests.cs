@@ -95,6 +95,21 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_builder_press_on_what_is_no_block_does_nothing()
+    {
+        using var game = TestGame.InSandbox();
+        var crate = game.Spawn("Crate", x: 3, y: 3).Transform;
+        game.Screen.ActiveBuider();
+        game.RunFrames(2);
+        var place = crate.Position;
+
+        game.Drag(game.OnScreen(place), game.OnScreen(5, 4));
+
+        Assert.Equal(place, crate.Position);
+        Assert.Null(TouchManager.Instance!.LastTarget);
+    }
+
+    [Fact]
     public void The_arena_spawns_on_touch_down_into_the_team_of_that_side()
     {
         using var game = new TestGame(SceneNames.Arena);
