@@ -41,7 +41,9 @@ public sealed class DrawSettingControll : Component
         lineWidthSlider.Changed.Add(LineWidthChanged);
         transparencySlider.Changed.Add(TransparencyChanged);
         drawColorInputField.EditEnded.Add(DrawColorChanged);
-        colorPicker.Changed.Add(ColorChanges);
+
+        // Somebody who picks a colour has finished rubbing out.
+        colorPicker.Changed.Add(color => ColorChanges(color.A > 0 ? color : color.WithAlpha(1)));
         ShowBrush();
     }
 
