@@ -1,6 +1,6 @@
 namespace Flopkin.Content.Creator;
 
-/// <summary>Shows checks through the clear pixels of the painter's picture, and outlines the pixels that a click would paint.</summary>
+/// <summary>Shows checks through the clear pixels of the painter's picture, and outlines what a click would paint.</summary>
 internal sealed class CanvasGuides(DrawViewController view, Image checks, Panel brush) : Component
 {
     private const int CheckPixels = 2;

@@ -46,18 +46,21 @@ internal static class CreatorScreen
 
     private static SceneObject List(SceneObject view, ScreenCreator screen)
     {
-        view.TextButton("Menu", "Menu", screen.BackToMenu, icon: "home").Tracked(screen).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        view.TextButton("Menu", "Menu", screen.BackToMenu, icon: "home").Tracked(screen)
+            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         view.Label("Title", "Unit creator", 60, Theme.Ink).At(Anchor.Top, 0, Theme.Margin);
 
         var width = Columns * (CardSize.X + CardGap) - CardGap + 2 * ListPadding;
         var panel = view.Panel("Mods").Wide(width).StretchDown(120, ListBottom);
-        var header = panel.Row("Header", Theme.Margin).Tall(Theme.ControlSize).At(Anchor.Top, 0, Theme.Margin).StretchAcross(ListPadding, ListPadding);
+        var header = panel.Row("Header", Theme.Margin).Tall(Theme.ControlSize)
+            .At(Anchor.Top, 0, Theme.Margin).StretchAcross(ListPadding, ListPadding);
         header.Label("Title", "Your units", Theme.LargeText, Theme.Yellow);
         header.Label("Hint", "Find them under LIVING in the sandbox and the arena", Theme.HeadingText, Theme.Lilac);
         header.Spacer();
         header.TextButton("New", "New unit", screen.CreateNew, ButtonStyle.Primary, "plus").Tracked(screen);
 
-        var cards = panel.ScrollList("Cards", padding: Insets.Symmetric(ListPadding, 0)).Stretch(new Insets(Top: 124, Bottom: Theme.Gap));
+        var cards = panel.ScrollList("Cards", padding: Insets.Symmetric(ListPadding, 0))
+            .Stretch(new Insets(Top: 124, Bottom: Theme.Gap));
         screen.ContentMods = cards.Content.Object.Grid("Grid", CardSize, Columns, CardGap).Transform;
 
         var invitation = Invitation(panel, screen);
@@ -72,7 +75,8 @@ internal static class CreatorScreen
         foreach (var blank in Blank.All)
             figures.Tile(260).Sprite = blank.Picture;
         column.Label("Title", "Nobody here yet", Theme.TitleText);
-        column.Paragraph("Text", "Choose a body, then paint it or give it pictures from your computer.", color: Theme.Lilac).Wide(1000);
+        column.Paragraph("Text", "Choose a body, then paint it or give it pictures from your computer.", color: Theme.Lilac)
+            .Wide(1000);
         column.TextButton("First", "Make your first unit", screen.CreateNew, ButtonStyle.Chosen, "brush").Tracked(screen);
         return column;
     }

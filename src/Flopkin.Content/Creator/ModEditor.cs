@@ -123,7 +123,8 @@ internal static class ModEditor
         page.Heading("SizeHeading", "PICTURE SIZE").Tall(40).Alignment = Anchor.BottomLeft;
         var size = page.Row("Sizing");
         size.Icon("Smaller", "zoom-out");
-        var slider = screen.sliderSizeTexture = size.Slider("Size", CoarsestScale, FinestScale, onChange: _ => screen.SetSizeTexture()).Grow();
+        var slider = screen.sliderSizeTexture =
+            size.Slider("Size", CoarsestScale, FinestScale, onChange: _ => screen.SetSizeTexture()).Grow();
         size.Icon("Larger", "zoom-in");
 
         // More pixels to a unit make a smaller picture, so the slider is mirrored to have "larger" on the right.
@@ -153,7 +154,8 @@ internal static class ModEditor
         screen.IsWeakness = Flag("Weakness", "Vital", "Losing it kills the unit", screen.SetIsWeakness);
         screen.IsBurn = Flag("Burn", "Burns", "It can catch fire", screen.SetIsBurn);
         screen.IsCorrosive = Flag("Corrosive", "Corrodes", "Acid eats it away", screen.SetIsCorrosive);
-        screen.WeightInput = Setting(page, "Weight", "In kilograms, up to 50").Field("Weight", onEditEnd: _ => screen.SetWeight()).Wide(FieldWidth);
+        screen.WeightInput = Setting(page, "Weight", "In kilograms, up to 50")
+            .Field("Weight", onEditEnd: _ => screen.SetWeight()).Wide(FieldWidth);
         screen.dropdownTypeMaterial = Setting(page, "Material", "Metal is hardest to cut")
             .DropDown("Material", Enum.GetNames<MeshMaterial>(), _ => screen.SetTypeMaterial()).Wide(FieldWidth);
         screen.ResistanceInput = Setting(page, "Resistance", "More stops bullets sooner")
@@ -169,7 +171,8 @@ internal static class ModEditor
     private static void PartTitle(SceneObject page, ScreenCreator screen)
     {
         var title = page.Label("Part", "", Theme.LargeText, Theme.Yellow, Anchor.Left).Tall(48);
-        screen.PartSelected.Add(selected => title.Text = Array.Find(Blank.Parts, part => part.Limb.ToString() == selected.CodeNamePrefabs).Name);
+        screen.PartSelected.Add(selected =>
+            title.Text = Array.Find(Blank.Parts, part => part.Limb.ToString() == selected.CodeNamePrefabs).Name);
     }
 
     private static List<Button> PictureButtons(SceneObject page, ScreenCreator screen, string subject, Action pick, Action paint)

@@ -28,7 +28,8 @@ internal static class PainterWindow
         var picker = tools.ColorPicker("Colour").Tall(236);
         var swatches = tools.Row("Swatches", spacing: 6);
         var code = tools.Row("Code");
-        var sample = code.Panel("Sample", Color.Clear, Theme.ButtonRadius).Sized(Theme.ControlSize, Theme.ControlSize).Require<Panel>();
+        var sample = code.Panel("Sample", Color.Clear, Theme.ButtonRadius).Sized(Theme.ControlSize, Theme.ControlSize)
+            .Require<Panel>();
         (sample.BorderWidth, sample.BorderColor) = (3, Theme.Lilac);
         var (width, widthText) = Setting(tools, "Width", WidestBrush);
         var (opacity, opacityText) = Setting(tools, "Opacity", 1);
@@ -47,16 +48,20 @@ internal static class PainterWindow
 
         var brush = view.drawSettings;
         foreach (var (name, color) in Paints)
-            swatches.Button(name, () => controls.ColorChanges(color), ButtonStyle.Cell with { Face = color }).Clicking().Sized(52, 52).Outline();
-        var eraser = code.IconButton("Eraser", "eraser", () => controls.ColorChanges(brush.drawColor.WithAlpha(IsErasing() ? 1 : 0)), "Erase");
-        eraser.Clicking().Tall(Theme.ControlSize + 6).Object.Add(new StateWatch(IsErasing, isOn => eraser.Styled(isOn ? ButtonStyle.On : ButtonStyle.Plain)));
+            swatches.Button(name, () => controls.ColorChanges(color), ButtonStyle.Cell with { Face = color })
+                .Clicking().Sized(52, 52).Outline();
+        var eraser =
+            code.IconButton("Eraser", "eraser", () => controls.ColorChanges(brush.drawColor.WithAlpha(IsErasing() ? 1 : 0)), "Erase");
+        eraser.Clicking().Tall(Theme.ControlSize + 6).Object
+            .Add(new StateWatch(IsErasing, isOn => eraser.Styled(isOn ? ButtonStyle.On : ButtonStyle.Plain)));
 
         tools.Spacer();
         var actions = tools.Row("Actions");
         var undo = actions.IconButton("Undo", "undo", controls.UnDo, "Undo").Clicking();
         var redo = actions.IconButton("Redo", "redo", controls.ReDo, "Redo").Clicking();
         actions.TextButton("Apply", "Done", Apply, ButtonStyle.Primary, "check").Sized(0, 84).Grow();
-        root.Add(new EachFrame(() => (sample.Color, undo.IsInteractable, redo.IsInteractable) = (brush.drawColor, brush.CanUndo, brush.CanRedo)));
+        root.Add(new EachFrame(() =>
+            (sample.Color, undo.IsInteractable, redo.IsInteractable) = (brush.drawColor, brush.CanUndo, brush.CanRedo)));
         return controls;
 
         bool IsErasing() => view.drawSettings.drawColor.A == 0;
@@ -80,7 +85,8 @@ internal static class PainterWindow
         var canvas = easel.Picture("Canvas", null).Stretch(Theme.Margin);
         canvas.BlocksPointer = true;
         var view = canvas.Object.Add(new DrawViewController { drawImage = canvas });
-        var outline = canvas.Object.Box("Brush").Add(new Panel { Color = Color.Clear, BorderWidth = 3, BorderColor = Theme.Blue, BlocksPointer = false });
+        var outline = canvas.Object.Box("Brush")
+            .Add(new Panel { Color = Color.Clear, BorderWidth = 3, BorderColor = Theme.Blue, BlocksPointer = false });
         easel.Add(new CanvasGuides(view, checks, outline));
         return view;
     }

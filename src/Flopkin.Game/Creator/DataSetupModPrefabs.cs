@@ -25,5 +25,6 @@ public sealed class DataSetupModPrefabs : Component
 
     // A part can be picked through the clear corners of the one in front, and still be picked when it has been rubbed out.
     private ChildDataPrefabs? PartAt(Vector2 point) =>
-        bodyPartsModList.FindLast(part => part.PixelAt(point) is { A: > 0 }) ?? bodyPartsModList.FindLast(part => part.PixelAt(point) is not null);
+        bodyPartsModList.FindLast(part => part.PixelAt(point) is { A: > 0 })
+            ?? bodyPartsModList.FindLast(part => part.PixelAt(point) is not null);
 }

@@ -17,7 +17,8 @@ public sealed class ItemMods : Component
     {
         DataMod = dataMod;
         CodeName.Text = dataMod.CodeName;
-        icon.Sprite = GUIManager.Instance.GetOrCreateTexture2D(dataMod.IconName, dataMod.IconRes) is { } picture ? new Sprite(picture) : null;
+        var picture = GUIManager.Instance.GetOrCreateTexture2D(dataMod.IconName, dataMod.IconRes);
+        icon.Sprite = picture is null ? null : new Sprite(picture);
         ShowEnabled();
         CloseDeleteTooltip();
     }

@@ -91,7 +91,8 @@ public sealed partial class ScreenCreator
 
     public void SetIsCorrosive() => currentChildDataMod?.isCorrosive = IsCorrosive.IsOn;
 
-    public void SetTypeMaterial() => currentChildDataMod?.TypeMaterialString = dropdownTypeMaterial.Options[dropdownTypeMaterial.Value];
+    public void SetTypeMaterial() =>
+        currentChildDataMod?.TypeMaterialString = dropdownTypeMaterial.Options[dropdownTypeMaterial.Value];
 
     public void SetWeight()
     {
@@ -130,5 +131,6 @@ public sealed partial class ScreenCreator
 
     private static string AsText(float number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private void ShowNumbers(ChildDataMod part) => (WeightInput.Text, ResistanceInput.Text) = (AsText(part.Weight), AsText(part.Resistance));
+    private void ShowNumbers(ChildDataMod part) =>
+        (WeightInput.Text, ResistanceInput.Text) = (AsText(part.Weight), AsText(part.Resistance));
 }

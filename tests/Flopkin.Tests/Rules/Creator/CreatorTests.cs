@@ -65,7 +65,8 @@ public sealed class CreatorTests : IDisposable
         Restart(SceneNames.MapNormal);
         var limb = LimbOf(Spawn("Type Name"), "ForearmR");
         Assert.Equal((true, false, false), (limb.IsWeakness, limb.IsCanBurn, limb.IsCanCorrosive));
-        Assert.Equal((2.5f, 9, MeshMaterial.METAL), (limb.rgBody.Mass, limb.Require<MaterialCustom>().resistForce, limb.meshBreak.meshMaterial));
+        Assert.Equal((2.5f, 9, MeshMaterial.METAL),
+            (limb.rgBody.Mass, limb.Require<MaterialCustom>().resistForce, limb.meshBreak.meshMaterial));
         Assert.Equal(Color.Red, limb.meshBreak.baseTexture.GetPixel(6, 12));
     }
 
@@ -129,7 +130,8 @@ public sealed class CreatorTests : IDisposable
     [Fact]
     public void Bad_numbers_leave_the_value_and_weights_stay_in_range_in_any_locale()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         game.StartMod();
         game.Click("TabTraits");
         var head = Creator.currentChildDataMod!;
@@ -217,6 +219,7 @@ public sealed class CreatorTests : IDisposable
             game.Pick(name);
         game.Tap(game.OnScreen(x, 1.5f));
         game.RunSeconds(1.5f);
-        return Stage.FindAll<Unit>().MinBy(unit => MathF.Abs(unit.PosMain.X - x)) ?? throw new InvalidOperationException("Nobody came.");
+        return Stage.FindAll<Unit>().MinBy(unit => MathF.Abs(unit.PosMain.X - x))
+            ?? throw new InvalidOperationException("Nobody came.");
     }
 }
