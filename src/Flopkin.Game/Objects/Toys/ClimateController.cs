@@ -36,8 +36,12 @@ public sealed class ClimateController : Component
     {
         var particles = weatherParticles.Particles;
         turn = (turn + 1) % StepsPerSweep;
-        for (var i = turn; i < particles.Length; i += StepsPerSweep)
+        for (var i = 0; i < particles.Length; i++)
         {
+            // Its spin decides a particle's turn: its place in the list changes as others end, and it would miss turns.
+            if ((int)MathF.Abs(particles[i].Spin) % StepsPerSweep != turn)
+                continue;
+
             if (PhysicsWorld.OverlapCircle(weatherParticles.WorldPositionOf(particles[i]), 0, stoppedBy, hitTriggers: false) is not null)
                 particles[i].Kill();
         }
