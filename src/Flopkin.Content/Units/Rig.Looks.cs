@@ -27,7 +27,8 @@ public sealed partial class Rig
 
         // Hats and shirts reach beyond their limb, and its mask would trim them to its outline.
         var isSnug = limb is not (Limb.Head or Limb.Chest);
-        return new LimbLook(this[limb], part.Add<MaterialPropertyController>(), worn?.Object.Add<MaterialPropertyController>(), isSnug);
+        var skin = part.Add<MaterialPropertyController>();
+        return new LimbLook(this[limb], skin, worn?.Object.Add<MaterialPropertyController>(), isSnug);
     }
 
     private DialogUnit AddBubble()

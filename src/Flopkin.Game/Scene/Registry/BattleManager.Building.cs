@@ -24,10 +24,12 @@ public partial class BattleManager
     }
 
     /// <summary>The closest pair of a point of the group and one outside it, if any is within range.</summary>
-    public DataNearlyGroup? GetPointsNearGroup(GroupController group, float range) => NearestPoints(group.PointsCache, range, null, group);
+    public DataNearlyGroup? GetPointsNearGroup(GroupController group, float range) =>
+        NearestPoints(group.PointsCache, range, null, group);
 
     /// <summary>Of equally close pairs, the first found stays.</summary>
-    private DataNearlyGroup? NearestPoints(IReadOnlyList<CachePointGroup> own, float range, BuildingObject? block, GroupController? group)
+    private DataNearlyGroup? NearestPoints(
+        IReadOnlyList<CachePointGroup> own, float range, BuildingObject? block, GroupController? group)
     {
         DataNearlyGroup? nearest = null;
         var least = float.MaxValue;

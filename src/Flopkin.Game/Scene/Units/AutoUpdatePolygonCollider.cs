@@ -10,7 +10,8 @@ public sealed class AutoUpdatePolygonCollider : Component
         else if (Get<PolygonCollider>() is not { } polygonCollider)
             Log.Error("No PolygonCollider2D component found!");
         else
-            polygonCollider.Points = [.. VisiblePixels(sprite.Texture).Select(pixel => Transform.ToWorld(pixel / sprite.PixelsPerUnit))];
+            polygonCollider.Points =
+                [.. VisiblePixels(sprite.Texture).Select(pixel => Transform.ToWorld(pixel / sprite.PixelsPerUnit))];
     }
 
     private static IEnumerable<Vector2> VisiblePixels(Texture texture) =>

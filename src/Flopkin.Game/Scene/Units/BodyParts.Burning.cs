@@ -36,7 +36,8 @@ public sealed partial class BodyParts
             return;
 
         // Nothing would ever put out a flame on a limb that is already eaten up.
-        if (CorrosiveFXs.Count == 0 && IsCanBurn && !IsCorrosived && SpawnEffect("FireFX", Transform.Position, Transform) is { } flame)
+        if (CorrosiveFXs.Count == 0 && IsCanBurn && !IsCorrosived
+            && SpawnEffect("FireFX", Transform.Position, Transform) is { } flame)
         {
             flame.Transform.LocalScale = new Vector2(FlameScale);
             CorrosiveFXs.Add(flame);

@@ -109,7 +109,8 @@ public sealed partial class BodyParts
         var isUsedUp = meshBreak.IsAllPixelClear();
         if (isUsedUp)
             ClearBloodsInBody();
-        TakeDmg(damage, contact.Points, contact.Other.Transform, MeshMaterial.FLESH, isUsedUp ? 0 : ParameterRangeBreakWithImpact, true);
+        var holeRange = isUsedUp ? 0 : ParameterRangeBreakWithImpact;
+        TakeDmg(damage, contact.Points, contact.Other.Transform, MeshMaterial.FLESH, holeRange, _isFxInImpact: true);
     }
 
     private void HurtUnit(float damage)

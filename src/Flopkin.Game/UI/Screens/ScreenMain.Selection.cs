@@ -60,12 +60,15 @@ public partial class ScreenMain
 
     /// <summary>True for the name of a player-made unit: one that neither the tables nor the custom units know.</summary>
     public bool IsModUnitName(string codeName) =>
-        !Lists(ConfigOf(TypeMod.LIVING).ConfigItems, codeName) && !Monster.Contains(codeName) && !Save.AllCustomizes.ContainsKey(codeName);
+        !Lists(ConfigOf(TypeMod.LIVING).ConfigItems, codeName) && !Monster.Contains(codeName)
+        && !Save.AllCustomizes.ContainsKey(codeName);
 
     /// <summary>The entry can be spawned, but not used until an ad has been watched.</summary>
-    public bool IsLockedAds(string codeName) => Lists(ConfigManager.Instance.itemLock, codeName) && !Save.UnlockItem.Contains(codeName);
+    public bool IsLockedAds(string codeName) =>
+        Lists(ConfigManager.Instance.itemLock, codeName) && !Save.UnlockItem.Contains(codeName);
 
-    public bool IsNewItemConfig(string codeName) => Lists(ConfigManager.Instance.newItem, codeName) && !Save.OldItems.Contains(codeName);
+    public bool IsNewItemConfig(string codeName) =>
+        Lists(ConfigManager.Instance.newItem, codeName) && !Save.OldItems.Contains(codeName);
 
     /// <summary>Any weapon, bomb, outfit, block, machine or vehicle, under its own tab. The name is empty if there are none.</summary>
     public DataSpawn RandomItemInConfig()

@@ -129,6 +129,22 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void A_unit_that_is_cleared_takes_its_weapon_and_the_claim_on_it_along()
+    {
+        using var game = TestGame.InSandbox();
+        var (registry, unit, sword) = (BattleManager.Current, game.SpawnUnit(), game.SpawnItem("Sword", y: 0.5f));
+        unit.activityUnit.PickUpObj();
+        Assert.NotEmpty(registry.InHandWeapon);
+
+        unit.SetUnActiveDelay();
+        game.RunFrames(2);
+
+        Assert.False(sword.Exists());
+        Assert.Empty(registry.Items);
+        Assert.Empty(registry.InHandWeapon);
+    }
+
+    [Fact]
     public void A_hit_pays_coins_that_reach_the_counter()
     {
         using var game = TestGame.InSandbox();
