@@ -1,4 +1,5 @@
 using Flopkin.Content.Creator;
+using Flopkin.Content.Customizer;
 
 namespace Flopkin.Content;
 
@@ -9,12 +10,11 @@ namespace Flopkin.Content;
 public static class ConfigTables
 {
     private const string FileExtension = ".json";
-    private const float IconScale = 1.75f;
 
     /// <summary>The icons that new creations start with, and how each is drawn.</summary>
     private static readonly (string Key, Func<Texture> Draw)[] DefaultIcons =
     [
-        ("IconCustomizesDefault", () => Art.Sprite("figures/flopkin/head", scale: IconScale).Texture),
+        ("IconCustomizesDefault", CustomUnit.DrawIcon),
         .. Blank.All.Select(blank => ("Icon" + blank.CodeName, (Func<Texture>)blank.DrawIcon)),
     ];
 

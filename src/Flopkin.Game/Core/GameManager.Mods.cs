@@ -61,7 +61,7 @@ public sealed partial class GameManager
 
         foreach (var (key, unit) in GamerData.AllCustomizes)
         {
-            gui.GetOrCreateTexture2D("Icon" + key, unit.IconRes);
+            ScreenCustomize.IconOf(unit);
             gui.GetOrCreateTexture2D("Head" + key, unit.TexHead);
         }
     }

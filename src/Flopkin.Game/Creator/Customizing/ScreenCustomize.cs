@@ -32,7 +32,8 @@ public sealed partial class ScreenCustomize : ScreenBase
     /// <summary>It goes through the cache, which is where the palettes look for it.</summary>
     public static Sprite? IconOf(UnitCustomizeSave unit)
     {
-        GUIManager.Instance.GetOrCreateTexture2D(IconKey(unit), unit.IconRes);
+        // These icons are drawings and photographs, never pixel art.
+        GUIManager.Instance.GetOrCreateTexture2D(IconKey(unit), unit.IconRes)?.Filter = TextureFilter.Smooth;
         return GUIManager.Instance.GetOrCreateSpriteMod(IconKey(unit));
     }
 
