@@ -4,6 +4,9 @@ namespace Flopkin.Platform;
 
 public static class Log
 {
+    /// <summary>To be asked before a message is put together in every frame.</summary>
+    public static bool KeepsDebug => Engine.Current.Options.Logger.IsEnabled(LogLevel.Debug);
+
     public static void Debug(string message) => Write(LogLevel.Debug, message, null);
 
     public static void Info(string message) => Write(LogLevel.Information, message, null);

@@ -32,24 +32,23 @@ public sealed record Block(string Drawing, Stuff Stuff, float Health, float Mass
 
     private Sprite Picture => Art.Sprite($"blocks/{Drawing}");
 
-    /// <summary>Makes the object a solid thing that can be pressed, weighed, heard and shot at. It still needs its shape.</summary>
-    internal static ActivityObject AddSolid(SceneObject root, SpriteRenderer look, Stuff stuff, float mass, float depthOfFoot)
+    /// <summary>Makes the object a solid thing with the popup of a plain object. It still needs its shape.</summary>
+    internal static Body AddSolid(SceneObject root, SpriteRenderer look, Stuff stuff, float mass, float depthOfFoot)
     {
         root.Layer = Layers.Block;
-        root.Add(new MaterialCustom { resistForce = stuff.Resistance });
-        root.Add(new Knocks(stuff));
-        root.Add(new ClearOfGround(depthOfFoot));
-        return root.Add(new ActivityObject { Visual = look, rigidbody = root.Add(new Body { Mass = mass }), CodeName = root.Name });
+        var body = stuff.AddBody(root, mass, depthOfFoot);
+        root.Add(new ActivityObject { Visual = look, rigidbody = body, CodeName = root.Name });
+        return body;
     }
 
     public void Build(SceneObject root)
     {
         var look = root.AddChild("Look").Add(new SpriteRenderer { Sprite = Picture });
-        var activity = AddSolid(root, look, Stuff, Mass, Picture.Size.Y / 2);
-        var body = activity.rigidbody;
+        var body = AddSolid(root, look, Stuff, Mass, Picture.Size.Y / 2);
+        var drawn = Drawn.Centred(root, Picture);
         var outline = IsRound ? Outlines.Circle(Picture.Size.X / 2 - Skin, 20)
             : Outline is null ? Outlines.Corners(Picture.Bounds.Grown(-Skin))
-            : FromPixels(Outline);
+            : drawn.Points(Outline);
         Collider shape = IsRound ? new CircleCollider { Radius = outline[0].Length() } : new PolygonCollider { Points = outline };
         shape.Material = Stuff.Surface;
         if (IsRound)
@@ -64,7 +63,6 @@ public sealed record Block(string Drawing, Stuff Stuff, float Health, float Mass
         {
             MaxHP = Health,
             material = Stuff.Material,
-            activity = activity,
             ParameterPhysicGround = ImpactDamage,
             rgBody = body,
             col = root.Add(shape),
@@ -78,15 +76,13 @@ public sealed record Block(string Drawing, Stuff Stuff, float Health, float Mass
         });
         block.OnDestroy.Add(root.Add<DestroyRope>().OnCheck);
         if (SnapPoints is not null)
-            block.OnDestroy.Add(Snapping.Add(root, look, body, FromPixels(SnapPoints)).Retire);
+            block.OnDestroy.Add(Snapping.Add(root, look, body, drawn.Points(SnapPoints)).Retire);
         if (Blast is not null)
             block.OnDestroy.Add(() => Blast.Instantiate(body.Position));
     }
 
     private static float Cut(float from, float to, int index, int count, int variant) =>
         float.Lerp(from, to, (index + (index % count == 0 ? 0 : Stray[(index + variant) % Stray.Length])) / count);
-
-    private Vector2[] FromPixels(float[] xy) => Outlines.FromPixels(Picture.Size / 2 * Sprite.SvgPixelsPerUnit, xy);
 
     /// <summary>Columns, each cut across at heights of its own.</summary>
     private IEnumerable<Rect> Cells()

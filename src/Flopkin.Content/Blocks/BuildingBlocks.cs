@@ -78,9 +78,9 @@ public static class BuildingBlocks
     private static void BuildPost(SceneObject root)
     {
         var winding = new Vector2(12, 29);
-        var outline = Outlines.FromPixels(winding, 3, 96, 21, 96, 23, 1, 1, 1);
+        var outline = new Drawn(root, winding).Points(3, 96, 21, 96, 23, 1, 1, 1);
         var look = root.Add(new SpriteRenderer { Sprite = Art.Sprite("blocks/post", winding) });
-        var body = Block.AddSolid(root, look, Wood, mass: 12, depthOfFoot: -outline[0].Y).rigidbody;
+        var body = Block.AddSolid(root, look, Wood, mass: 12, depthOfFoot: -outline[0].Y);
         root.Add(new PolygonCollider { Points = outline, Material = Wood.Surface });
         root.Add(new ItemImpactSound { impactSoundType = Wood.Knock });
         root.Add(new LockInGround { lockLayer = LayerMask.Of(Layers.Ground), rb = body });

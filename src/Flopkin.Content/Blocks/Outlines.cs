@@ -3,10 +3,6 @@ namespace Flopkin.Content.Blocks;
 /// <summary>Polygons for the shapes of blocks and of their chunks.</summary>
 internal static class Outlines
 {
-    /// <summary>Points of a drawing, given as x, y, x, y in its pixels, in units around its origin.</summary>
-    public static Vector2[] FromPixels(Vector2 origin, params float[] xy) =>
-        [.. xy.Chunk(2).Select(point => new Vector2(point[0] - origin.X, origin.Y - point[1]) / Sprite.SvgPixelsPerUnit)];
-
     public static Vector2[] Corners(Rect area) => [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
 
     public static Vector2[] Circle(float radius, int corners) =>

@@ -1,9 +1,8 @@
 namespace Flopkin.Content.Blocks;
 
-/// <summary>The chunks of a block. They burst apart when shown, lie for a while, and fade away with what is left.</summary>
+/// <summary>The chunks of a block. They burst apart when they are shown.</summary>
 internal sealed class Rubble(Body whole, Stuff stuff) : Component
 {
-    private const float LyingSeconds = 24, FadingSeconds = 1;
     private const float Spin = 400;
 
     private static readonly Vector2 Lift = new(0, 2.5f);
@@ -21,9 +20,5 @@ internal sealed class Rubble(Body whole, Stuff stuff) : Component
             chunk.Velocity = whole.Velocity + Lift + ((chunk.Position - centre).Normalized() + Rng.InsideUnitCircle / 2) * Force;
             chunk.AngularVelocity = Rng.Range(-Spin, Spin);
         }
-
-        var looks = Object.GetAllInChildren<Renderer>();
-        Tween.Value(whole.Object, 1, 0, FadingSeconds, alpha => looks.ForEach(look => look.Color = look.Color.WithAlpha(alpha)))
-            .Delayed(LyingSeconds).OnComplete(whole.Object.Destroy);
     }
 }

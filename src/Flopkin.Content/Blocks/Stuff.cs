@@ -13,7 +13,8 @@ public sealed record Stuff(
         + Noise(0.09f).LowPass(3200).Decay());
 
     public static readonly Stuff Plastic = new("Plastic", MeshMaterial.PLASTIC, ImpactSoundType.PLASTIC, 3, new(0.5f, 0.2f),
-        Color.FromRgb(0xdff5d8), Sweep(0.14f, 700, 240, Wave.Triangle).Decay(4) + Crackle(0.28f, 120, seed: 2).BandPass(2600).Decay(3));
+        Color.FromRgb(0xdff5d8),
+        Sweep(0.14f, 700, 240, Wave.Triangle).Decay(4) + Crackle(0.28f, 120, seed: 2).BandPass(2600).Decay(3));
 
     public static readonly Stuff Meat = new("Meat", MeshMaterial.FLESH, ImpactSoundType.PLASTIC, 4, new(0.9f, 0.15f),
         Color.FromRgb(0xffb3b8), Noise(0.26f).BandPass(1400, 260, 4).Decay(3) + Sweep(0.16f, 190, 70).Decay(4) * 0.7f);
@@ -33,6 +34,15 @@ public sealed record Stuff(
 
     /// <summary>The effect of a hard knock.</summary>
     public string Chips => Name + "Chips";
+
+    /// <summary>Gives a thing its body, which starts out clear of the ground, stops bullets and is heard when it knocks.</summary>
+    public Body AddBody(SceneObject root, float mass, float depthOfFoot)
+    {
+        root.Add(new MaterialCustom { resistForce = Resistance });
+        root.Add(new Knocks(this));
+        root.Add(new ClearOfGround(depthOfFoot));
+        return root.Add(new Body { Mass = mass });
+    }
 
     public Template BreakEffect() => Fx.OneShot(Break, 1.1f, root =>
     {

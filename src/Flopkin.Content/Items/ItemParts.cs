@@ -68,7 +68,7 @@ public sealed class ItemParts
     public ActivityItem Activity { get; }
 
     /// <summary>A point of the drawing, in units from the grip.</summary>
-    public Vector2 ToLocal(Vector2 point) => (point - Item.Grip) * new Vector2(1, -1) / Sprite.SvgPixelsPerUnit;
+    public Vector2 ToLocal(Vector2 point) => new Drawn(Frame, Item.Grip).ToLocal(point);
 
     /// <summary>Adds a child at a point of the drawing, such as a muzzle or a fuse.</summary>
     public SceneObject Attach(string name, Vector2 point) => Frame.AddChild(name, ToLocal(point));

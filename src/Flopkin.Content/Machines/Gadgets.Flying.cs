@@ -65,15 +65,15 @@ internal static partial class Gadgets
             grabber.Grabbed.Add(() => claw.TweenLocalRotation(ClawsShut, 0.15f).Eased(Ease.OutBack));
         }
 
-        parts.Emits(parts.Child("Downwash", 22, 8).Stream("streak", 16, Color.White.WithAlpha(0.7f)).Towards(-90, 14, new Vector2(1.5f, 0))
-            .Sized(0.25f, 0.45f).Flying(3, 5).Living(0.2f, 0.35f).HeadFirst().Fading());
+        parts.Emits(parts.Child("Downwash", 22, 8).Stream("streak", 16, Color.White.WithAlpha(0.7f))
+            .Towards(-90, 14, new Vector2(1.5f, 0)).Sized(0.25f, 0.45f).Flying(3, 5).Living(0.2f, 0.35f).HeadFirst().Fading());
         parts.Hums(MachineSounds.Whirr, 0.16f);
     }
 
     private static void FitPogo(MachineParts parts)
     {
         parts.Body.InertiaScale = 12;
-        var foot = parts.Root.Add(new BoxCollider { Size = new Vector2(0.3f, 0.26f), Offset = parts.Point(23, 98.5f) });
+        var foot = parts.Root.Add(new BoxCollider { Size = new Vector2(0.3f, 0.26f), Offset = parts.Casing.ToLocal(new(23, 98.5f)) });
         var pole = parts.Root.Add(new BouncingPole
         {
             main = parts.Body,

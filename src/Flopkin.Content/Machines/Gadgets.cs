@@ -6,6 +6,8 @@ namespace Flopkin.Content.Machines;
 /// <summary>The machines. Pushes are given once a frame, so 1 comes to 120 newtons.</summary>
 internal static partial class Gadgets
 {
+    private const float PullSeconds = 0.25f;
+
     private static readonly Color Electric = Color.FromRgb(0x8fe3ff);
 
     public static readonly Entry[] All =
@@ -67,10 +69,24 @@ internal static partial class Gadgets
         reach.Layer = Layers.Sensor;
         reach.Add(new CircleCollider { Radius = 1.3f, IsTrigger = true });
         var magnet = reach.Add(new Magnet { grabPoint = grabPoint.Transform, grabLayer = LayerMask.Of(Layers.Block) });
-        magnet.Grabbed.Add(Sparks(parts.Child("Poles", 70, 28)).Play);
-        magnet.Grabbed.Add(MachineSounds.Clank.Play);
+        var sparks = Sparks(parts.Child("Poles", 70, 28));
+        magnet.Grabbed.Add(grab => ShowPull(grab.Block, grab.From, sparks));
         parts.Switch.EndActive.Add(magnet.ReleaseObj);
         parts.Hums(MachineSounds.Field, 0.12f);
+    }
+
+    /// <summary>The body is there at once. Its picture flies after it, and lands with a clank.</summary>
+    private static void ShowPull(MaterialController block, Vector2 from, ParticleEmitter sparks)
+    {
+        if (block.virual?.Transform is not { } look)
+            return;
+
+        look.Position = from;
+        look.TweenLocalPosition(Vector2.Zero, PullSeconds).Eased(Ease.InQuad).OnComplete(() =>
+        {
+            sparks.OrNull()?.Play();
+            MachineSounds.Clank.Play();
+        });
     }
 
     private static void FitFan(MachineParts parts)

@@ -1,6 +1,7 @@
 namespace Flopkin.Content.Machines;
 
 /// <summary>The drive of the pogo pole: it stands the pole up and keeps it hopping, with its rider if it has one.</summary>
+/// <remarks>The pole alone would leave its switch with nothing to do.</remarks>
 internal sealed class Hopper(MachineController machine, BouncingPole pole) : Kicker(machine)
 {
     private const float HopSpeed = 7;

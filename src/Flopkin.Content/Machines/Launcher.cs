@@ -1,6 +1,7 @@
 namespace Flopkin.Content.Machines;
 
 /// <summary>The drive of the spring table's board: it keeps the board bobbing, and throws whatever lies on it.</summary>
+/// <remarks>The springs alone would leave the table's switch with nothing to do.</remarks>
 internal sealed class Launcher(MachineController machine, Body board) : Kicker(machine)
 {
     private const float ThrowSpeed = 10, BoardSpeed = 7;

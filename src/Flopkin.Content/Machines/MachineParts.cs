@@ -11,25 +11,21 @@ internal sealed class MachineParts
 
     private static readonly PhysicsMaterial Rubber = new(0.9f);
 
-    private readonly Vector2 middle;
-
     public MachineParts(SceneObject root, Machine machine)
     {
         var picture = Drawing(machine.Drawing);
-        middle = picture.Size / 2 * Sprite.SvgPixelsPerUnit;
-        Root = root;
-        Look = root.Add(new SpriteRenderer { Sprite = picture });
-        Body = root.Add(new Body { Mass = machine.Mass, AngularDamping = 0.5f });
+        root.Add(new SpriteRenderer { Sprite = picture });
+        Casing = Drawn.Centred(root, picture);
+        Body = Stuff.Metal.AddBody(root, machine.Mass, depthOfFoot: picture.Size.Y / 2);
+        Body.AngularDamping = 0.5f;
         Shape = AddSolid(root, machine.Outline);
-        root.Add(new Knocks(Stuff.Metal));
-        root.Add(new ClearOfGround(picture.Size.Y / 2));
         Switch = root.Add(new MachineController { CodeName = root.Name, itemImpactSound = ImpactSoundType.METAL });
         Bind(MachineSounds.SwitchOn.Play, MachineSounds.SwitchOff.Play);
     }
 
-    public SceneObject Root { get; }
+    public Drawn Casing { get; }
 
-    public SpriteRenderer Look { get; }
+    public SceneObject Root => Casing.Object;
 
     public Body Body { get; }
 
@@ -39,9 +35,7 @@ internal sealed class MachineParts
 
     public static Sprite Drawing(string name, Vector2? pivot = null) => Art.Sprite($"machines/{name}", pivot);
 
-    public Vector2 Point(float x, float y) => Outlines.FromPixels(middle, x, y)[0];
-
-    public SceneObject Child(string name, float x, float y) => Root.AddChild(name, Point(x, y));
+    public SceneObject Child(string name, float x, float y) => Casing.Attach(name, x, y);
 
     /// <summary>A child that starts out inactive.</summary>
     public SceneObject HiddenChild(string name, float x, float y)
@@ -83,7 +77,7 @@ internal sealed class MachineParts
         if (part.Get<MaterialCustom>() is null)
             part.Add(new MaterialCustom { resistForce = Stuff.Metal.Resistance });
         var offset = part == Root ? Vector2.Zero : -part.Transform.LocalPosition;
-        return part.Add(new PolygonCollider { Points = Outlines.FromPixels(middle, outline), Offset = offset, Material = Rubber });
+        return part.Add(new PolygonCollider { Points = Casing.Points(outline), Offset = offset, Material = Rubber });
     }
 
     /// <summary>A further drawing, on an object of its own so that it can be moved.</summary>

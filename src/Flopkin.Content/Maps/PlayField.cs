@@ -24,7 +24,7 @@ public static class PlayField
     {
         var bounds = new Rect(new Vector2(-terrain.HalfWidth - 2, terrain.Lowest - SoilInView), new Vector2(terrain.HalfWidth + 2, Terrain.Ceiling));
         (touch.PivotRangeCam, touch.LockRangeCam, touch.LockSizeCam) = (bounds.Centre, bounds.Size, CameraSizes);
-        touch.layerDrag = Layers.Loose | LayerMask.Of(Layers.Corpse, Layers.Overlay);
+        touch.layerDrag = Layers.Loose | LayerMask.Of(Layers.Corpse, Layers.Debris, Layers.Overlay);
     }
 
     /// <summary>Adds one look of the place, as an object that can be switched off.</summary>

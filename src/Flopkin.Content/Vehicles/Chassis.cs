@@ -26,7 +26,6 @@ internal sealed class Chassis
     private static readonly PhysicsMaterial Rubber = new(Friction: 1.5f);
 
     private readonly Vehicle plan;
-    private readonly HashSet<Unit> runOver = [];
 
     public Chassis(SceneObject root, string codeName, Vehicle vehicle)
     {
@@ -42,7 +41,8 @@ internal sealed class Chassis
         foreach (var box in plan.Solids)
             Hull.Solid(box.X, box.Y, box.Z, box.W);
         root.Add(new MaterialCustom { resistForce = Armour });
-        root.Add(new Bumper(Body, runOver));
+        root.Add(new Bumper(Body));
+        root.Add(new ContactCue { Sound = VehicleSounds.Thud, LeastSpeed = 4, Pause = 0.6f });
 
         Seat = AddSeat();
         Controls = root.Add(new DrivingController { CodeName = codeName, itemImpactSound = ImpactSoundType.METAL });
@@ -86,7 +86,7 @@ internal sealed class Chassis
             wheel.Layer = Layers.Vehicle;
             wheel.Add(new CircleCollider { Radius = size, Material = Rubber });
             wheel.Add(new MaterialCustom { resistForce = Armour });
-            wheel.Add(new Bumper(Body, runOver));
+            wheel.Add(new Bumper(Body));
             var body = wheel.Add(new Body { Mass = plan.Mass * WheelShare / xs.Length, AngularDamping = RollingDrag });
             drive.wheelJoint2s.Add(Root.Add(new WheelJoint
             {
@@ -189,10 +189,10 @@ internal sealed class Chassis
     {
         var seat = Root.AddChild("Seat", RidersChest);
         seat.Layer = Layers.Sensor;
+        seat.Add(new CircleCollider { Radius = SeatRadius, IsTrigger = true });
         return seat.Add(new SeatDrive
         {
             rigidbody2D = Body,
-            triggerCol = seat.Add(new CircleCollider { Radius = SeatRadius, IsTrigger = true }),
             isImpact = LayerMask.Of(Layers.Limb),
             isIgnoreUnit = true,
             Pose = plan.IsStraddled ? UnitAnimation.Straddle : UnitAnimation.Sit,

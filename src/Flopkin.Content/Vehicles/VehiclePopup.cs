@@ -30,8 +30,8 @@ internal static class VehiclePopup
 
         var acts = block.Row("ActRow");
         popup.SwitchCaption = acts.WideButton("Switch", "power", "Switch", popup.ClickActive)
-            .LitWhen(() => popup.IsSwitchLit, ButtonStyle.On).Caption()!;
-        popup.ForceCaption = acts.WideButton("Force", "bolt", "Force", popup.ClickForceActive).Caption()!;
+            .LitWhen(() => popup.IsSwitchLit, ButtonStyle.On).Caption();
+        popup.ForceCaption = acts.WideButton("Force", "bolt", "Force", popup.ClickForceActive).Caption();
         block.BodyRow(popup, popup.ClickFlip);
     });
 

@@ -23,7 +23,7 @@ public sealed class ActivityDriving : Component
 
     public DrivingController DrivingController => drivingController;
 
-    /// <summary>Drives forwards, or stops.</summary>
+    /// <summary>Drives, or stops. The command follows the facing, or a flipped vehicle would set off backwards.</summary>
     public void ActiveDriving() =>
         drivingController.MoveHorizontal(drivingController.IsMoving ? 0 : DirectionActive * MathF.Sign(mainTarget.LocalScale.X));
 

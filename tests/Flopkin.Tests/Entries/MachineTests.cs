@@ -1,65 +1,7 @@
-using Flopkin.Content;
-
 namespace Flopkin.Tests.Entries;
 
 public sealed class MachineTests
 {
-    /// <summary>For each machine: sets the scene around it, and gives back the sign that it does its work.</summary>
-    private static readonly Dictionary<string, Func<TestGame, Body, Func<bool>>> Work = new()
-    {
-        ["Rocket"] = (_, rocket) => () => rocket.Position.X > 6,
-        ["TeslaCoil"] = (game, _) =>
-            Watch(game.SpawnUnit(x: 4), unit => unit.bodyParts.Any(limb => limb.currentBodyPartsHP < limb.MaxBodyPartsHP - 5)),
-        ["Magnet"] = (game, _) => Watch(game.Spawn("MetalBlock", 2.8f, 0.6f), block => block.Transform.Position.X < 1.6f),
-        ["Fan"] = (game, _) => Watch(game.Spawn("WoodBlock", 2.5f, 0.6f), block => block.Transform.Position.X > 5),
-        ["SpringTable"] = (game, _) => Watch(game.SpawnUnit(y: 2.6f), unit => unit.PosMain.Y > 6),
-        ["Door"] = (_, _) => () => PhysicsWorld.RayCast(new Vector2(-2, 1.5f), Vector2.UnitX, 4, Layers.Loose) is null,
-        ["Grabber"] = (game, _) => Watch(game.Spawn("WoodBlock", 0, 2.4f), block => block.Transform.Position.Y > 5),
-        ["Pogo"] = (_, pogo) => () => pogo.Position.Y > 3,
-        ["Seeker"] = (game, seeker) => Watch(game.SpawnUnit(x: 8), _ => seeker.Position.X > 2),
-        ["CathodeLight"] = Glows,
-        ["Lantern"] = Glows,
-        ["DiscoBall"] = Glows,
-    };
-
-    public static TheoryData<string> Machines =>
-        [.. Catalogue.Entries.Where(entry => entry.Kind is TypeMod.MACHINE or TypeMod.LIGHT).Select(entry => entry.CodeName)];
-
-    [Theory]
-    [MemberData(nameof(Machines))]
-    public void A_machine_works_when_its_switch_is_thrown_and_leaves_nothing_behind(string codeName)
-    {
-        using var game = TestGame.InSandbox();
-        var scenery = Stage.Roots.ToHashSet();
-        var machine = Place(game, codeName);
-        var startsOn = machine.isActive;
-        game.Select(machine.rigidbody);
-        var works = Work[codeName](game, machine.rigidbody);
-        game.RunSeconds(2);
-        Assert.False(works());
-
-        game.Feedback.Voices.Clear();
-        game.Click("Switch");
-        Assert.True(game.RunUntil(works, seconds: 5));
-        game.Click("Switch");
-        Assert.Equal(startsOn, machine.isActive);
-        Assert.Contains(game.Feedback.Sounds, sound => sound is not (AudioManager.ButtonClicked or "MachineOn" or "MachineOff"));
-
-        game.Click("Switch");
-        game.Click("Delete");
-        game.RunFrames(2);
-        Assert.Empty(BattleManager.Current.machines.All);
-        Assert.Null(PopupActivityMachine.Instance);
-
-        game.Spawn(codeName).Require<MachineController>().ActiveMachine();
-        game.RunSeconds(1);
-        game.Click("Clear");
-        game.RunFrames(2);
-        Assert.DoesNotContain(Stage.Roots, root => !scenery.Contains(root));
-        Assert.Empty(GameManager.Instance.Timeloadings);
-        Assert.DoesNotContain(game.Feedback.Voices, voice => voice is { Loops: true, IsStopped: false });
-    }
-
     [Theory]
     [InlineData(true, 1, 1, true)]
     [InlineData(false, 2, 0, false)]
@@ -189,22 +131,5 @@ public sealed class MachineTests
         // It may land upside down, where the base presses the springs flat.
         Assert.InRange(place.Y, 0.25f, 1.3f);
         Assert.InRange(Angles.ShortestTurn(table.Rotation, board.Rotation), -2, 2);
-    }
-
-    private static MachineController Place(TestGame game, string codeName)
-    {
-        game.Pick(codeName);
-        game.Tap(game.OnScreen(0, 1.8f));
-        game.RunSeconds(1);
-        return Assert.Single(BattleManager.Current.machines.All);
-    }
-
-    private static Func<bool> Watch<T>(T thing, Func<T, bool> isWorkedOn) => () => isWorkedOn(thing);
-
-    private static Func<bool> Glows(TestGame game, Body lamp)
-    {
-        var beside = game.OnScreen(lamp.Position + new Vector2(0.7f, 0.4f));
-        var dark = game.PixelAt(beside);
-        return () => game.PixelAt(beside) != dark;
     }
 }

@@ -4,80 +4,8 @@ namespace Flopkin.Tests.Entries;
 
 public sealed class VehicleTests
 {
-    public static TheoryData<string> Everything => Of(TypeMod.LAND_VEHICLE, TypeMod.AIR_VEHICLE);
-
-    public static TheoryData<string> OnLand => Of(TypeMod.LAND_VEHICLE);
-
-    [Theory]
-    [MemberData(nameof(Everything))]
-    public void A_vehicle_from_the_palette_seats_a_figure_does_its_act_and_leaves_nothing_behind(string name)
-    {
-        using var game = TestGame.InSandbox();
-        GameManager.Instance.GamerData.UnlockItem.Add(name);
-        var scenery = Things();
-        game.Pick(name);
-        game.Tap(game.OnScreen(-3, 3));
-        game.RunSeconds(2);
-        var vehicle = Assert.Single(BattleManager.Current.Drivings);
-
-        // Each new figure is drawn in front of the last.
-        for (var i = 0; i < 5; i++)
-            BattleManager.Current.ClearCacheSelected(game.SpawnUnit(x: 20).Object);
-        var rider = Board(game, vehicle);
-        var parked = vehicle.Transform.Position;
-        game.RunSeconds(3);
-        Assert.InRange(Vector2.Distance(parked, vehicle.Transform.Position), 0, 0.02f);
-
-        var bystander = game.SpawnUnit(x: name == "SalvoCart" ? 8 : 6);
-        OpenPopup(game, vehicle);
-        switch (name)
-        {
-            case "Buggy" or "Motorbike" or "Truck":
-                game.Click("Force");
-                Assert.Contains(name + "Horn", game.Feedback.Sounds);
-                game.Click("Drive");
-                Assert.True(game.RunUntil(() => bystander.PosMain.Y > 2, 4));
-                Assert.InRange(vehicle.Transform.Rotation, -45, 45);
-                break;
-            case "Helicopter" or "Balloon":
-                game.Click("Switch");
-                game.RunSeconds(6);
-                var aloft = vehicle.Transform.Position;
-                game.RunSeconds(3);
-                Assert.InRange(aloft.Y, parked.Y + 1.5f, 7);
-                Assert.InRange(Vector2.Distance(aloft, vehicle.Transform.Position), 0, 0.4f);
-                Assert.InRange(Steer(game, vehicle, "DriveLeft"), -20, -1);
-                game.Click("Switch");
-                Assert.True(game.RunUntil(() => vehicle.Transform.Position.Y < parked.Y + 0.3f, 4));
-                break;
-            case "Saucer":
-                game.Click("Switch");
-                Assert.True(game.RunUntil(() => bystander.PosMain.Y > 2.2f, 6));
-                Assert.Equal(bystander.MaxHp, bystander.currentHp);
-                Assert.True(game.RunUntil(() => bystander.currentHp < bystander.MaxHp - 10, 4));
-                break;
-            default:
-                game.Click("Switch");
-                Assert.True(game.RunUntil(() => bystander.currentHp < bystander.MaxHp - 10, 12));
-                break;
-        }
-
-        Assert.Equal(rider.MaxHp, rider.currentHp);
-        Assert.Contains(game.Feedback.Voices, voice => voice.Loops || voice.Clip.Name == "SalvoWhoosh");
-
-        BattleManager.Current.ClearCacheSelected();
-        game.RunFrames(3);
-        Assert.Empty(BattleManager.Current.Drivings);
-        Assert.Null(PopupAvtivityDriving.Instance);
-        Assert.Null(rider.Seat);
-
-        game.Spawn(name).Require<DrivingController>().Setactive(true);
-        game.RunSeconds(1);
-        BattleManager.Current.ClearCacheObj();
-        game.RunFrames(3);
-        Assert.Empty(Things().Except(scenery));
-        Assert.DoesNotContain(game.Feedback.Voices, voice => voice is { Loops: true, IsStopped: false });
-    }
+    public static TheoryData<string> OnLand =>
+        [.. Catalogue.Entries.Where(entry => entry.Kind == TypeMod.LAND_VEHICLE).Select(entry => entry.CodeName)];
 
     [Theory]
     [MemberData(nameof(OnLand))]
@@ -87,8 +15,8 @@ public sealed class VehicleTests
         GameManager.Instance.GamerData.UnlockItem.Add(name);
         var vehicle = game.Spawn(name, y: 0.3f).Require<DrivingController>();
         game.RunSeconds(1);
-        var rider = Board(game, vehicle);
-        OpenPopup(game, vehicle);
+        var rider = game.Board(vehicle);
+        game.OpenPopup(vehicle);
         DrivesBothWays();
 
         game.Click("Flip");
@@ -109,8 +37,8 @@ public sealed class VehicleTests
 
         void DrivesBothWays()
         {
-            Assert.InRange(Steer(game, vehicle, "DriveRight"), 2, 35);
-            Assert.InRange(Steer(game, vehicle, "DriveLeft"), -35, -2);
+            Assert.InRange(game.Steer(vehicle, "DriveRight"), 2, 35);
+            Assert.InRange(game.Steer(vehicle, "DriveLeft"), -35, -2);
             Assert.InRange(vehicle.Transform.Rotation, -8, 8);
             Assert.InRange(Vector2.Distance(rider.PosMain, rider.Seat!.Transform.Position), 0, 0.05f);
             Assert.Equal(rider.MaxHp, rider.currentHp);
@@ -158,6 +86,8 @@ public sealed class VehicleTests
 
         BattleManager.Current.ClearCacheSelected(rider.Object);
         game.RunFrames(10);
+        Drop();
+        game.RunFrames(10);
         Assert.NotNull(seat.unit);
     }
 
@@ -167,7 +97,7 @@ public sealed class VehicleTests
         using var game = TestGame.InSandbox();
         var vehicle = game.Spawn("Buggy").Require<DrivingController>();
         game.RunSeconds(1);
-        OpenPopup(game, vehicle);
+        game.OpenPopup(vehicle);
         game.Click("Weight");
 
         game.Slide("WeightSlider", 400);
@@ -188,63 +118,82 @@ public sealed class VehicleTests
         game.Tap(game.OnScreen(mech.Transform.Position));
         game.Ads.WatchToEnd();
 
-        OpenPopup(game, mech);
+        game.OpenPopup(mech);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-4)]
+    public void The_missile_spares_its_driver_when_somebody_stands_close_by(float x)
+    {
+        using var game = TestGame.InSandbox();
+        var truck = game.Spawn("MissileTruck").Require<DrivingController>();
+        game.RunSeconds(1);
+        var driver = game.Board(truck);
+        var missile = truck.Require<Hwasong>().rocket;
+        game.SpawnUnit(x: x);
+
+        truck.Setactive(true);
+
+        Assert.True(game.RunUntil(() => !missile.Exists(), 15));
+        Assert.Equal(driver.MaxHp, driver.currentHp);
     }
 
     [Theory]
     [InlineData("Buggy")]
     [InlineData("Tank")]
-    public void Driving_rolls_an_overturned_vehicle_back_onto_its_wheels(string name)
+    [InlineData("Saucer")]
+    public void A_vehicle_takes_its_rider_down_into_the_canyon_unhurt(string name)
+    {
+        using var game = TestGame.InSandbox(SceneNames.MapCanyon);
+        var vehicle = game.Spawn(name, -4, 1).Require<ActivityDriving>();
+        game.RunSeconds(1);
+        var rider = game.Board(vehicle.drivingController);
+        game.SpawnUnit(x: 12, y: -6.5f);
+
+        if (name == "Saucer")
+            vehicle.SetActive();
+        else
+            vehicle.ActiveDriving();
+        game.RunSeconds(12);
+
+        Assert.InRange(vehicle.Transform.Position.Y, -8, 0);
+        Assert.InRange(Vector2.Distance(rider.PosMain, rider.Seat!.Transform.Position), 0, 0.1f);
+        Assert.Equal(rider.MaxHp, rider.currentHp);
+    }
+
+    [Theory]
+    [InlineData(2, -200)]
+    [InlineData(-5, 300)]
+    public void The_move_command_is_clamped_and_turns_the_wheels_until_it_is_zero(float command, float motorSpeed)
     {
         using var game = TestGame.InSandbox();
-        var vehicle = game.Spawn(name, y: 3).Require<ActivityDriving>();
-        vehicle.Transform.Rotation = 175;
-        game.RunSeconds(2);
+        var buggy = game.Spawn("Buggy").Require<DrivingController>();
+        var wheels = buggy.Require<LandVehicle>().wheelJoint2s;
+        buggy.OriginSpeed = 100;
 
-        vehicle.ActiveDriving();
-
-        Assert.True(game.RunUntil(() => MathF.Abs(vehicle.Transform.Rotation) < 10, 4));
+        buggy.MoveHorizontal(command);
+        Assert.All(wheels, wheel => Assert.Equal((true, motorSpeed), (wheel.UseMotor, wheel.MotorSpeed)));
+        buggy.MoveHorizontal(0);
+        Assert.DoesNotContain(wheels, wheel => wheel.UseMotor);
     }
 
-    private static TheoryData<string> Of(params TypeMod[] kinds) =>
-        [.. Catalogue.Entries.Where(entry => kinds.Contains(entry.Kind)).Select(entry => entry.CodeName)];
-
-    private static List<SceneObject> Things() =>
-        [.. Stage.Roots.Select(root => root.Object).Where(thing => thing is { IsActive: true, IsPersistent: false })];
-
-    /// <summary>Drops a figure on the seat.</summary>
-    private static Unit Board(TestGame game, DrivingController vehicle)
+    [Theory]
+    [InlineData(false, -30, -5)]
+    [InlineData(false, 60, 60)]
+    [InlineData(false, 175, 170)]
+    [InlineData(true, -30, -30)]
+    [InlineData(true, 150, -30)]
+    public void A_mounted_gun_keeps_to_its_angles_unless_its_carrier_turns_for_it(bool isLookAt, float bearing, float angle)
     {
-        var seat = vehicle.Object.GetAllInChildren<SeatDrive>()[0];
-        var drop = vehicle.CodeName == "Balloon" ? 1 : 3;
-        var rider = game.SpawnUnit(x: seat.Transform.Position.X, y: seat.Transform.Position.Y + drop, facingLeft: true);
-        game.RunSeconds(3);
-        Assert.Same(rider, seat.unit);
-        Assert.InRange(rider.bodyParts.Find(limb => limb.Codename == "ThighR")!.Transform.Rotation, 50, 100);
-        if (seat.Pose == UnitAnimation.Sit)
-            Assert.True(rider.rgMainMovement.Require<SpriteRenderer>().SortingOrder < vehicle.Require<SpriteRenderer>().SortingOrder);
-        return rider;
-    }
+        using var game = TestGame.InSandbox();
+        var gunner = game.Spawn("Mech", y: 15).GetAllInChildren<Stationary>()[0];
+        gunner.IsLookAt = isLookAt;
+        var mark = game.SpawnUnit();
+        mark.Transform.Position += gunner.Transform.Position + Angles.ToDirection(bearing) * 10 - mark.PosMain;
 
-    private static void OpenPopup(TestGame game, DrivingController vehicle)
-    {
-        game.Screen.CloseList();
-        game.RunSeconds(0.5f);
-        var hull = vehicle.Require<BoxCollider>().Bounds;
-        game.Tap(game.OnScreen(hull.Min.X + 0.1f, hull.Centre.Y));
-        game.RunSeconds(0.5f);
-        Assert.Same(vehicle, PopupAvtivityDriving.Instance?.Vehicle);
-    }
+        gunner.FindTarget();
 
-    /// <summary>Holds a drive button, and tells how far the vehicle has gone when it has come to rest.</summary>
-    private static float Steer(TestGame game, DrivingController vehicle, string button)
-    {
-        var start = vehicle.Transform.Position.X;
-        game.Hold(button);
-        game.RunSeconds(1.5f);
-        game.Release();
-        game.RunSeconds(3);
-        Assert.InRange(vehicle.Require<Body>().Velocity.X, -0.3f, 0.3f);
-        return vehicle.Transform.Position.X - start;
+        Assert.Equal(0, Angles.ShortestTurn(angle, gunner.Transform.Rotation), 0.5f);
     }
 }

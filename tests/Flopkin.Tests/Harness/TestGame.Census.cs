@@ -16,22 +16,28 @@ public sealed partial class TestGame
     /// </summary>
     public void AssertClearAllRestores(Census before)
     {
-        const float SecondsForCoinsToLand = 3;
         Screen.ClearAllObj();
-        AssertNoNewObjects();
-        RunSeconds(SecondsForCoinsToLand);
-        var after = AssertNoNewObjects();
+        AssertNoNewObjects(before);
+        AssertSettlesBackTo(before);
+    }
+
+    /// <summary>Gives coins and effects the time to end, and fails if anything of play is left then.</summary>
+    public void AssertSettlesBackTo(Census before)
+    {
+        RunSeconds(3);
+        var after = AssertNoNewObjects(before);
         Assert.Equal((before.Bodies, before.Joints), (after.Bodies, after.Joints));
         Assert.InRange(after.Routines, 0, before.Routines);
         Assert.InRange(after.Tweens, 0, before.Tweens);
         Assert.Empty(BattleManager.Current.CacheSpawns);
+        Assert.DoesNotContain(Feedback.Voices, voice => voice is { Loops: true, IsStopped: false });
+    }
 
-        Census AssertNoNewObjects()
-        {
-            var now = TakeCensus();
-            Assert.Empty(now.Objects.Except(before.Objects));
-            return now;
-        }
+    private Census AssertNoNewObjects(Census before)
+    {
+        var now = TakeCensus();
+        Assert.Empty(now.Objects.Except(before.Objects));
+        return now;
     }
 
     private static IEnumerable<SceneObject> ActiveTree(Transform node) =>

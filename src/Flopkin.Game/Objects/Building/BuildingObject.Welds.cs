@@ -37,7 +37,7 @@ public sealed partial class BuildingObject
         g_control?.ExcuseOverlaps();
     }
 
-    /// <summary>Points this block's weld at another. The one that it held takes hold in turn, so nothing comes loose.</summary>
+    /// <summary>Points this block's weld at another. The one that it held takes hold in turn, or it would come loose.</summary>
     internal void WeldTo(BuildingObject other)
     {
         Hold(other);

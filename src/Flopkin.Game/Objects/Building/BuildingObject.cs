@@ -22,7 +22,9 @@ public sealed partial class BuildingObject : Component
     /// <summary>The guide lines, one for each point. The first is shown between the two points that would meet.</summary>
     public required IReadOnlyList<LineRenderer> Lines;
 
-    public GroupController? g_control { get => field.OrNull(); internal set; }
+    public GroupController? g_control { get => field.OrNull(); private set; }
+
+    public void SetGroupParent(GroupController? group) => g_control = group;
 
     /// <summary>While it is dragged: shows where it would snap.</summary>
     public void OnSelection()
@@ -73,11 +75,11 @@ public sealed partial class BuildingObject : Component
         group.OutGroup(this);
     }
 
-    /// <summary>For a block that has broken: it holds nothing any more, and nothing snaps to it.</summary>
+    /// <summary>For a block that has broken: it holds nothing any more, and is neither picked nor snapped to.</summary>
     public void Retire()
     {
         UnGroup();
-        BattleManager.Find()?.BuildingObjects.Remove(this);
+        Destroy();
     }
 
     protected override void OnStart() => BattleManager.Find()?.AddBuildingObject(this);

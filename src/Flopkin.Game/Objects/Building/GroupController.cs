@@ -30,25 +30,23 @@ public sealed class GroupController : Component
     {
         SnapSlide.Finish();
         ClearAllLine();
-        if (BattleManager.Current.GetPointsNearGroup(this, SnapRange) is not { TargetBuildingObject: var target } near)
+        if (BattleManager.Current.GetPointsNearGroup(this, SnapRange) is not { } near)
             return;
 
-        var seconds = target.g_control is null ? ToBlockSeconds : ToGroupSeconds;
-        SnapSlide.Start(Transform, near.MainMinPoint, near.NearlyPoint, seconds, () =>
-        {
-            if (target.g_control is { } other)
-                GroupInToGroup(other);
-            else
-                InToGroup(target);
-            target.WeldTo(near.MainBuildingObject);
-        });
+        if (near.TargetBuildingObject.g_control is null)
+            SlideAndJoin(near, ToBlockSeconds);
+        else
+            AddGroupInToGroup(near);
     }
+
+    /// <summary>Slides up to a block of another group, and merges with that.</summary>
+    public void AddGroupInToGroup(DataNearlyGroup data) => SlideAndJoin(data, ToGroupSeconds);
 
     public void InToGroup(BuildingObject buildingObject)
     {
         buildingObject.Parent.SetParent(Transform);
         buildingObject.g_control?.OutGroup(buildingObject);
-        buildingObject.g_control = this;
+        buildingObject.SetGroupParent(this);
         blocks.Add(buildingObject);
         MakeCacheALlPoint();
     }
@@ -58,7 +56,7 @@ public sealed class GroupController : Component
         if (!blocks.Remove(buildingObject))
             return;
 
-        buildingObject.g_control = null;
+        buildingObject.SetGroupParent(null);
         foreach (var mate in blocks)
             LetPass(mate, buildingObject, pass: false);
         MakeCacheALlPoint();
@@ -110,4 +108,15 @@ public sealed class GroupController : Component
         if (a.Shape is { } first && b.Shape is { } second)
             PhysicsWorld.IgnoreCollision(first, second, pass);
     }
+
+    private void SlideAndJoin(DataNearlyGroup near, float seconds) =>
+        SnapSlide.Start(Transform, near.MainMinPoint, near.NearlyPoint, seconds, () =>
+        {
+            var target = near.TargetBuildingObject;
+            if (target.g_control is { } other)
+                GroupInToGroup(other);
+            else
+                InToGroup(target);
+            target.WeldTo(near.MainBuildingObject);
+        });
 }

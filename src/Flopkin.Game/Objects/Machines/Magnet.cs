@@ -5,7 +5,9 @@ public sealed class Magnet : Component
 {
     public required Transform grabPoint;
     public LayerMask grabLayer;
-    public readonly Signal Grabbed = new();
+
+    /// <summary>Raised with the block that it now holds, and the place from which that was snatched.</summary>
+    public readonly Signal<(MaterialController Block, Vector2 From)> Grabbed = new();
 
     private readonly List<Collider> grabColi = [];
     private readonly List<RelativeJoint> connectjoints = [];
@@ -21,14 +23,15 @@ public sealed class Magnet : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!grabLayer.Contains(other.Object.Layer) || grabColi.Contains(other)
-            || other.Get<MaterialController>() is not { material: MeshMaterial.METAL } || other.Body is not { } block)
+            || other.Get<MaterialController>() is not { material: MeshMaterial.METAL } block || other.Body is not { } body)
             return;
 
+        var from = other.Transform.Position;
         other.Transform.Position = grabPoint.Position;
-        connectjoints.Add(grabPoint.Object.Add(new RelativeJoint { ConnectedBody = block }));
+        connectjoints.Add(grabPoint.Object.Add(new RelativeJoint { ConnectedBody = body }));
         SetPassesThroughHeld(other, true);
         grabColi.Add(other);
-        Grabbed.Raise();
+        Grabbed.Raise((block, from));
     }
 
     // All are held at one point, where they would shove each other for ever.

@@ -40,10 +40,16 @@ public sealed class Pinwheel : Component
     /// <summary>The thing within range that lies nearest to the claws, if it can be moved.</summary>
     public Collider? GetClosestObj()
     {
-        var nearest = PhysicsWorld.OverlapCircleAll(Transform.Position, pickupRange, pickupLayer).MinBy(FromClaws);
-        return nearest is { Body: not null } && FromClaws(nearest) < pickupRange ? nearest : null;
+        var (nearest, least) = (default(Collider), pickupRange);
+        foreach (var thing in PhysicsWorld.OverlapCircleAll(Transform.Position, pickupRange, pickupLayer))
+        {
+            var distance = Vector2.Distance(thing.Transform.Position, grabPoint.Position);
+            Log.Debug($"{thing.Object.Name}|{least}|{distance}");
+            if (distance < least)
+                (nearest, least) = (thing, distance);
+        }
 
-        float FromClaws(Collider thing) => Vector2.Distance(thing.Transform.Position, grabPoint.Position);
+        return nearest?.Body is null ? null : nearest;
     }
 
     protected override void OnContactEnter(Contact contact)

@@ -7,7 +7,6 @@ public sealed class MaterialController : Component
 
     public required float MaxHP;
     public required MeshMaterial material;
-    public ActivityObject? activity;
 
     /// <summary>An impact does its speed × this much damage.</summary>
     public float ParameterPhysicGround = 1;
@@ -100,12 +99,15 @@ public sealed class MaterialController : Component
         var other = contact.OtherObject;
         if (GroundLayer.Contains(other.Layer) || DefaultLayer.Contains(other.Layer))
             TakeDmg(impact);
-        else if (contact.OtherBody?.Get<ItemController>() is { TypeWeapon: not TypeWeapon.Bomb } weapon
-            && weapon.CanBreakMaterial >= material)
+        else if (WeaponOf(contact) is { } weapon && weapon.CanBreakMaterial >= material)
             TakeDmg(impact + weapon.Dmg);
         else if (other.Get<TrapObject>() is { } trap && trap.canBreakMaterialDefault >= material)
             TakeDmg(impact + trap.dmgDefault);
     }
+
+    // Not the registry's pick-up lookup, which overlooks what is in a hand: wood would not yield to a sword that is wielded.
+    private static ItemController? WeaponOf(Contact contact) =>
+        contact.OtherBody?.Get<ItemController>() is { TypeWeapon: not TypeWeapon.Bomb } weapon ? weapon : null;
 
     private bool IsStuckOn(SceneObject effect) => effect.Exists() && effect.IsActiveSelf && effect.Transform.Parent == Transform;
 }

@@ -52,7 +52,8 @@ public class RopeScript : Component
         Link(node[^1], begin);
 
         // Left to themselves, links this light would stretch to several times their length under a figure.
-        Tie(end, new TetherJoint { ConnectedBody = begin, Length = node.Count * distance * TetherShare, CollideConnected = true });
+        var length = node.Count * distance * TetherShare;
+        Tie(end, new TetherJoint { ConnectedBody = begin, Length = length, CollideConnected = true });
     }
 
     /// <summary>Adds a joint that goes with the rope.</summary>

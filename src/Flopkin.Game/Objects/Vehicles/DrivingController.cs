@@ -61,6 +61,8 @@ public sealed class DrivingController : Component
     {
         IgnoreAll();
         OnUnMoveHorizontal.Raise();
+        if (ScreenMain.Instance is null)
+            Log.Debug($"Item: {Object.Name} has error");
         activityDriving.SetUnlock(ScreenMain.Instance?.IsLockedAds(CodeName) is true);
     }
 

@@ -48,13 +48,9 @@ public sealed class Hwasong : Component
 
     private void Launch()
     {
-        if (rocket.Exists())
-        {
-            Fix.Enabled = false;
-            rocket.ActiveItem(true, false);
-        }
-
+        Fix.OrNull()?.Enabled = false;
         OnStart.Raise();
+        rocket.OrNull()?.ActiveItem(true, false);
         RedHook.SetActive(true);
     }
 }

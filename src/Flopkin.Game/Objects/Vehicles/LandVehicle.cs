@@ -15,9 +15,9 @@ public sealed class LandVehicle : Component
 
     public ImpactSoundType itemImpactSound = ImpactSoundType.PLASTIC;
 
-    public void SetMove(DataFloatEvent value) => SetMove(-value.data);
+    public void SetMove(DataFloatEvent value) => Command(-value.data, logged: -value.data);
 
-    public void SetMove() => SetMove(-SpeedActive);
+    public void SetMove() => Command(-SpeedActive, logged: SpeedActive);
 
     /// <summary>Anticlockwise, so a negative speed drives to the right.</summary>
     public void SetMove(float Speed)
@@ -44,5 +44,13 @@ public sealed class LandVehicle : Component
 
         foreach (var wheel in wheelJoint2s)
             wheel.ConnectedBody?.Object.Add<ItemImpactSound>().Init(itemImpactSound);
+    }
+
+    private void Command(float speed, float logged)
+    {
+        // A held pedal commands in every frame.
+        if (wheelJoint2s.Count > 0 && Log.KeepsDebug)
+            Log.Debug($"ControllMove: {logged}");
+        SetMove(speed);
     }
 }

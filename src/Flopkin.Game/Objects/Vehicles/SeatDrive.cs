@@ -1,6 +1,6 @@
 namespace Flopkin.Game.Objects.Vehicles;
 
-/// <summary>Seats the first unit that touches it, with the torso where this object is. It is taken until that unit is gone.</summary>
+/// <summary>Seats the first unit that touches it, with the torso where this object is. Nothing unseats it.</summary>
 public sealed class SeatDrive : Component
 {
     /// <summary>What may sit.</summary>
@@ -9,6 +9,7 @@ public sealed class SeatDrive : Component
     /// <summary>The body that carries the seat.</summary>
     public required Body rigidbody2D;
 
+    /// <summary>Switched off by the first rider. Without one, the seat is free again when its rider has been removed.</summary>
     public Collider? triggerCol;
 
     /// <summary>What the rider passes through.</summary>
@@ -66,7 +67,6 @@ public sealed class SeatDrive : Component
     /// <summary>The rider goes along when the vehicle is flipped or resized.</summary>
     private void KeepRider()
     {
-        triggerCol?.Enabled = unit is null;
         if (settledScale == Transform.Scale)
             return;
 
@@ -80,6 +80,7 @@ public sealed class SeatDrive : Component
         unit = rider;
         rider.SitOn(this);
         belt = rider.rgMainMovement.Object.Add(new FixedJoint { ConnectedBody = rigidbody2D, ConnectedAnchor = Place });
+        triggerCol?.Enabled = false;
 
         IgnoreColliders.Prune();
         IgnoreColliders.ForEach(rider.IgnoreCollisionsWithBodys);

@@ -11,7 +11,7 @@ public sealed class TeslaMech : Component
     public void OnActive()
     {
         if (SeatDrive.NearestStranger(seatDrive, Transform.Position) is { } target
-            && target.PosMain.X > Transform.Position.X == Transform.LocalScale.X < 0)
+            && (target.PosMain.X > Transform.Position.X) != (Transform.LocalScale.X > 0))
         {
             Transform.LocalScale *= new Vector2(-1, 1);
         }

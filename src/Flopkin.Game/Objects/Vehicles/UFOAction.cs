@@ -16,7 +16,7 @@ public sealed class UFOAction : Component
     /// <summary>Everything in the beam, the ground included.</summary>
     public readonly List<Collider> collidersStay = [];
 
-    /// <summary>One frame of the beam. The ground alone is nothing to bomb: the saucer would blow itself up as it takes off.</summary>
+    /// <summary>One frame of the beam. The ground alone is nothing to bomb: flying low, the saucer would kill its own pilot.</summary>
     public void FindVisibleTargets()
     {
         if (!collidersStay.Exists(static caught => caught.Exists() && caught.Body is not null))

@@ -7,7 +7,7 @@ public sealed class PopupAvtivityDriving : ActivityPopup<PopupAvtivityDriving, A
     public readonly List<SceneObject> ActionGroup = [];
 
     /// <summary>The switch and the force button, which each vehicle names for itself.</summary>
-    public Label SwitchCaption = null!, ForceCaption = null!;
+    public Label? SwitchCaption, ForceCaption;
 
     public DrivingController Vehicle => Target.drivingController;
 
@@ -83,9 +83,9 @@ public sealed class PopupAvtivityDriving : ActivityPopup<PopupAvtivityDriving, A
         Name(ForceCaption, Target.ForceWord);
     }
 
-    private static void Name(Label caption, string? word)
+    private static void Name(Label? caption, string? word)
     {
-        caption.Text = word ?? "";
-        caption.Object.GetInParents<Button>()?.Object.SetActive(word is not null);
+        caption?.Text = word ?? "";
+        caption?.Object.GetInParents<Button>()?.Object.SetActive(word is not null);
     }
 }

@@ -153,7 +153,8 @@ public sealed class BuilderTests : IDisposable
         return block;
     }
 
-    private void DragTo(BuildingObject block, float x, float y) => game.Drag(game.OnScreen(block.Parent.Position), game.OnScreen(x, y), 0.1f);
+    private void DragTo(BuildingObject block, float x, float y) =>
+        game.Drag(game.OnScreen(block.Parent.Position), game.OnScreen(x, y), 0.1f);
 
     /// <summary>Blocks snapped together from left to right.</summary>
     private List<BuildingObject> Row(int count, float x, float y)

@@ -58,6 +58,21 @@ public sealed class RopeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.875f, 0)]
+    [InlineData(1.25f, 0)]
+    [InlineData(1.75f, 2)]
+    [InlineData(2.5f, 3)]
+    public void A_rope_has_two_nodes_fewer_than_its_length_has_spacings(float length, int nodes)
+    {
+        var rope = GUIManager.Instance.GetResourceObj("Rope", TypeResourceObj.ITEM)!.Instantiate().Require<RopeScript>();
+        rope.distance = 0.5f;
+
+        rope.Init(Pinned("Crate", 0, 3), Pinned("Crate", length, 3));
+
+        Assert.Equal(nodes + 2, rope.node.Count);
+    }
+
+    [Theory]
     [InlineData("Rope")]
     [InlineData("Rod")]
     public void A_rope_goes_with_all_its_joints_when_an_end_breaks(string codeName)
