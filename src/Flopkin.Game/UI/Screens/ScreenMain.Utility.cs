@@ -52,7 +52,7 @@ public partial class ScreenMain
 
         var list = AddTabList(ParentUtility, header, CellSize, UtilityOffset, count: 1, left: true);
         foreach (var codeName in ListFeature(kind))
-            AddUtilityCell(dataUtilitys, codeName, currentUtility, list.ParentSpam);
+            AddIconItemInUtility(dataUtilitys, codeName, currentUtility, list.ParentSpam);
         PlaceNative(NativeUtility, list.ParentSpam, NativeUtilityPlace);
     }
 
@@ -65,7 +65,7 @@ public partial class ScreenMain
         DataTapPackageUnits.Clear();
         parent.DestroyAllChildWithPool();
         foreach (var codeName in ConfigManager.Instance.packageUnits)
-            AddUtilityCell(DataTapPackageUnits, codeName, TabType.NONE, parent);
+            AddIconItemInUtility(DataTapPackageUnits, codeName, TabType.NONE, parent);
     }
 
     public void UpdatePackageUnits() => DataTapPackageUnits.ForEach(cell => cell.packageItem?.UpdateStatePackageItem());
@@ -100,7 +100,7 @@ public partial class ScreenMain
         PackageList?.SetActive(tab == TabType.NONE);
     }
 
-    private void AddUtilityCell(List<DataTap> cells, string codeName, TabType tabType, Transform parent)
+    private void AddIconItemInUtility(List<DataTap> cells, string codeName, TabType tabType, Transform parent)
     {
         var isPackageItem = tabType == TabType.NONE;
         var isNew = Save.ItemNews.Contains(codeName) || newItem.Contains(codeName);
