@@ -80,7 +80,7 @@ public sealed class LocalServicesTests : IDisposable, INetwork
         Write("2.json", new string(' ', 100_000) + """{"from": "huge"}""");
         Write("3.json", """{"from": "a\nfriend"}""");
         var log = new MemoryLog();
-        using var engine = new Engine(new EngineOptions { Clock = TimeProvider.System, Seed = 1, IsStrict = true });
+        using var engine = NewEngine();
         var inbox = new SceneObject("Inbox").Add(new Inbox(folder, log));
 
         _ = inbox.Start();
@@ -114,18 +114,40 @@ public sealed class LocalServicesTests : IDisposable, INetwork
         Assert.Equal(hasPage ? [Address] : [], opened);
     }
 
-    [Fact]
-    public void Reports_stop_with_a_refusal_and_a_full_file_is_put_aside()
+    [Theory]
+    [InlineData(true, "1 2 3")]
+    [InlineData(false, "")]
+    [InlineData(null, "")]
+    public void Reports_wait_for_consent_and_last_until_the_very_end(bool? answer, string written)
     {
-        var (path, isAllowed) = (Write("log.jsonl", new string('x', 5 * 1024 * 1024)), true);
-        var file = new ReportFile(path, () => isAllowed);
+        var path = Write("log.jsonl", "");
+        bool? isAllowed = null;
+        using var engine = NewEngine();
+        var file = new SceneObject("Reports").Add(new ReportFile(path, () => isAllowed, new MemoryLog()));
 
-        file.Append(new { n = 1 });
-        isAllowed = false;
-        file.Append(new { n = 2 });
+        file.Append(1);
+        engine.RunFrame();
+        isAllowed = answer;
+        engine.RunFrame();
+        file.Append(2);
+        engine.Quit();
+        file.Append(3);
+        Assert.Equal(written, string.Join(' ', File.ReadAllLines(path)));
+    }
+
+    [Fact]
+    public void A_full_report_file_is_put_aside()
+    {
+        var path = Write("log.jsonl", new string('x', 5 * 1024 * 1024));
+        using var engine = NewEngine();
+        new SceneObject("Reports").Add(new ReportFile(path, () => true, new MemoryLog())).Append(new { n = 1 });
+
+        engine.Quit();
         Assert.Equal(["""{"n":1}"""], File.ReadAllLines(path));
         Assert.True(File.Exists(Path.Combine(folder, "log.previous.jsonl")));
     }
+
+    private static Engine NewEngine() => new(new EngineOptions { Clock = TimeProvider.System, Seed = 1, IsStrict = true });
 
     private Web Serving(string text, HttpStatusCode status = HttpStatusCode.OK) =>
         new(this, () => new Server(new HttpResponseMessage(status) { Content = new StringContent(text) }));

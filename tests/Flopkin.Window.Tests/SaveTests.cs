@@ -44,6 +44,7 @@ public sealed class SaveTests : IDisposable
         var full = new string('\n', 5 * 1024 * 1024);
         var path = Path.Combine(Directory.CreateDirectory(desk.DataFolder).FullName, "analytics.jsonl");
         File.WriteAllText(path, full);
+        File.WriteAllText(Path.Combine(desk.DataFolder, "settings.json"), """{ "ConsentDebugGeography": "Other" }""");
 
         desk.Launch().WaitUntilShown().Close().AssertSuccess();
 

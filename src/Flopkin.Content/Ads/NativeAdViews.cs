@@ -23,20 +23,6 @@ public static class NativeAdViews
         return view;
     }
 
-    /// <summary>A strip 120 high with an icon, a headline and a line or two. It can be made any width from 360.</summary>
-    public static NativeAdsItem NativeAdLine(this SceneObject parent, string name, string slot = PaletteSlot)
-    {
-        var view = View(parent.Box(name, 420, 120), slot);
-        var face = Face(view.content, view, Theme.Plum);
-        view.img = face.Panel("Tile", Theme.Paper, 12).Sized(100, 100).At(Anchor.Left, 10).Picture("Art", null, 80);
-        view.headline = face.Label("Headline", "", Theme.HeadingText, Theme.Yellow, Anchor.Left)
-            .Tall(30).At(Anchor.Top, 0, 10).StretchAcross(122, 58);
-        view.description = face.Paragraph("Body", "", Theme.SmallText, align: Anchor.TopLeft)
-            .Stretch(new Insets(Left: 122, Top: 44, Right: 10, Bottom: 6));
-        Mark(face);
-        return view;
-    }
-
     /// <summary>A card of 420 by 480 with everything that an ad has.</summary>
     public static NativeAdsItem NativeAdCard(this SceneObject parent, string name, string slot = PopupSlot)
     {

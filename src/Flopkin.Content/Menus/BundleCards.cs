@@ -44,12 +44,10 @@ internal static class BundleCards
 
     private static BundleMenu Claims(SceneObject card, SceneObject slot, float textSize)
     {
-        var bundle = card.Add<BundleMenu>();
-        bundle.AdsRewardButton = slot.AdButton("WatchAd", "", bundle.ClickReward, textSize).Stretch();
-        bundle.Ads = bundle.AdsRewardButton.Caption()!;
-        bundle.GetRewardButton = slot.TextButton("Claimed", "Yours", null, ButtonStyle.Cell, "check", textSize).Stretch().Hidden();
-        bundle.GetRewardButton.Require<StackLayout>().Padding = default;
-        return bundle;
+        var watch = slot.AdButton("WatchAd", "", card.Call<BundleMenu>(bundle => bundle.ClickReward()), textSize).Stretch();
+        var claimed = slot.TextButton("Claimed", "Yours", null, ButtonStyle.Cell, "check", textSize).Stretch().Hidden();
+        claimed.Require<StackLayout>().Padding = default;
+        return card.Add(new BundleMenu { AdsRewardButton = watch, Ads = watch.Caption()!, GetRewardButton = claimed });
     }
 
     // In the order of the save, which is the order in which the rows are given their bundles.

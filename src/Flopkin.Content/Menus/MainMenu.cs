@@ -16,7 +16,12 @@ internal static class MainMenu
 
     public static readonly Template Template = new(nameof(PopupMenu), root =>
     {
-        var menu = root.Stretch().Add<PopupMenu>();
+        var badge = root.Stretch().Row("UpdateBadge", padding: Insets.Symmetric(Theme.Margin, 16)).Backed(Theme.Red)
+            .At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        badge.Icon("Icon", "download");
+        badge.Label("Text", "Update available");
+
+        var menu = root.Add(new PopupMenu { UpdateApp = badge });
         Maps(root.Row("Maps", CardGap).Sized(CardsWidth, 284).At(Anchor.Centre, 0, 168), menu);
         Modes(root.Row("Modes", CardGap).Sized(CardsWidth, 190).At(Anchor.Centre, 0, -92), menu);
 
@@ -28,9 +33,6 @@ internal static class MainMenu
         shop.TextButton("Shop", "Shop", menu.ShowShopMods, ButtonStyle.Chosen, "shop").Wide(188);
         var coins = shop.CoinCounter();
         coins.Object.Add(new CoinWatch(coins));
-
-        var news = root.TextButton("News", "News", () => menu.OnSetNotiUpdate(GUIManager.Instance.IsUpdateVailable), icon: "info");
-        menu.UpdateApp = news.Clicking().At(Anchor.TopRight, Theme.Margin, Theme.Margin).Object.Badge("UpdateBadge", "NEW");
     });
 
     /// <summary>What stands behind the menu besides the scene.</summary>

@@ -6,12 +6,21 @@ internal static class MenuParts
     private static readonly ButtonStyle AdStyle = new(Theme.Blue, Color.FromRgb(0x3a47a3), Color.White);
 
     /// <summary>A dialog that springs open and clicks when it is closed.</summary>
-    public static SceneObject Window(this PopupBase popup, string title, float width)
+    public static SceneObject Window(this PopupBase popup, string title, float width) => popup.Object.Window(title, width);
+
+    /// <summary>The same, for a popup that is added to the root once its widgets are there.</summary>
+    public static SceneObject Window(this SceneObject root, string title, float width)
     {
-        var window = popup.Object.Dialog(title, popup.OnCloseBtnClick, width).Add<PopIn>().Object;
+        var window = root.Dialog(title, root.Close, width).Add<PopIn>().Object;
         window.FindDescendant("Close")?.Require<Button>().Clicking();
         return window;
     }
+
+    /// <summary>Closes the popup that is on the root.</summary>
+    public static void Close(this SceneObject root) => root.Require<PopupBase>().OnCloseBtnClick();
+
+    /// <summary>An operation of a component that is added later, because it needs the very button that calls it.</summary>
+    public static Action Call<T>(this SceneObject owner, Action<T> operation) where T : class => () => operation(owner.Require<T>());
 
     public static Button Clicking(this Button button)
     {

@@ -12,33 +12,49 @@ internal static class MenuPopups
         MainMenu.Logo(root.Stretch(), height: 330).At(Anchor.Centre, 0, 270);
         var panel = root.Column("Progress", 16, new Insets(36, 24, 36, 28)).Wide(900).Backed().At(Anchor.Centre, 0, -30);
         root.Add(new PopupLoading { text = panel.Label("Text", "", Theme.LargeText), progress = panel.Gauge("Bar") });
-        panel.Paragraph("Tip", Tip.All.PickRandom()!.Body, 26, Theme.Lilac);
+        root.Add(new TipRotation(panel.Paragraph("Tip", "", 26, Theme.Lilac)));
     });
 
     private static readonly Template Pause = new(nameof(PopupPause), root =>
     {
-        var popup = root.Stretch().Add(new PopupPause { Deep = root.Backdrop().Require<Panel>() });
+        var popup = root.Stretch().Add(new PopupPause
+        {
+            Deep = root.Backdrop().Require<Panel>(),
+            HeaderPivot = UiRect.Of(root.Box("HeaderPivot").At(Anchor.Centre, 0, 210)),
+            BgPivot = UiRect.Of(root.Box("BgPivot").At(Anchor.Centre, 0, -50)),
+            Header = root.Label("Header", "Paused", 120, Theme.Yellow).Outlined().At(Anchor.Centre, 0, SlideDistance).Box,
+            Bg = UiRect.Of(root.Column("Choices", 28, new Insets(40, 40, 40, 46)).Wide(560).Backed(radius: 36)
+                .At(Anchor.Centre, 0, -SlideDistance)),
+        });
         popup.Deep.Color = Theme.DeepInk.WithAlpha(0);
-        popup.HeaderPivot = UiRect.Of(root.Box("HeaderPivot").At(Anchor.Centre, 0, 210));
-        popup.BgPivot = UiRect.Of(root.Box("BgPivot").At(Anchor.Centre, 0, -50));
-        popup.Header = root.Label("Header", "Paused", 120, Theme.Yellow).Outlined().At(Anchor.Centre, 0, SlideDistance).Box;
 
-        var choices = root.Column("Choices", 28, new Insets(40, 40, 40, 46)).Wide(560).Backed(radius: 36);
-        popup.Bg = UiRect.Of(choices.At(Anchor.Centre, 0, -SlideDistance));
+        var choices = popup.Bg.Object;
         choices.TextButton("Resume", "Resume", popup.OnCloseBtnClick, ButtonStyle.Primary, "play", 44).Tall(112).Clicking();
         choices.TextButton("Menu", "Main menu", popup.OnBackToMenu, icon: "home", textSize: Theme.LargeText).Tall(92).Clicking();
     });
 
     private static readonly Template Information = new(nameof(PopupInformation), root =>
     {
-        var popup = root.Add(new PopupInformation { cdTime = 2 });
         var window = root.Dialog("About you", onClose: null, width: 760).Add<PopIn>().Object;
         var pages = window.Box("Pages", height: 330);
-        popup.TableBorn = BirthYear(Page(pages, "BirthYear", "In which year were you born?"), popup);
-        popup.TableSex = Sex(Page(pages, "Sex", "And which are you?"), popup);
-        (popup.nativeLoad, popup.closeNative) = AdPanel(window, "OnArrival", popup);
-        (popup.nativeInter, popup.closeNative2) = AdPanel(window, "AfterAd", popup);
-        (popup.cdText, popup.cdText2) = (popup.closeNative.Caption()!, popup.closeNative2.Caption()!);
+        var born = Page(pages, "BirthYear", "In which year were you born?");
+        var (onArrival, afterAd) = (AdPanel(window, "OnArrival", root.Close), AdPanel(window, "AfterAd", root.Close));
+        var popup = root.Add(new PopupInformation
+        {
+            cdTime = 2,
+            TableBorn = born,
+            ValueBorn = YearStepper(born, root),
+            TableSex = Page(pages, "Sex", "And which are you?"),
+            nativeLoad = onArrival.Panel,
+            closeNative = onArrival.Close,
+            cdText = onArrival.Countdown,
+            nativeInter = afterAd.Panel,
+            closeNative2 = afterAd.Close,
+            cdText2 = afterAd.Countdown,
+        });
+        born.TextButton("Confirm", "Next", popup.ApplyBornAndApcet, ButtonStyle.Primary, textSize: Theme.LargeText)
+            .Wide(300).Clicking();
+        SexChoices(popup);
     });
 
     public static readonly Template[] All = [Loading, MainMenu.Template, Pause, Information];
@@ -50,30 +66,27 @@ internal static class MenuPopups
         return page;
     }
 
-    private static SceneObject BirthYear(SceneObject page, PopupInformation popup)
+    /// <summary>Gives the label that shows the year.</summary>
+    private static Label YearStepper(SceneObject page, SceneObject root)
     {
         var stepper = page.Row("Stepper", Theme.Margin);
-        Step("Earlier", "minus", popup.DownBorn);
-        popup.ValueBorn = stepper.Panel("Year", Theme.Paper).Sized(300, 130).Label("Value", "", 80, Theme.Ink).Stretch();
-        Step("Later", "plus", popup.UpBorn);
-        page.TextButton("Confirm", "Next", popup.ApplyBornAndApcet, ButtonStyle.Primary, textSize: Theme.LargeText)
-            .Wide(300).Clicking();
-        return page;
+        Step("Earlier", "minus", popup => popup.DownBorn());
+        var year = stepper.Panel("Year", Theme.Paper).Sized(300, 130).Label("Value", "", 80, Theme.Ink).Stretch();
+        Step("Later", "plus", popup => popup.UpBorn());
+        return year;
 
-        void Step(string name, string icon, Action step)
-        {
-            var button = stepper.IconButton(name, icon, step).Sized(100, 100).Clicking();
-            button.Object.Add(new HoldRepeat(button, step));
-        }
+        void Step(string name, string icon, Action<PopupInformation> step) =>
+            stepper.IconButton(name, icon, root.Call(step)).Sized(100, 100).Clicking();
     }
 
-    private static SceneObject Sex(SceneObject page, PopupInformation popup)
+    private static void SexChoices(PopupInformation popup)
     {
-        var choices = page.Row("Choices", 20);
+        var choices = popup.TableSex.Row("Choices", 20);
         Choice("Male", "flopkin");
         Choice("Female", "duvorizeve-vad");
+
+        // In frozen time the countdown stands still and only an answer closes the popup, so one of them gives nothing away.
         Choice("Not saying", "ninja");
-        return page;
 
         void Choice(string value, string figure)
         {
@@ -84,13 +97,12 @@ internal static class MenuPopups
     }
 
     /// <summary>A native ad beside the window, and a close button in the window's corner.</summary>
-    private static (SceneObject Panel, Button Close) AdPanel(SceneObject window, string name, PopupInformation popup)
+    private static (SceneObject Panel, Button Close, Label Countdown) AdPanel(SceneObject window, string name, Action onClose)
     {
         var panel = window.Group(name).Floating();
         var card = panel.NativeAdCard("Ad", NativeAdViews.InformationSlot).Object;
         card.At(Anchor.Right, -UiRect.Of(card).Size.X - Theme.Margin);
-        var close = panel.Button("Close", popup.OnCloseBtnClick).Sized(64, 64).At(Anchor.TopRight, 28, 28).Clicking();
-        close.Object.Label("Text", "", 32).Stretch();
-        return (panel, close);
+        var close = panel.Button("Close", onClose).Sized(64, 64).At(Anchor.TopRight, 28, 28).Clicking();
+        return (panel, close, close.Object.Label("Text", "", 32).Stretch());
     }
 }

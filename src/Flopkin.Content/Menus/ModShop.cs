@@ -6,6 +6,7 @@ namespace Flopkin.Content.Menus;
 public static class ModShop
 {
     private const float ViewHeight = 560;
+    private const float PictureSize = 420;
 
     public static readonly DataShopFake[] Stock =
     [
@@ -21,43 +22,53 @@ public static class ModShop
 
     internal static readonly Template Template = new(nameof(PopupShop), root =>
     {
-        var shop = root.Add(new PopupShop { DataShopFakes = Stock });
-        var window = shop.Window("Mod shop", width: 1340);
-        shop.currency = window.FindDescendant("Header")!.CoinCounter();
-        shop.currency.Holder().At(Anchor.Left, 0, 4).Require<Panel>().Color = Theme.DeepInk;
+        var window = root.Window("Mod shop", width: 1340);
         var views = window.Box("Views", height: ViewHeight);
-        shop.List = List(views.Column("List", 28).Stretch(), shop);
-        shop.Details = Details(views.Group("Details"), shop);
-        shop.notEnoughCoin = NotEnoughCoins(root.Group("NotEnoughCoins").Hidden(), shop);
+        var list = views.Column("List", 28).Stretch();
+        var (cells, pager) = (list.Row("Cells", 20), list.Row("Pager"));
+        var details = views.Group("Details");
+        var texts = details.Column("Texts", 16).Sized(780, PictureSize).At(Anchor.TopRight, 0, Theme.Gap);
+        var shop = root.Add(new PopupShop
+        {
+            DataShopFakes = Stock,
+            currency = window.FindDescendant("Header")!.CoinCounter(),
+            List = list,
+            P_END = Turn("FirstPage", "page-first", popup => popup.NextEndPage(-1)),
+            P = Turn("PreviousPage", "chevron-left", popup => popup.NextPage(-1)),
+            PageText = pager.Label("Page", "", Theme.LargeText).Wide(100),
+            N = Turn("NextPage", "chevron-right", popup => popup.NextPage(1)),
+            N_END = Turn("LastPage", "page-last", popup => popup.NextEndPage(1)),
+            Details = details,
+            icon = details.Tile(PictureSize),
+            CodeName = texts.Label("Name", "", 64, Theme.Yellow, Anchor.Left),
+            OwnerName = texts.Label("Owner", "", color: Theme.Lilac, align: Anchor.Left),
+            Description = texts.Paragraph("Description", "", 34, align: Anchor.TopLeft).Grow(),
+            Offer = texts.Row("Offer", align: Anchor.Left),
+            Owned = texts.OwnedMark("Owned"),
+            notEnoughCoin = root.Group("NotEnoughCoins").Hidden(),
+        });
+        shop.currency.Holder().At(Anchor.Left, 0, 4).Require<Panel>().Color = Theme.DeepInk;
+        shop.items.AddRange(Enumerable.Range(1, PopupShop.PageSize).Select(place => Cell(cells, $"Cell{place}", shop)));
+        FinishDetails(shop);
+        NotEnoughCoins(shop.notEnoughCoin, shop);
+
+        Button Turn(string name, string icon, Action<PopupShop> turn) => pager.IconButton(name, icon, root.Call(turn)).Clicking();
     });
-
-    private static SceneObject List(SceneObject view, PopupShop shop)
-    {
-        var row = view.Row("Cells", 20);
-        shop.items.AddRange(Enumerable.Range(1, PopupShop.PageSize).Select(place => Cell(row, $"Cell{place}", shop)));
-
-        var pager = view.Row("Pager");
-        shop.P_END = Turn("FirstPage", "page-first", () => shop.NextEndPage(-1));
-        shop.P = Turn("PreviousPage", "chevron-left", () => shop.NextPage(-1));
-        shop.PageText = pager.Label("Page", "", Theme.LargeText).Wide(100);
-        shop.N = Turn("NextPage", "chevron-right", () => shop.NextPage(1));
-        shop.N_END = Turn("LastPage", "page-last", () => shop.NextEndPage(1));
-        return view;
-
-        Button Turn(string name, string icon, Action turn) => pager.IconButton(name, icon, turn).Clicking();
-    }
 
     private static ItemShopUI Cell(SceneObject row, string name, PopupShop shop)
     {
         var card = row.Column(name, 16, new Insets(20, 20, 20, 26)).Wide(300).Backed(Theme.Plum);
-        var cell = card.Add(new ItemShopUI { popupShop = shop });
-        var look = card.Button("Look", cell.ShowDetails, ButtonStyle.Cell).Tall(260).Clicking().Object;
-        cell.Icon = look.Picture("Picture", null).Stretch();
-        look.Icon("Info", "info", 40, Theme.Plum).At(Anchor.TopRight, 10, 10);
-        cell.CodeName = card.Label("Name", "", 32).Tall(44);
-        cell.Bnt = BuyButton(card, cell.ClickClaim).Object;
-        cell.Collected = card.OwnedMark("Collected");
-        return cell;
+        var look = card.Button("Look", card.Call<ItemShopUI>(cell => cell.ShowDetails()), ButtonStyle.Cell).Tall(260).Clicking();
+        var picture = look.Object.Picture("Picture", null).Stretch();
+        look.Object.Icon("Info", "info", 40, Theme.Plum).At(Anchor.TopRight, 10, 10);
+        return card.Add(new ItemShopUI
+        {
+            popupShop = shop,
+            Icon = picture,
+            CodeName = card.Label("Name", "", 32).Tall(44),
+            Bnt = BuyButton(card, card.Call<ItemShopUI>(cell => cell.ClickClaim())).Object,
+            Collected = card.OwnedMark("Collected"),
+        });
     }
 
     private static Button BuyButton(SceneObject parent, Action buy)
@@ -67,26 +78,15 @@ public static class ModShop
         return button;
     }
 
-    private static SceneObject Details(SceneObject view, PopupShop shop)
+    private static void FinishDetails(PopupShop shop)
     {
-        shop.icon = view.Tile(420);
         shop.icon.Holder().At(Anchor.TopLeft, 0, Theme.Gap);
-        view.TextButton("Back", "Back", shop.BackToList, icon: "arrow-left").At(Anchor.BottomLeft, 0, Theme.Lip).Clicking();
-
-        var texts = view.Column("Texts", 16).Sized(780, 420).At(Anchor.TopRight, 0, Theme.Gap);
-        shop.CodeName = texts.Label("Name", "", 64, Theme.Yellow, Anchor.Left);
-        shop.OwnerName = texts.Label("Owner", "", color: Theme.Lilac, align: Anchor.Left);
-        shop.Description = texts.Paragraph("Description", "", 34, align: Anchor.TopLeft);
-        texts.Spacer();
-        shop.Offers = texts.Row("Offers", Theme.Margin, align: Anchor.Left);
-        BuyButton(shop.Offers, shop.ClickClaim).Wide(260);
-        shop.Offers.AdButton("WatchAd", "Free with an ad", shop.ClickClaimAds);
-        shop.Owned = texts.OwnedMark("Owned");
+        shop.Offer.AdButton("WatchAd", "Free with an ad", shop.ClickClaimAds);
         shop.Owned.Require<StackLayout>().Alignment = Anchor.Left;
-        return view;
+        shop.Details.TextButton("Back", "Back", shop.BackToList, icon: "arrow-left").At(Anchor.BottomLeft, 0, Theme.Lip).Clicking();
     }
 
-    private static SceneObject NotEnoughCoins(SceneObject panel, PopupShop shop)
+    private static void NotEnoughCoins(SceneObject panel, PopupShop shop)
     {
         var window = panel.Dialog("Not enough coins", onClose: null, width: 760).Add<PopIn>().Object;
         window.Picture("Chest", Ads.Tip.Enlarged("props/reward-chest", 170), 150);
@@ -94,6 +94,5 @@ public static class ModShop
         var answers = window.Row("Answers", Theme.Margin);
         answers.TextButton("NotNow", "Not now", () => panel.SetActive(false)).Wide(280).Clicking();
         answers.AdButton("WatchAd", "Watch ad", shop.ClickClaimAds).Wide(280);
-        return panel;
     }
 }

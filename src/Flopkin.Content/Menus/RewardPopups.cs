@@ -8,26 +8,33 @@ internal static class RewardPopups
 
     private static readonly Template Daily = new(nameof(PopupDaily), root =>
     {
-        var popup = root.Add<PopupDaily>();
-        var window = popup.Window("Daily reward", width: 1420);
+        var window = root.Window("Daily reward", width: 1420);
         window.Paragraph("Text", "Come back every day for something new to play with.", color: Theme.Lilac);
-        popup.snap = window.Pages("Days", spacing: 16, pagesFillView: false).Tall(300);
-        popup.dataDailies.AddRange(ConfigManager.Instance.dailyRewardConfig.Rewards.Select((reward, index) =>
-            Day(popup.snap.Content.Object, index + 1, reward)));
-
+        var days = window.Pages("Days", spacing: 16, pagesFillView: false).Tall(300);
         var claims = window.Row("Claims").Tall(96);
-        popup.button = claims.TextButton("Claim", "Claim", popup.TakeReward, ButtonStyle.Primary, "gift", 40).Wide(380);
-        popup.buttonClaimNextDay = claims.AdButton("ClaimNextDay", "Get the next one now", popup.GetRewardAds, Theme.LargeText).Object;
+        var take = root.Call<PopupDaily>(daily => daily.TakeReward());
+        var watch = root.Call<PopupDaily>(daily => daily.GetRewardAds());
+        var popup = root.Add(new PopupDaily
+        {
+            snap = days,
+            button = claims.TextButton("Claim", "Claim", take, ButtonStyle.Primary, "gift", 40).Wide(380),
+            buttonClaimNextDay = claims.AdButton("ClaimNextDay", "Get the next one now", watch, Theme.LargeText).Object,
+        });
+        popup.dataDailies.AddRange(ConfigManager.Instance.dailyRewardConfig.Rewards.Select((reward, index) =>
+            Day(days.Content.Object, index + 1, reward)));
+
         var done = claims.Label("AllClaimed", "You have them all!", Theme.LargeText, Theme.Teal).Hidden().Object;
         claims.Add(new StateWatch(() => popup.dataDailies.TrueForAll(day => day.LopPhu.IsActiveSelf), done.SetActive));
     });
 
     private static readonly Template Unlock = new(PopupUnlock.TemplateName, root =>
     {
-        var popup = root.Add<PopupUnlock>();
-        var window = popup.Window("", width: 680);
-        popup.Header = window.FindDescendant("Title")!.Require<Label>();
-        popup.Icon = window.Row("Prize").Tile(260);
+        var window = root.Window("", width: 680);
+        var popup = root.Add(new PopupUnlock
+        {
+            Header = window.FindDescendant("Title")!.Require<Label>(),
+            Icon = window.Row("Prize").Tile(260),
+        });
         window.Paragraph("Text", "Watch one short ad, and it is yours for good.", color: Theme.Lilac);
         window.Row("Answers").AdButton("Unlock", "Unlock", popup.ClickUnlock, Theme.LargeText).Wide(340);
     });

@@ -1,4 +1,5 @@
 using Flopkin.Content.Ads;
+using Flopkin.Content.Menus;
 
 namespace Flopkin.Content.Popups;
 
@@ -46,15 +47,16 @@ internal static class StorePopups
     private static readonly Template Vote = new(nameof(PopupVote), root =>
     {
         var popup = root.Add<PopupVote>();
-        var window = root.Dialog("Enjoying Flopkin?", popup.OnCloseBtnClick);
+        var window = root.Dialog("Enjoying Flopkin?", popup.OnCloseBtnClick).Add<PopIn>().Object;
         window.Picture("Face", Tip.Enlarged("figures/flopkin/head", 160), 160);
         window.Paragraph("Text", "How many stars does it deserve?", color: Theme.Lilac);
         var row = window.Row("Stars");
         popup.starBtn = [null, .. Enumerable.Range(1, Stars).Select(Star)];
-        window.Row("Answers", padding: new Insets(Top: Theme.Gap)).TextButton("Rate", "Rate", popup.Rate, ButtonStyle.Primary).Wide(300);
+        window.Row("Answers", padding: new Insets(Top: Theme.Gap))
+            .TextButton("Rate", "Rate", popup.Rate, ButtonStyle.Primary).Wide(300);
 
-        Image Star(int rating) => row.Button($"Star{rating}", () => popup.ClickVote(rating)).Sized(120, 120).Object
-            .Picture("Star", Tip.Enlarged("effects/star", 88), 88);
+        Image Star(int rating) => row.Button($"Star{rating}", () => popup.ClickVote(rating)).Sized(120, 120).Clicking()
+            .Object.Picture("Star", Tip.Enlarged("effects/star", 88), 88);
     });
 
     public static readonly Template[] All = [News, Vote];

@@ -19,7 +19,7 @@ internal static class Hints
     {
         root.Add<PopIn>();
         Figure(root, NewcomerFeet).Transform
-            .TweenLocalPosition(NewcomerFeet with { Y = -DropHeight }, DropSeconds).Eased(Ease.InQuad).Unscaled();
+            .TweenLocalPosition(NewcomerFeet with { Y = -DropHeight }, DropSeconds).Eased(Ease.InQuad);
     });
 
     public static readonly Template Spawning = new("SpawningHint", root =>

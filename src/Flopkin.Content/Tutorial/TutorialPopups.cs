@@ -1,4 +1,4 @@
-using Flopkin.Content.Kit;
+using Flopkin.Content.Menus;
 
 namespace Flopkin.Content.Tutorial;
 
@@ -11,7 +11,10 @@ internal static class TutorialPopups
 
     private static readonly Template OneHint = new(nameof(PopupTutorials), root =>
     {
-        var popup = root.Add(new PopupTutorials
+        var window = root.Window("How to play", HintWidth + 80);
+        var camera = View(window.Box("Hint", HintWidth, HintWidth * HintCard.Size.Y / HintCard.Size.X), root, Layers.Overlay);
+        (camera.Transform.LocalPosition, camera.OrthographicSize) = (PopupTutorials.OffMap, HintCard.Size.Y / 2);
+        root.Add(new PopupTutorials
         {
             TutorialBegin = Hints.Spawning,
             TutorialUnit = Hints.Commanding,
@@ -19,31 +22,30 @@ internal static class TutorialPopups
             CaptionBegin = "Everything in the list can be put on the map.",
             CaptionUnit = "Figures fight, pick things up and join teams.",
             CaptionWeapon = "An armed figure uses its weapon when it fights.",
+            _text = window.Paragraph("Caption", ""),
         });
-        var window = root.Dialog("How to play", popup.OnCloseBtnClick, HintWidth + 80);
-        var camera = View(window.Box("Hint", HintWidth, HintWidth * HintCard.Size.Y / HintCard.Size.X), root, Layers.Overlay);
-        (camera.Transform.LocalPosition, camera.OrthographicSize) = (PopupTutorials.OffMap, HintCard.Size.Y / 2);
-        popup._text = window.Paragraph("Caption", "");
     });
 
     private static readonly Template Guide = new(nameof(PopupTutorialsVer2), root =>
     {
-        var popup = root.Stretch().Add(new PopupTutorialsVer2
+        var dimmer = root.Stretch().Panel("Dimmer", Color.Clear, radius: 0).Require<Panel>();
+        var camera = View(root.Group("Spotlit"), root, Layers.Spotlit);
+        var header = root.Label("Header", "", Theme.TitleText).Outlined().At(Anchor.Centre, -60, 120);
+        var spot = Cue(root, "Spot", radius: 75);
+        var bubble = spot.Object.Row("Bubble", padding: Insets.Symmetric(28, 16)).Backed(Theme.Paper);
+        UiRect.Of(bubble.At(Anchor.Top, 0, -48)).Pivot = Anchor.Bottom;
+        root.Add(new PopupTutorialsVer2
         {
+            DeepBackground = dimmer,
             OnBackground = Theme.Backdrop,
             OffBackground = Color.Clear,
+            CamBattleTus = camera,
+            Header = header,
+            Highlight = Cue(root, "Highlight", Theme.ButtonRadius),
+            buttonWithSpawnUnit = spot,
+            buttonWithSpawnUnitText = bubble.Label("Caption", "", Theme.LargeText, Theme.Ink),
             PosFxScreenWithSpawnUnit = new(60, -200),
         });
-        popup.DeepBackground = root.Panel("Dimmer", Color.Clear, radius: 0).Require<Panel>();
-        popup.CamBattleTus = View(root.Group("Spotlit"), root, popup.LayerTus);
-        popup.Header = root.Label("Header", "", Theme.TitleText).Outlined().At(Anchor.Centre, -60, 120);
-        root.TextButton("Skip", "Skip", popup.OnCloseBtnClick).At(Anchor.Bottom, 0, Theme.Margin);
-
-        popup.Highlight = Cue(root, "Highlight", Theme.ButtonRadius);
-        popup.buttonWithSpawnUnit = Cue(root, "Spot", radius: 75);
-        var bubble = popup.buttonWithSpawnUnit.Object.Row("Bubble", padding: Insets.Symmetric(28, 16)).Backed(Theme.Paper);
-        UiRect.Of(bubble.At(Anchor.Top, 0, -48)).Pivot = Anchor.Bottom;
-        popup.buttonWithSpawnUnitText = bubble.Label("Caption", "", Theme.LargeText, Theme.Ink);
     });
 
     public static readonly Template[] All = [OneHint, Guide];

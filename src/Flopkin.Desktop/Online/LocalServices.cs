@@ -26,6 +26,7 @@ internal static class LocalServices
         Singleton.Set<IPushMessages>(holder.Add(new Inbox(folder.PathOf("inbox"), folder.Log)));
         Singleton.Set<IAppStore>(new LocalAppStore(settings, web, address => SDL_OpenURL(address.AbsoluteUri)));
 
-        ReportFile Reports(string name) => new(folder.PathOf(name), isAllowed: () => !consent.IsRefused);
+        ReportFile Reports(string name) =>
+            holder.Add(new ReportFile(folder.PathOf(name), () => consent.IsRequired ? null : !consent.IsRefused, folder.Log));
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class AdsManager : Component
     public void CoroutineVote()
     {
         checkVote?.Stop();
-        checkVote = After(VoteDelay, PopupVote.Create);
+        checkVote = StartRoutine(CheckVote());
     }
 
     /// <summary>The first return to the menu in a run is the rating prompt's moment.</summary>
@@ -102,6 +102,12 @@ public sealed partial class AdsManager : Component
 
     private static void Report(string step, string placement) => TrackingManager.Instance.TrackingSampleRewardAds(step, placement);
 
+    private static IEnumerable<Wait> CheckVote()
+    {
+        yield return Wait.Seconds(VoteDelay);
+        PopupVote.Create();
+    }
+
     private static void RunOnce(ref Action? waiting)
     {
         var action = waiting;
@@ -146,7 +152,6 @@ public sealed partial class AdsManager : Component
         AttributionManager.Instance.OnMediationAdRevenuePaidEvent(impression, ad.UnitId, placement);
     }
 
-    // On the player's watch, or an ad that a paused menu offers would never arrive.
     private void RetryLoad(AdFormat format, int attempt) =>
-        After(Wait.UnscaledSeconds(1 << Math.Min(attempt, LongestRetryExponent)), () => Mediation.Load(format));
+        After(1 << Math.Min(attempt, LongestRetryExponent), () => Mediation.Load(format));
 }

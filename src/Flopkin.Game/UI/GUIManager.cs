@@ -90,7 +90,7 @@ public sealed partial class GUIManager : Component
     public void UpdateTimePackage(string codeName, BundlState state)
     {
         PopupMenu.instance?.UpdateBundleMenu(codeName, state);
-        PopupBundleInGame.instance?.UpdateBundleMenu(codeName, state);
+        PopupBundleInGame.instance?.UpdateBundleInGame(codeName, state);
     }
 
     public void PauseGame() => Time.Scale = 0;

@@ -3,7 +3,8 @@ namespace Flopkin.Game.Services.Native;
 /// <summary>One shared slot. It retries by itself once in its life, and takes a new ad after each click.</summary>
 public sealed class NativeAdHandler : Component
 {
-    private const float RetryDelay = 10;
+    /// <summary>Seconds from the first failure to the retry.</summary>
+    private const float reloadAtemp = 10;
 
     /// <summary>The name by which views ask for the slot.</summary>
     public required string adsID;
@@ -12,7 +13,7 @@ public sealed class NativeAdHandler : Component
     public readonly Signal<NativeAd> OnNativeLoaded = new();
     public readonly Signal OnNativeLoading = new();
 
-    private Action<bool>? onSuccess;
+    private Action<bool>? OnSuccess;
     private bool hasReloaded;
 
     public NativeAd? nativeAd { get; private set; }
@@ -24,7 +25,7 @@ public sealed class NativeAdHandler : Component
         if (isLoading)
             return;
 
-        this.onSuccess = onSuccess;
+        OnSuccess = onSuccess;
         isLoading = true;
         OnNativeLoading.Raise();
         Singleton.Require<INativeAds>().Load(adUnitId, OnLoaded, OnFailed);
@@ -33,7 +34,7 @@ public sealed class NativeAdHandler : Component
     public void Reload()
     {
         if (NativeManager.IsOnline)
-            LoadAd(onSuccess);
+            LoadAd(OnSuccess);
     }
 
     /// <summary>Fills the view; false when the slot has no ad.</summary>
@@ -57,7 +58,7 @@ public sealed class NativeAdHandler : Component
         nativeAd = ad;
         ad.Paid.Add(value => AttributionManager.Instance.HandleNativeAdPaidEvent(value));
         ad.Clicked.Add(OnClicked);
-        onSuccess?.Invoke(true);
+        OnSuccess?.Invoke(true);
         Log.Debug("AdLoad Success: " + adsID);
         OnNativeLoaded.Raise(ad);
     }
@@ -67,9 +68,9 @@ public sealed class NativeAdHandler : Component
         Log.Error($"AdLoad Failed: {adsID} cause {cause}");
         isLoading = false;
         if (!hasReloaded)
-            After(RetryDelay, Reload);
+            After(reloadAtemp, Reload);
         hasReloaded = true;
-        onSuccess?.Invoke(false);
+        OnSuccess?.Invoke(false);
     }
 
     private void OnClicked()

@@ -8,18 +8,18 @@ public sealed class PopupInformation : Popup<PopupInformation>
     private const string ReportedKey = "InformationUser";
     private const float CloseSeconds = 0.5f;
 
-    public Label ValueBorn = null!;
+    public required Label ValueBorn;
     public int currentValueBorn = 2024;
 
     /// <summary>The two pages.</summary>
-    public SceneObject TableBorn = null!, TableSex = null!;
+    public required SceneObject TableBorn, TableSex;
 
     /// <summary>The native-ad panel for the way into a map, and the one for after an interstitial.</summary>
-    public SceneObject nativeLoad = null!, nativeInter = null!;
+    public required SceneObject nativeLoad, nativeInter;
 
     /// <summary>Each panel's close button, and the countdown on it.</summary>
-    public Button closeNative = null!, closeNative2 = null!;
-    public Label cdText = null!, cdText2 = null!;
+    public required Button closeNative, closeNative2;
+    public required Label cdText, cdText2;
 
     /// <summary>Seconds of game time until the close buttons work.</summary>
     public required float cdTime;

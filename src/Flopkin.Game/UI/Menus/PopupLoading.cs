@@ -4,6 +4,7 @@ namespace Flopkin.Game.UI.Menus;
 public sealed class PopupLoading : Popup<PopupLoading>
 {
     private const float WaitSeconds = 8;
+    private const int StartPercent = 62;
 
     public required Label text;
     public required Slider progress;
@@ -16,6 +17,12 @@ public sealed class PopupLoading : Popup<PopupLoading>
         Log.Debug("App open ad Close loading.");
         PopupMenu.Create();
     }
+
+    /// <summary>For an app-open ad from a second ad service, which has closed.</summary>
+    public void OnCloseSecondAd() => OnCloseBtnClick();
+
+    /// <summary>For an app-open ad from a second ad service, which has failed.</summary>
+    public void CloseFaild() => OnCloseBtnClick();
 
     private void Init()
     {
@@ -31,15 +38,15 @@ public sealed class PopupLoading : Popup<PopupLoading>
 
     private void StartLoad()
     {
-        ShowProgress(62);
+        text.Text = $"Loading {StartPercent}%";
+        progress.Value = StartPercent / 100f;
+        Tween.Value(Object, progress.Value, 1, WaitSeconds, share => progress.Value = share).Eased(Ease.Linear);
         After(WaitSeconds, () =>
         {
-            ShowProgress(100);
+            text.Text = "Loading 100%";
             LoadingAds();
         });
     }
 
     private void LoadingAds() => AdsManager.Instance.ShowAppOpenAd(OnCloseBtnClick);
-
-    private void ShowProgress(int percent) => (text.Text, progress.Value) = ($"Loading {percent}%", percent / 100f);
 }

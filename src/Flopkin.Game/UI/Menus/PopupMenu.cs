@@ -6,7 +6,7 @@ namespace Flopkin.Game.UI.Menus;
 public sealed class PopupMenu : BundlePopup<PopupMenu>
 {
     /// <summary>The badge that tells of an update.</summary>
-    public SceneObject UpdateApp = null!;
+    public required SceneObject UpdateApp;
 
     public static void Create()
     {
@@ -41,6 +41,7 @@ public sealed class PopupMenu : BundlePopup<PopupMenu>
 
     public void OpenCustomizes()
     {
+        // The customiser has controls where the banner stands.
         AdsManager.Instance.HideBanner();
         GUIManager.Instance.GoToCustomizes();
         OnCloseBtnClick();
@@ -60,6 +61,8 @@ public sealed class PopupMenu : BundlePopup<PopupMenu>
         AudioManager.Instance.Play(AudioManager.ButtonClicked);
         PopupShop.Create();
     }
+
+    public void UpdateBundleMenu(string codeName, BundlState bundlState) => UpdateRow(codeName, bundlState);
 
     /// <summary>Counts one ad for every bundle.</summary>
     public void Cheat() => bundleMenus.ForEach(row => row.TakeRewardAds());

@@ -6,8 +6,8 @@ public sealed class PopupPause : Popup<PopupPause>
     private const float DimAlpha = 0.65f;
 
     /// <summary>They slide in to the places of their pivots.</summary>
-    public UiRect Header = null!, Bg = null!;
-    public UiRect HeaderPivot = null!, BgPivot = null!;
+    public required UiRect Header, Bg;
+    public required UiRect HeaderPivot, BgPivot;
 
     /// <summary>Dims the map.</summary>
     public required Panel Deep;

@@ -8,12 +8,12 @@ public sealed class BundleMenu : Component
     public string CodeName = "";
 
     /// <summary>Shows, greyed, once the bundle has been handed over.</summary>
-    public Button GetRewardButton = null!;
+    public required Button GetRewardButton;
 
-    public Button AdsRewardButton = null!;
+    public required Button AdsRewardButton;
 
     /// <summary>The ads watched, against the goal.</summary>
-    public Label Ads = null!;
+    public required Label Ads;
 
     private TimePackage? Package => GameManager.Instance.GamerData.TimePackages.GetValueOrDefault(CodeName);
 

@@ -6,7 +6,7 @@ public abstract class BundlePopup<TSelf> : Popup<TSelf> where TSelf : BundlePopu
     /// <summary>In the order of the saved bundles.</summary>
     public readonly List<BundleMenu> bundleMenus = [];
 
-    public void UpdateBundleMenu(string codeName, BundlState bundlState) =>
+    protected void UpdateRow(string codeName, BundlState bundlState) =>
         bundleMenus.Find(row => row.CodeName == codeName)?.SetStateButton(bundlState);
 
     /// <summary>Only a toast stays, since it may not have been read yet.</summary>

@@ -6,15 +6,19 @@ public sealed class ItemShopUI : Component
     public const int Price = 10_000;
 
     public required PopupShop popupShop;
-    public Image Icon = null!;
-    public Label CodeName = null!;
+    public required Image Icon;
+    public required Label CodeName;
 
     /// <summary>The claim button, and the mark that takes its place.</summary>
-    public SceneObject Bnt = null!, Collected = null!;
+    public required SceneObject Bnt, Collected;
 
     public readonly Signal OnTaked = new();
 
-    public DataShopFake DataFake { get; private set; } = null!;
+    public DataShopFake DataFake
+    {
+        get => field ?? throw new InvalidOperationException("The cell has no entry yet.");
+        private set;
+    }
 
     private string CollectedKey => "CollectedShopFake" + DataFake.CodeName;
 

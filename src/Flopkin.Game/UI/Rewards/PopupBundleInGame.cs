@@ -4,4 +4,6 @@ namespace Flopkin.Game.UI.Rewards;
 public sealed class PopupBundleInGame : BundlePopup<PopupBundleInGame>
 {
     public static void Create() => OpenAlone()?.InitBundles();
+
+    public void UpdateBundleInGame(string codeName, BundlState bundlState) => UpdateRow(codeName, bundlState);
 }

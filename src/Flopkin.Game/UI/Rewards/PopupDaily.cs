@@ -6,13 +6,13 @@ public sealed class PopupDaily : Popup<PopupDaily>
     private const int LastDay = 6;
     private const int LastFreeDay = 5;
 
-    public PagedView snap = null!;
+    public required PagedView snap;
     public readonly List<ItemDaily> dataDailies = [];
 
     /// <summary>The free claim.</summary>
-    public Button button = null!;
+    public required Button button;
 
-    public SceneObject buttonClaimNextDay = null!;
+    public required SceneObject buttonClaimNextDay;
 
     private static GameManager Game => GameManager.Instance;
 

@@ -10,21 +10,21 @@ public sealed class PopupShop : Popup<PopupShop>
     /// <summary>The cells of one page.</summary>
     public readonly List<ItemShopUI> items = [];
 
-    public SceneObject List = null!, Details = null!;
-    public Label PageText = null!;
+    public required SceneObject List, Details;
+    public required Label PageText;
 
     /// <summary>To the previous, first, next and last page.</summary>
-    public Button P = null!, P_END = null!, N = null!, N_END = null!;
+    public required Button P, P_END, N, N_END;
 
     /// <summary>The texts of the detail view.</summary>
-    public Label CodeName = null!, OwnerName = null!, Description = null!;
-    public Image icon = null!;
+    public required Label CodeName, OwnerName, Description;
+    public required Image icon;
 
-    /// <summary>The detail view's ways to claim, and the mark that takes their place.</summary>
-    public SceneObject Offers = null!, Owned = null!;
+    /// <summary>The detail view's ad button, and the mark that takes its place, so that no ad is offered for nothing.</summary>
+    public required SceneObject Offer, Owned;
 
-    public Label currency = null!;
-    public SceneObject notEnoughCoin = null!;
+    public required Label currency;
+    public required SceneObject notEnoughCoin;
 
     private ItemShopUI? currentItem;
 
@@ -61,14 +61,12 @@ public sealed class PopupShop : Popup<PopupShop>
         Details.SetActive(false);
     }
 
-    /// <summary>Offers the cell's entry for an ad instead.</summary>
+    /// <summary>Offer the cell's entry for an ad instead.</summary>
     public void ShowNotEnoughCoin(ItemShopUI cell)
     {
         currentItem = cell;
         notEnoughCoin.SetActive(true);
     }
-
-    public void ClickClaim() => currentItem?.ClickClaim();
 
     public void ClickClaimAds() => currentItem?.ClickClaimAds();
 
@@ -120,7 +118,7 @@ public sealed class PopupShop : Popup<PopupShop>
     private void Taked()
     {
         var isOwned = currentItem?.IsCollected() == true;
-        Offers.SetActive(!isOwned);
+        Offer.SetActive(!isOwned);
         Owned.SetActive(isOwned);
     }
 }

@@ -5,10 +5,10 @@ public sealed class PopupUnlock : Popup<PopupUnlock>
 {
     public const string TemplateName = "PopupUnlockAds";
 
-    public Label Header = null!;
-    public Image Icon = null!;
+    public required Label Header;
+    public required Image Icon;
 
-    private DataTap dataSpawn = null!;
+    private DataTap? dataSpawn;
     private string codeName = "";
 
     public static void Create(DataTap cell) => Show(TemplateName)?.Init(cell);
@@ -24,8 +24,8 @@ public sealed class PopupUnlock : Popup<PopupUnlock>
     private void OnRewardedAdReceivedRewardEvent()
     {
         Store.Set(DataTap.UnlockKey(codeName), "Done");
-        dataSpawn.lockIcon.SetActive(dataSpawn.isLockedVer2);
-        dataSpawn.OnClick();
+        dataSpawn?.lockIcon.SetActive(dataSpawn.isLockedVer2);
+        dataSpawn?.OnClick();
         OnCloseBtnClick();
         PopupReward.Create(codeName);
     }

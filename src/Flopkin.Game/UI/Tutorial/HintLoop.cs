@@ -1,6 +1,6 @@
 namespace Flopkin.Game.UI.Tutorial;
 
-/// <summary>A pointing hand that acts something out, over and over. It keeps its pace when the game is slowed or frozen.</summary>
+/// <summary>A pointing hand that acts something out, over and over.</summary>
 public abstract class HintLoop : Component
 {
     protected const float RestSeconds = 2;
@@ -23,11 +23,7 @@ public abstract class HintLoop : Component
         return Finish(mover.TweenLocalPosition(goal, seconds).Eased(Ease.InOutCubic));
     }
 
-    protected static Wait Finish(Tween tween)
-    {
-        tween.Unscaled();
-        return Wait.Until(() => !tween.IsActive);
-    }
+    protected static Wait Finish(Tween tween) => Wait.Until(() => !tween.IsActive);
 
     /// <summary>One showing, after the rest that precedes each.</summary>
     protected abstract IEnumerable<Wait> Act();
@@ -49,7 +45,7 @@ public abstract class HintLoop : Component
         {
             Rewind();
             Touch.Position = Begin.Position;
-            yield return Wait.UnscaledSeconds(RestSeconds);
+            yield return Wait.Seconds(RestSeconds);
             foreach (var wait in Act())
                 yield return wait;
         }

@@ -7,7 +7,7 @@ public sealed class PopupTutorials : Popup<PopupTutorials>
 
     public required Template TutorialBegin, TutorialUnit, TutorialWeapon;
     public required string CaptionBegin, CaptionUnit, CaptionWeapon;
-    public Label _text = null!;
+    public required Label _text;
 
     public SceneObject? Shown { get; private set; }
 

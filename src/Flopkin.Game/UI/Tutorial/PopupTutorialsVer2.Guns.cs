@@ -34,8 +34,8 @@ public sealed partial class PopupTutorialsVer2
     {
         TrackingManager.Instance.TrackingFinishTus("OpenGun");
         Screen.OpenList(nameof(TabType.RANGE));
-        After(PaletteSeconds, () =>
-            PointAt(Screen.dataTaps.Find(cell => cell.Data?.CodeName == GunName)?.Transform, () => PlayStep(TutorialStep.SpawnWeapon)));
+        After(PaletteSeconds, () => PointAt(
+            Screen.dataTaps.Find(cell => cell.Data?.CodeName == GunName)?.Transform, () => PlayStep(TutorialStep.SpawnWeapon)));
     }
 
     private void SpawnGun() => Ask("Tap here to Spawn Weapon", () => PosSpawnGun, () =>
@@ -85,6 +85,7 @@ public sealed partial class PopupTutorialsVer2
         if (itemController is null || SpawnFighter(itemController.Transform.Position, GunnerFromGun) is not { } unit)
             return;
 
+        // The spot follows the unit, since where the gun has come to lie depends on the map and on its recoil.
         unitTakeGun = unit;
         Ask("You can let a unit use a weapon by tapping on the unit", () => OnCanvas(unit.PosMain), () =>
         {

@@ -14,18 +14,18 @@ public sealed partial class PopupTutorialsVer2 : Popup<PopupTutorialsVer2>
     private static readonly Vector2 SpotSize = new(150);
 
     /// <summary>The dimmer is this panel's border, and its clear middle lies on the highlight.</summary>
-    public Panel DeepBackground = null!;
+    public required Panel DeepBackground;
 
     public new Color OnBackground;
     public Color OffBackground;
-    public Label Header = null!;
+    public required Label Header;
 
     /// <summary>Draws the tutorial's own units and gun above the dimmer.</summary>
-    public Camera CamBattleTus = null!;
+    public required Camera CamBattleTus;
 
     public int LayerTus = Layers.Spotlit;
-    public TutorialCue Highlight = null!, buttonWithSpawnUnit = null!;
-    public Label buttonWithSpawnUnitText = null!;
+    public required TutorialCue Highlight, buttonWithSpawnUnit;
+    public required Label buttonWithSpawnUnitText;
 
     /// <summary>The step that was played last.</summary>
     public TutorialStep Step { get; private set; }
@@ -102,7 +102,7 @@ public sealed partial class PopupTutorialsVer2 : Popup<PopupTutorialsVer2>
 
     private static Vector2 OnCanvas(Vector2 worldPoint) => Canvas.FromScreen(Registry.CamBattle.WorldToScreen(worldPoint));
 
-    /// <summary>Highlights a control. Without one there is nothing to point at, and the tutorial can only be closed.</summary>
+    /// <summary>Highlights a control. Without one there is nothing to point at, and the tutorial waits.</summary>
     private void PointAt(Transform? control, Action then)
     {
         if (control?.Object.Get<UiRect>() is not { } box)

@@ -10,7 +10,7 @@ public sealed class TutorialActive : HintLoop
         yield return Move(Touch, Click, ReachSeconds);
         yield return Tap(vibrato: 2);
         obj.SetActive(true);
-        yield return Wait.UnscaledSeconds(RestSeconds);
+        yield return Wait.Seconds(RestSeconds);
     }
 
     protected override void Rewind() => obj.SetActive(false);

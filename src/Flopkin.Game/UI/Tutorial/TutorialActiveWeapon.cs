@@ -43,7 +43,7 @@ public sealed class TutorialActiveWeapon : HintLoop
 
         Move(gun, hand, FlightSeconds);
         yield return Finish(gun.TweenLocalRotation(HeldAngle, FlightSeconds));
-        yield return Wait.UnscaledSeconds(HoldSeconds);
+        yield return Wait.Seconds(HoldSeconds);
     }
 
     protected override void Rewind()

@@ -15,7 +15,7 @@ public sealed class TutorialBeginDrag : HintLoop
         yield return Move(Touch, PointSpawn, ReachSeconds);
         Tapped.Raise();
         obj = Spawned.Instantiate(PointSpawn.Position, Transform);
-        yield return Wait.UnscaledSeconds(RestSeconds);
+        yield return Wait.Seconds(RestSeconds);
     }
 
     protected override void Rewind()

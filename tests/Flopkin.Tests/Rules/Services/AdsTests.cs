@@ -92,14 +92,14 @@ public sealed class AdsTests
     [Fact]
     public void Failed_loads_back_off_up_to_a_limit_and_a_success_starts_over()
     {
-        using var game = new TestGame();
+        using var game = TestGame.InSandbox();
+        Time.TargetFrameRate = 10;
         List<float> failures = [];
         game.Ads.Events.Add(ad =>
         {
             if (ad is { Format: AdFormat.Rewarded, Kind: AdEventKind.LoadFailed })
                 failures.Add(Time.UnscaledNow);
         });
-        Time.Scale = 0;
 
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], Pauses(191));
         game.Ads.HasAds = true;

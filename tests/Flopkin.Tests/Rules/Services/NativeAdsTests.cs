@@ -16,11 +16,11 @@ public sealed class NativeAdsTests
     public void Views_show_only_when_the_remote_flag_is_on_but_always_register_and_ask(string? flag, bool isShown)
     {
         using var game = Start(flag);
-        var line = Place(root => root.NativeAdLine("Line"));
-        var cell = NativeAdViews.Cell.SpawnLocal(default, line.Transform.Parent);
+        var tile = Place(root => root.NativeAdTile("Tile"));
+        var cell = NativeAdViews.Cell.SpawnLocal(default, tile.Transform.Parent);
 
-        Assert.Equal([isShown, isShown], [line.Object.IsActive, cell.IsActive]);
-        Assert.All([line.Object, cell], view => Assert.Contains(view, AdsManager.Instance.nativeAdsActive));
+        Assert.Equal([isShown, isShown], [tile.Object.IsActive, cell.IsActive]);
+        Assert.All([tile.Object, cell], view => Assert.Contains(view, AdsManager.Instance.nativeAdsActive));
         Assert.NotNull(cell.Require<ItemNativeAD>().nativeAd);
         Assert.Equal(flag is null, game.Log.Problems.Contains("Failed to fetch remote config"));
     }

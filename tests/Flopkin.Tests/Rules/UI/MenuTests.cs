@@ -8,6 +8,7 @@ public sealed class MenuTests
         using var game = new TestGame();
         game.RunSeconds(7.5f);
         Assert.True(game.Shows("Loading 62%"));
+        Assert.InRange(game.Find<Slider>("Progress/Bar").Value, 0.95f, 0.99f);
         Assert.True(game.RunUntil(() => game.Has("MapNormal"), 1));
         Assert.True(game.Has("Logo") && game.Shows("What's new"));
 
