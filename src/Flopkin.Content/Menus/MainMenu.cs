@@ -16,10 +16,10 @@ internal static class MainMenu
 
     public static readonly Template Template = new(nameof(PopupMenu), root =>
     {
-        var badge = root.Stretch().Row("UpdateBadge", padding: Insets.Symmetric(Theme.Margin, 16)).Backed(Theme.Red)
+        var badge = root.Stretch().Row("UpdateBadge", padding: Insets.Symmetric(Theme.Margin, 16)).Backed()
             .At(Anchor.TopRight, Theme.Margin, Theme.Margin);
-        badge.Icon("Icon", "download");
-        badge.Label("Text", "Update available");
+        badge.Icon("Icon", "info", color: Theme.Yellow);
+        badge.Label("Text", "Update available", color: Theme.Yellow);
 
         var menu = root.Add(new PopupMenu { UpdateApp = badge });
         Maps(root.Row("Maps", CardGap).Sized(CardsWidth, 284).At(Anchor.Centre, 0, 168), menu);

@@ -9,7 +9,7 @@ public sealed class BannerTests
     [InlineData("MapNormal")]
     [InlineData("Arena Pause")]
     [InlineData("Customizer")]
-    [InlineData("Creator New Template PaintIcon")]
+    [InlineData("Creator New TemplateSlim PaintIcon")]
     [InlineData("CarMode Drive Pause")]
     public void The_banner_covers_no_control(string clicks)
     {

@@ -101,6 +101,21 @@ public sealed class RewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Mummy")]
+    [InlineData("Mech")]
+    public void A_locked_entry_wears_a_padlock_on_the_map_until_its_ad_is_watched(string codeName)
+    {
+        game.Spawn(codeName, x: 3);
+        game.RunSeconds(1);
+        game.Tap(game.OnScreen(Assert.Single(Stage.FindAll<UnlockAdsItem>()).Transform.Position));
+        game.Ads.WatchToEnd();
+
+        game.Spawn(codeName, x: 8);
+        game.RunFrames();
+        Assert.Empty(Stage.FindAll<UnlockAdsItem>());
+    }
+
+    [Theory]
     [InlineData(10, "NextPage NextPage", "3", "8 9", true, false)]
     [InlineData(10, "LastPage", "2", "6 7 8 9", true, false)]
     [InlineData(10, "LastPage PreviousPage", "1", "2 3 4 5", true, true)]
