@@ -36,7 +36,7 @@ public sealed class Engine : IDisposable
 
     public InputQueue Input { get; } = new();
 
-    internal Random Random { get; }
+    internal Random Random { get; private set; }
     internal StoreCache Store { get; }
     internal Timeline Timeline { get; } = new();
     internal SingletonTable Singletons { get; } = new();
@@ -90,6 +90,31 @@ public sealed class Engine : IDisposable
     {
         if (current == this)
             current = null;
+    }
+
+    /// <summary>
+    /// Does work whose objects are gone when it ends, without using up the run's object ids or random numbers. What is kept
+    /// from one run to the next is made this way, or a run would depend on whether it was the first.
+    /// </summary>
+    internal T Aside<T>(Func<T> work)
+    {
+        var before = (Random, Graph.LastId);
+        Random = new Random(0);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            (Random, Graph.LastId) = before;
+        }
+    }
+
+    /// <summary>Logs a fault of the game's code the first time it is seen.</summary>
+    internal void ReportOnce(string fault)
+    {
+        if (reportedFaults.Add(fault))
+            Log.Error(fault);
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public static class Portrait
 
     /// <summary>The template as it is built, before any callback, fitted into a clear square. Each call draws it anew.</summary>
     /// <param name="frame">May pose the copy, and says which part of the world to show instead of all of it.</param>
-    public static Sprite Of(Template template, int pixelSize, Func<SceneObject, Rect>? frame = null)
+    public static Sprite Of(Template template, int pixelSize, Func<SceneObject, Rect>? frame = null) => Engine.Current.Aside(() =>
     {
         var root = template.Build();
         try
@@ -20,7 +20,7 @@ public static class Portrait
         {
             root.DestroyNow();
         }
-    }
+    });
 
     /// <summary>A tree as it stands, dormant or live, or the given part of the world, fitted into a clear square.</summary>
     public static Sprite Of(SceneObject root, int pixelSize, Rect? shown = null)

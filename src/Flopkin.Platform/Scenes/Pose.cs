@@ -5,6 +5,8 @@ public readonly record struct Pose(Vector2 Position, float Rotation, Vector2 Sca
 {
     public static Pose Identity => new(Vector2.Zero, 0, Vector2.One);
 
+    public bool IsFinite => Position.IsFinite() && float.IsFinite(Rotation) && Scale.IsFinite();
+
     /// <summary>True when the pose turns clockwise into anticlockwise.</summary>
     public bool IsMirrored => Scale.X < 0 != Scale.Y < 0;
 

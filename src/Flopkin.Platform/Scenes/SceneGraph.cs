@@ -6,7 +6,6 @@ internal sealed class SceneGraph
     private readonly PhaseList[] phaseLists = [.. Enum.GetValues<Phase>().Select(phase => new PhaseList(phase))];
     private readonly Queue<Component> unstarted = [];
     private readonly Queue<SceneItem> doomed = [];
-    private int lastId;
 
     public List<Transform> Roots { get; } = [];
 
@@ -18,7 +17,9 @@ internal sealed class SceneGraph
 
     public Signal Loaded { get; } = new();
 
-    public int NextId() => ++lastId;
+    public int LastId { get; set; }
+
+    public int NextId() => ++LastId;
 
     public PhaseList ListOf(Phase phase) => phaseLists[(int)phase];
 

@@ -162,8 +162,13 @@ public sealed partial class Transform
 
     private void Move(in Pose pose)
     {
-        if (pose == LocalPose || !pose.Position.IsFinite() || !float.IsFinite(pose.Rotation) || !pose.Scale.IsFinite())
+        if (pose == LocalPose)
             return;
+        if (!pose.IsFinite)
+        {
+            Object.Engine.ReportOnce($"{Object.Name} was given a pose that is not finite");
+            return;
+        }
 
         var change = pose.Scale == local.Scale ? TransformChange.Place : TransformChange.Place | TransformChange.Scale;
         RefreshLocalPoses();

@@ -126,6 +126,17 @@ public sealed class DrawingTests : IDisposable
         Assert.Single(engine.Engine.Graph.Roots);
     }
 
+    // Icons are kept from run to run, so only the first run draws them, and particles are seeded by their object's id.
+    [Fact]
+    public void Drawing_a_portrait_uses_up_no_ids_and_no_random_numbers()
+    {
+        var lastId = new SceneObject("before").Id;
+
+        Portrait.Of(new Template("dice", root => root.AddChild("pip", Rng.Direction)), 8);
+
+        Assert.Equal((lastId + 1, new Random(engine.Engine.Options.Seed).NextSingle()), (new SceneObject("after").Id, Rng.Value));
+    }
+
     private static T Put<T>(T component, float x = 0) where T : Component
     {
         var holder = new SceneObject("thing");
