@@ -83,9 +83,9 @@ public partial class TestEngine
             : $"{PathOf(widget)} is out of the pointer's reach, at {MiddleOf(widget)}.");
     }
 
-    private static Vector2 MiddleOf(SceneObject widget) => UiRect.Of(widget).ScreenBounds.Centre;
+    public static Vector2 MiddleOf(SceneObject widget) => UiRect.Of(widget).ScreenBounds.Centre;
 
-    private static bool Reaches(SceneObject widget)
+    public static bool Reaches(SceneObject widget)
     {
         UiSystem.Current.LayOut();
         return new Rect(Vector2.Zero, Viewport.Size).Contains(MiddleOf(widget))
@@ -94,10 +94,10 @@ public partial class TestEngine
                 || PointerRouter.PressTarget(hit) is { } target && target == PointerRouter.PressTarget(widget));
     }
 
-    private static string PathOf(SceneObject node) =>
+    public static string PathOf(SceneObject node) =>
         node.Transform.Parent is { } parent ? $"{PathOf(parent.Object)}/{node.Name}" : node.Name;
 
-    private static IEnumerable<T> Widgets<T>() where T : Component =>
+    public static IEnumerable<T> Widgets<T>() where T : Component =>
         Engine.Current.Graph.Roots.SelectMany(root => root.Object.GetAllInChildren<T>()).Where(found => found.Object.IsActive);
 
     private static IEnumerable<string> ControlNames() => Widgets<Control>().Select(control => control.Object.Name).Distinct();

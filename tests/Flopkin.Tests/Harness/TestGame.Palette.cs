@@ -25,7 +25,7 @@ public sealed partial class TestGame
         return cell;
     }
 
-    private static TabType TabOf(Entry? entry) => entry?.Kind switch
+    public static TabType TabOf(Entry? entry) => entry?.Kind switch
     {
         _ when entry?.Availability == Availability.Package => TabType.NONE,
         TypeMod.SLASHING or TypeMod.STABBING or TypeMod.BLUNT => TabType.MELEE,
