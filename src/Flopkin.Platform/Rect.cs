@@ -16,5 +16,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>All that it covers on a straight way.</summary>
+    public Rect Swept(Vector2 way) => Union(new Rect(Min + way, Max + way));
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

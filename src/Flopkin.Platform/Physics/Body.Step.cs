@@ -9,11 +9,15 @@ public sealed partial class Body
     private float torque;
     private Vector2? moveGoal;
     private float? turnGoal;
-    private Vector2 positionBeforeStep;
     private float angleBeforeStep;
 
     /// <summary>How far the last step moved it.</summary>
     internal Vector2 Travel { get; private set; }
+
+    internal Frame FrameBeforeStep { get; private set; }
+
+    /// <summary>The radians that the solver has turned it since the step began.</summary>
+    internal float TurnInStep => Solid.Rotation - angleBeforeStep;
 
     internal void BeginStep(Vector2 gravity)
     {
@@ -23,10 +27,10 @@ public sealed partial class Body
             ApplyMass();
         }
 
-        positionBeforeStep = Solid.Position.FromSolver();
+        FrameBeforeStep = Frame.Of(Solid);
         angleBeforeStep = Solid.Rotation;
 
-        var velocity = moveGoal is { } place ? (place - positionBeforeStep) / Time.PhysicsStep : Velocity;
+        var velocity = moveGoal is { } place ? (place - FrameBeforeStep.Origin) / Time.PhysicsStep : Velocity;
         var spin = turnGoal is { } angle ? Angles.ShortestTurn(Rotation, angle) / Time.PhysicsStep : AngularVelocity;
         Solid.LinearVelocity = Allowed(velocity).ToSolver();
         Solid.AngularVelocity = CanTurn ? float.DegreesToRadians(spin) : 0;
@@ -53,8 +57,8 @@ public sealed partial class Body
         DropOrders();
 
         var position = Solid.Position.FromSolver();
-        Travel = position - positionBeforeStep;
-        if (Travel != Vector2.Zero || Solid.Rotation != angleBeforeStep)
+        Travel = position - FrameBeforeStep.Origin;
+        if (Travel != Vector2.Zero || TurnInStep != 0)
             Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)));
     }
 

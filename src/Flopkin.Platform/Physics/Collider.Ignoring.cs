@@ -6,15 +6,26 @@ public abstract partial class Collider
     private CollisionGroup[] groups = [];
     private HashSet<Collider>? ignored;
 
+    /// <summary>Groups are joined from the inside out, a figure's before its team's, so this is the likeliest to be shared.</summary>
+    internal CollisionGroup? NewestGroup => groups is [.., var newest] ? newest : null;
+
+    internal bool IsIn(CollisionGroup? group)
+    {
+        foreach (var own in groups)
+        {
+            if (own == group)
+                return true;
+        }
+
+        return false;
+    }
+
     internal bool Ignores(Collider other)
     {
         foreach (var group in groups)
         {
-            foreach (var others in other.groups)
-            {
-                if (group == others)
-                    return true;
-            }
+            if (other.IsIn(group))
+                return true;
         }
 
         return ignored is not null && other.ignored is not null && ignored.Contains(other);
@@ -31,7 +42,7 @@ public abstract partial class Collider
 
     internal void SetMembership(CollisionGroup group, bool isMember)
     {
-        if (groups.Contains(group) == isMember)
+        if (IsIn(group) == isMember)
             return;
 
         groups = isMember ? [.. groups, group] : [.. groups.Where(other => other != group)];

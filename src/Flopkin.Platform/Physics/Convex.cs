@@ -90,6 +90,22 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> corners, float radius 
         return null;
     }
 
+    /// <summary>Whether all the points lie more than a distance beyond one of the edges. The radius does not count.</summary>
+    public bool HasEdgeClearOf(ReadOnlySpan<Vector2> points, float distance)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+        {
+            var (from, to) = Edge(i);
+            var (limit, isClear) = (-distance * Vector2.Distance(from, to), true);
+            for (var k = 0; isClear && k < points.Length; k++)
+                isClear = SolverMaths.Cross(to - from, points[k] - from) < limit;
+            if (isClear)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Radii aside; null when the two overlap.</summary>
     private (Vector2 OnProbe, Vector2 OnThis)? NearestPoints(Convex probe, Vector2 shift)
     {

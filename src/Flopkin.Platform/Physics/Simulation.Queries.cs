@@ -1,6 +1,3 @@
-using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Dynamics;
-
 namespace Flopkin.Platform.Physics;
 
 // Casts, and the triggers that are worked out the same way. The library's sensors report a step late, miss what they jump over,
@@ -10,7 +7,6 @@ internal sealed partial class Simulation
     private const float FurthestCast = 10_000;
     private const Notice TriggerNotices = Notice.TriggerEnter | Notice.TriggerStay | Notice.TriggerExit;
 
-    private readonly QueryReportFixtureDelegate gather;
     private readonly List<Piece> nearby = [];
     private readonly List<CastHit> overlaps = [];
 
@@ -26,10 +22,11 @@ internal sealed partial class Simulation
         direction = direction.Normalized();
         var reach = Math.Clamp(distance, 0, FurthestCast);
         Span<Vector2> room = stackalloc Vector2[Convex.MaxCorners];
-        foreach (var piece in PiecesAlong(start, direction * reach))
+        broadPhase.Gather(start.Swept(direction * reach), layers, asker: null, nearby);
+        foreach (var piece in nearby)
         {
             var collider = piece.Collider;
-            if (!layers.Contains(collider.Object.Layer) || (collider.IsTrigger && !hitTriggers))
+            if (collider.IsTrigger && !hitTriggers)
                 continue;
 
             if (piece.InWorld(room).Meet(probe, direction, reach) is var (travelled, point, normal))
@@ -58,8 +55,6 @@ internal sealed partial class Simulation
         ? Vector2.DistanceSquared(a.Point, origin) < Vector2.DistanceSquared(b.Point, origin)
         : a.Distance < b.Distance;
 
-    private static Rect Swept(Rect box, Vector2 way) => box.Union(new Rect(box.Min + way, box.Max + way));
-
     private void FindTriggerOverlaps()
     {
         foreach (var trigger in Triggers)
@@ -84,16 +79,17 @@ internal sealed partial class Simulation
         var shape = piece.InWorld(ownRoom);
         var (bounds, travel) = (shape.Bounds, trigger.Owner?.Travel ?? Vector2.Zero);
         var isHeard = (trigger.Notices & TriggerNotices) != 0;
-        foreach (var candidate in PiecesAlong(bounds, -travel))
+        broadPhase.Gather(bounds.Swept(-travel), LayersMetBy(trigger.Object.Layer), trigger, nearby);
+        foreach (var candidate in nearby)
         {
             var other = candidate.Collider;
-            if (other.Owner == trigger.Owner || !(isHeard || (other.Notices & TriggerNotices) != 0) || !MayMeet(trigger, other))
+            if (other.Owner == trigger.Owner || !(isHeard || (other.Notices & TriggerNotices) != 0) || trigger.Ignores(other))
                 continue;
 
             // Seen from the other collider, so that things which fly side by side do not meet each other's wake.
             var way = travel - (other.Owner?.Travel ?? Vector2.Zero);
             var target = candidate.InWorld(otherRoom);
-            if (!Swept(bounds, -way).Overlaps(target.Bounds) || trigger.Owner?.IsJoinedWithoutContact(other.Owner) == true)
+            if (!bounds.Swept(-way).Overlaps(target.Bounds) || trigger.Owner?.IsJoinedWithoutContact(other.Owner) == true)
                 continue;
 
             // The trigger stands at the end of its way, so the target is carried along to see the step from its start.
@@ -102,20 +98,5 @@ internal sealed partial class Simulation
             if (target.Meet(shape, way.Normalized(), way.Length()) is var (travelled, point, normal))
                 Insert(overlaps, new CastHit(other, point - way, normal, travelled), bounds.Centre - way);
         }
-    }
-
-    /// <summary>What the box may meet on its way. The list lasts until the next call.</summary>
-    private List<Piece> PiecesAlong(Rect box, Vector2 way)
-    {
-        var area = Swept(box, way);
-        nearby.Clear();
-        World.QueryAABB(gather, new AABB(area.Min.ToSolver(), area.Max.ToSolver()));
-        return nearby;
-    }
-
-    private bool Gather(Fixture fixture)
-    {
-        nearby.Add((Piece)fixture.Tag);
-        return true;
     }
 }

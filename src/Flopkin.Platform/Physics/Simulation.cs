@@ -14,12 +14,17 @@ internal sealed partial class Simulation
     private readonly TouchTable touches = new();
     private readonly LayerMask[] layersMet = [.. Enumerable.Repeat(LayerMask.All, 32)];
     private readonly TimeProvider clock;
+    private readonly BroadPhase broadPhase;
+    private readonly SweepScreen sweepScreen;
     private int lastSerial;
 
     public Simulation(TimeProvider clock)
     {
         this.clock = clock;
-        gather = Gather;
+        broadPhase = new BroadPhase(this);
+        World = new World(broadPhase) { Gravity = new SolverVector(0, -9.81f) };
+        sweepScreen = new SweepScreen(World);
+        broadPhase.Paired += sweepScreen.Screen;
         Ground = World.CreateBody();
         World.ContactManager.ContactFilter = (a, b) =>
             Piece.ColliderOf(a) is { IsTrigger: false } first && Piece.ColliderOf(b) is { IsTrigger: false } second
@@ -28,7 +33,7 @@ internal sealed partial class Simulation
         World.ContactManager.EndContact = touches.EndContact;
     }
 
-    public World World { get; } = new(new SolverVector(0, -9.81f));
+    public World World { get; }
 
     /// <summary>The other end of a joint to the world.</summary>
     public SolverBody Ground { get; }
@@ -48,7 +53,9 @@ internal sealed partial class Simulation
         _ => staleJoints,
     };
 
-    public bool LayersMeet(int a, int b) => layersMet[a & 31].Contains(b);
+    public LayerMask LayersMetBy(int layer) => layersMet[layer & 31];
+
+    public bool LayersMeet(int a, int b) => LayersMetBy(a).Contains(b);
 
     public void SetLayersMeet(int a, int b, bool meet)
     {
@@ -90,6 +97,7 @@ internal sealed partial class Simulation
         Ground.SetTransform(SolverVector.Zero, 0);
         World.Step(Time.PhysicsStep);
         SolverTime += clock.GetElapsedTime(start);
+        sweepScreen.EndStep();
 
         for (var i = 0; i < solids.Count; i++)
             (solids[i].Tag as Body)?.EndStep();
