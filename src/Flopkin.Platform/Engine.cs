@@ -56,7 +56,7 @@ public sealed class Engine : IDisposable
         while (Timeline.TryBeginPhysicsStep())
         {
             Graph.Run(Phase.PhysicsStep);
-            Physics.Step();
+            Physics.Step(Timeline.StepCount);
             Routines.Resume(WaitKind.PhysicsStep);
             Timeline.EndPhysicsStep();
         }

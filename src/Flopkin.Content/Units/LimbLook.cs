@@ -7,6 +7,8 @@ public sealed class LimbLook(BodyParts limb, MaterialPropertyController skin, Ma
     private const float Frost = 0.45f, Glow = 0.4f;
     private const float SecondsToBurnClothes = 7;
 
+    private readonly Unit unit = limb.mainBody;
+    private readonly SpriteRenderer? worn = clothes?.spriteRenderer;
     private float burnt;
 
     public LimbState State { get; private set; }
@@ -20,7 +22,7 @@ public sealed class LimbLook(BodyParts limb, MaterialPropertyController skin, Ma
 
     public void Update()
     {
-        if (!limb.Exists())
+        if ((!unit.WasEverAfflicted && worn?.Sprite is null) || !limb.Exists())
             return;
 
         if (StateOf(limb) is var state && state != State)
@@ -30,7 +32,7 @@ public sealed class LimbLook(BodyParts limb, MaterialPropertyController skin, Ma
             Coat(clothes);
         }
 
-        if (clothes is not { spriteRenderer: { Sprite: not null } worn })
+        if (clothes is null || worn?.Sprite is null)
             return;
 
         if (isSnug)

@@ -16,6 +16,8 @@ public sealed class Moods : Component
     private bool wasDead, wasFighting;
     private float nextPain, nextIdle;
 
+    private bool IsDecaying => Unit.WasEverAfflicted && Unit.bodyParts.Exists(static limb => limb.IsCorrosive);
+
     protected override void OnStart()
     {
         health = Unit.MaxHp;
@@ -34,7 +36,7 @@ public sealed class Moods : Component
 
     private void Feel(bool isFighting)
     {
-        if (Time.Now >= nextPain && (Unit.currentHp < health || Unit.bodyParts.Exists(static limb => limb.IsCorrosive)))
+        if (Time.Now >= nextPain && (Unit.currentHp < health || IsDecaying))
         {
             nextPain = Time.Now + PainPause;
             Say(TypeStatusEmoji.Painful, PainSeconds);

@@ -48,7 +48,7 @@ public sealed partial class Body
             Solid.ApplyTorque(torque);
     }
 
-    internal void EndStep()
+    internal void EndStep(int step)
     {
         if (moveGoal is null)
             Velocity = Solid.LinearVelocity.FromSolver();
@@ -59,7 +59,7 @@ public sealed partial class Body
         var position = Solid.Position.FromSolver();
         Travel = position - FrameBeforeStep.Origin;
         if (Travel != Vector2.Zero || TurnInStep != 0)
-            Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)));
+            Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)), step);
     }
 
     private void Stop()

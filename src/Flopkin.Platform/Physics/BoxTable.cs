@@ -1,36 +1,30 @@
-using System.Runtime.InteropServices;
-
 namespace Flopkin.Platform.Physics;
 
 /// <summary>
-/// Numbered boxes that are searched from end to end, many at a time. For the few thousand of a scene that is several times
-/// quicker than walking a tree, most of all in a crowd, and moving a box costs nothing.
+/// Numbered boxes in rows, with a cover around each row. Things that are made together, such as a figure's limbs, share a row and
+/// stay together, so a search of the covers rules out nearly all. For the few thousand boxes of a scene that is several times
+/// quicker than walking a tree, most of all in a crowd.
 /// </summary>
 internal sealed class BoxTable
 {
-    private const int FirstCapacity = 64;
-
-    // A bit for each lane of a comparison, from which the lanes that hold are read off.
-    private static readonly Vector<int> LaneBits = new([.. Enumerable.Range(0, Vector<int>.Count).Select(lane => 1 << lane)]);
-
-    private static readonly Rect Nowhere = new(new Vector2(float.NaN), new Vector2(float.NaN));
-
+    private readonly BoxRows boxes = new(), covers = new();
     private readonly PriorityQueue<int, int> vacant = new();
-    private float[] left = [], right = [], bottom = [], top = [];
-    private int[] found = [];
+    private int[] found = [], foundRows = [];
 
-    /// <summary>No box has a number this high.</summary>
-    private int end;
-
-    public int Capacity => left.Length;
+    public int Capacity => boxes.Capacity;
 
     public Rect this[int number]
     {
-        get => new(new Vector2(left[number], bottom[number]), new Vector2(right[number], top[number]));
-        set => (left[number], bottom[number], right[number], top[number]) = (value.Min.X, value.Min.Y, value.Max.X, value.Max.Y);
+        get => boxes[number];
+        set
+        {
+            var row = number / BoxRows.Width;
+            boxes[number] = value;
+            covers[row] = boxes.CoverOf(row);
+        }
     }
 
-    /// <summary>Gives the lowest number that is free, so that searches get short again after a crowd has gone.</summary>
+    /// <summary>Gives the lowest number that is free, which keeps what is made together in a row.</summary>
     public int Add(Rect box)
     {
         if (vacant.Count == 0)
@@ -38,52 +32,33 @@ internal sealed class BoxTable
 
         var number = vacant.Dequeue();
         this[number] = box;
-        end = Math.Max(end, number + 1);
         return number;
     }
 
     public void Remove(int number)
     {
-        this[number] = Nowhere;
+        this[number] = BoxRows.Nowhere;
         vacant.Enqueue(number, number);
-        while (end > 0 && float.IsNaN(left[end - 1]))
-            end--;
     }
 
-    /// <summary>The numbers of the boxes that meet the area, in rising order. They last until the next call.</summary>
-    public ReadOnlySpan<int> Meeting(Rect area)
+    /// <summary>The numbers of the boxes that meet a finite area, in rising order. They last until the next call.</summary>
+    public ReadOnlySpan<int> Meeting(in Rect area)
     {
-        var length = (end + Vector<float>.Count - 1) / Vector<float>.Count * Vector<float>.Count;
-        ReadOnlySpan<Vector<float>> lefts = Lanes(left, length), rights = Lanes(right, length);
-        ReadOnlySpan<Vector<float>> bottoms = Lanes(bottom, length), tops = Lanes(top, length);
-        Vector<float> minX = new(area.Min.X), maxX = new(area.Max.X), minY = new(area.Min.Y), maxY = new(area.Max.Y);
-        var count = 0;
-        for (var i = 0; i < lefts.Length; i++)
-        {
-            var meets = Vector.LessThanOrEqual(lefts[i], maxX) & Vector.GreaterThanOrEqual(rights[i], minX);
-            if (meets == Vector<int>.Zero)
-                continue;
-
-            meets &= Vector.LessThanOrEqual(bottoms[i], maxY) & Vector.GreaterThanOrEqual(tops[i], minY);
-            for (var lanes = Vector.Sum(meets & LaneBits); lanes != 0; lanes &= lanes - 1)
-                found[count++] = i * Vector<float>.Count + BitOperations.TrailingZeroCount(lanes);
-        }
-
+        var (rows, count) = (0, 0);
+        for (var i = 0; i < covers.Capacity / BoxRows.Width; i++)
+            rows += covers.Meeting(i, area, foundRows.AsSpan(rows));
+        foreach (var row in foundRows.AsSpan(0, rows))
+            count += boxes.Meeting(row, area, found.AsSpan(count));
         return found.AsSpan(0, count);
     }
 
-    private static Span<Vector<float>> Lanes(float[] values, int length) =>
-        MemoryMarshal.Cast<float, Vector<float>>(values.AsSpan(0, length));
-
     private void Grow()
     {
-        var (old, capacity) = (Capacity, Math.Max(2 * Capacity, FirstCapacity));
-        Array.Resize(ref left, capacity);
-        Array.Resize(ref right, capacity);
-        Array.Resize(ref bottom, capacity);
-        Array.Resize(ref top, capacity);
-        Array.Resize(ref found, capacity);
-        for (var number = old; number < capacity; number++)
-            Remove(number);
+        var old = Capacity;
+        covers.Grow(covers.Capacity + BoxRows.Width * (1 + covers.Capacity / BoxRows.Width / 4));
+        boxes.Grow(covers.Capacity * BoxRows.Width);
+        (found, foundRows) = (new int[boxes.Capacity], new int[covers.Capacity]);
+        for (var number = old; number < Capacity; number++)
+            vacant.Enqueue(number, number);
     }
 }

@@ -84,7 +84,7 @@ internal sealed partial class Simulation
         }
     }
 
-    public void Step()
+    public void Step(int number)
     {
         Sync();
         var (solids, gravity) = (World.BodyList, World.Gravity.FromSolver());
@@ -100,7 +100,7 @@ internal sealed partial class Simulation
         sweepScreen.EndStep();
 
         for (var i = 0; i < solids.Count; i++)
-            (solids[i].Tag as Body)?.EndStep();
+            (solids[i].Tag as Body)?.EndStep(number);
 
         using var torn = PooledList<Joint>.Rent();
         for (var i = 0; i < World.JointList.Count; i++)

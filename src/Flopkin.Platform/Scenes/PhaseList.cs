@@ -3,8 +3,11 @@ namespace Flopkin.Platform.Scenes;
 /// <summary>The running components that override one callback, in the order they joined. They may come and go during a run.</summary>
 internal sealed class PhaseList(Phase phase)
 {
+    // Closing gaps visits every member, and in a battle some leave in every frame.
+    private const int MembersPerGap = 8;
+
     private readonly List<Component?> members = [];
-    private bool hasGaps;
+    private int gaps;
 
     public void Add(Component component)
     {
@@ -15,7 +18,7 @@ internal sealed class PhaseList(Phase phase)
     public void Remove(Component component)
     {
         members[component.Slots[(int)phase]] = null;
-        hasGaps = true;
+        gaps++;
     }
 
     public void Run()
@@ -28,10 +31,10 @@ internal sealed class PhaseList(Phase phase)
 
     public void CloseGaps()
     {
-        if (!hasGaps)
+        if (gaps * MembersPerGap <= members.Count)
             return;
 
-        hasGaps = false;
+        gaps = 0;
         members.RemoveAll(static member => member is null);
         for (var i = 0; i < members.Count; i++)
             members[i]!.Slots[(int)phase] = i;

@@ -9,6 +9,9 @@ public sealed partial class Transform
     private Vector2 positionBeforeStep;
     private float rotationBeforeStep;
 
+    // Something below has gone by this pose since the solver last moved it. Most limbs' children are only drawn, and never do.
+    private bool isLent;
+
     /// <summary>Code has changed this transform or one above it. A handler may only take note: the tree is mid-change.</summary>
     internal event Action<TransformChange>? Changed;
 
@@ -23,19 +26,38 @@ public sealed partial class Transform
     }
 
     /// <summary>A simulated body owns this transform, so a parent that the solver moves does not carry it along.</summary>
-    internal bool IsSolverDriven { get; set; }
+    internal bool IsSolverDriven
+    {
+        get;
+        set
+        {
+            // The change alters what has to be done here when a body above moves.
+            Parent?.LendPose();
+            field = value;
+        }
+    }
 
-    internal void SetFromSolver(Vector2 position, float rotation)
+    internal void SetFromSolver(Vector2 position, float rotation, int step)
     {
         var before = WorldPose;
-        foreach (var child in children)
-            child.OnParentSolved();
+        if (isLent)
+        {
+            foreach (var child in children)
+                child.OnParentSolved();
+            isLent = false;
+        }
 
         positionBeforeStep = before.Position;
         rotationBeforeStep = before.Rotation;
-        solvedAtStep = Object.Engine.Timeline.StepCount;
+        solvedAtStep = step;
         world = new Pose(position, rotation, before.Scale);
         isLocalStale = true;
+    }
+
+    private Pose LendPose()
+    {
+        isLent = true;
+        return WorldPose;
     }
 
     private void OnParentSolved()

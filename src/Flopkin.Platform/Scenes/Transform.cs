@@ -45,7 +45,7 @@ public sealed partial class Transform
         {
             if (isWorldStale)
             {
-                world = Parent is null ? local : Parent.WorldPose.ToWorld(local);
+                world = Parent is null ? local : ParentPose.ToWorld(local);
                 isWorldStale = false;
             }
 
@@ -110,7 +110,7 @@ public sealed partial class Transform
         }
     }
 
-    private Pose ParentPose => Parent?.WorldPose ?? Pose.Identity;
+    private Pose ParentPose => Parent?.LendPose() ?? Pose.Identity;
 
     private List<Transform> Siblings => Parent?.children ?? Object.Engine.Graph.Roots;
 
@@ -137,8 +137,9 @@ public sealed partial class Transform
         var worldPose = WorldPose;
         Detach();
         Attach(parent);
+        var parentPose = ParentPose;
         if (keepWorldPose)
-            local = ParentPose.ToLocal(worldPose);
+            local = parentPose.ToLocal(worldPose);
 
         Invalidate(keepWorldPose ? TransformChange.Parent : TransformChange.Parent | TransformChange.Place | TransformChange.Scale);
         Object.RefreshActive();

@@ -104,7 +104,7 @@ public partial class ItemController
     protected override void OnLateFrame()
     {
         IsWielded = TypeWeapon is TypeWeapon.Sword or TypeWeapon.Gun && User is { IsInFight: true }
-            && holding?.hand.Get<Arms>() is { Enabled: true };
+            && holding?.Arm.OrNull() is { Enabled: true };
         SortWithHand();
     }
 

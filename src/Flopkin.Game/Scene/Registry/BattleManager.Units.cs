@@ -11,6 +11,7 @@ public partial class BattleManager
     public readonly Signal UnitCountChanged = new();
 
     private readonly Dictionary<string, BodyParts> limbsById = [];
+    private readonly Muster muster = new();
 
     public int CurLimitUnit => units.Count;
 
@@ -42,6 +43,7 @@ public partial class BattleManager
                 limbsById.Remove(id);
         }
 
+        muster.Forget();
         RemoveCacheSpawn(unit.Object);
         UnitCountChanged.Raise();
     }
@@ -69,6 +71,21 @@ public partial class BattleManager
     public Unit? GetNearestEnemy(
         Vector2 point, out float distance, List<string>? ignoredCodeNames = null, bool livingOnly = true, List<Unit>? ignoredUnits = null) =>
         Nearest(point, out distance, new UnitFilter(livingOnly, null, ignoredCodeNames, ignoredUnits));
+
+    /// <summary>
+    /// The nearest living enemy that is no pet, for fighters, who all ask in every frame. It goes by where the units stood when the
+    /// frame's first fighter asked.
+    /// </summary>
+    public Unit? GetNearestFoe(Unit fighter, out float distance)
+    {
+        var filter = new UnitFilter(LivingOnly: true, fighter, IgnoredUnits: fighter.Pets);
+        var foe = muster.NearestTo(fighter, units);
+        if (foe is not null && !filter.Admits(foe))
+            return Nearest(fighter.PosMain, out distance, filter);
+
+        distance = foe is null ? float.MaxValue : Vector2.Distance(fighter.PosMain, foe.PosMain);
+        return foe;
+    }
 
     /// <summary>The nearest unit none of whose limbs is among the colliders.</summary>
     public Unit? GetNearestEnemyWithList(Vector2 point, out float distance, List<Collider> ignoredColliders, bool livingOnly = true) =>

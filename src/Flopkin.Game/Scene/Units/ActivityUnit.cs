@@ -143,7 +143,7 @@ public sealed partial class ActivityUnit : Component
             return;
 
         OnAutoAtk.Raise();
-        Engage(BattleManager.Current.GetNearestEnemy(unit, out var distance, ignoredUnits: unit.Pets), distance);
+        Engage(BattleManager.Current.GetNearestFoe(unit, out var distance), distance);
     }
 
     private void PrepareForFights()

@@ -25,6 +25,7 @@ public sealed partial class BodyParts
     private float RateCorrosive;
     private float currentTimeCorrosive;
     private Transform? FxFreeze;
+    private LimbDecay? decay;
 
     /// <summary>The tint that fire or acid paints into it.</summary>
     public Color CurrentChange { get; private set; }
@@ -44,7 +45,8 @@ public sealed partial class BodyParts
         }
 
         (CurrentChange, DmgCorrosive, RateCorrosive) = (change, dmg, rate);
-        IsCorrosive = true;
+        IsCorrosive = mainBody.WasEverAfflicted = true;
+        decay ??= Object.Add(new LimbDecay(this));
     }
 
     public void RemoveBurning()
@@ -67,7 +69,7 @@ public sealed partial class BodyParts
             return;
 
         RemoveBurning();
-        IsFreeze = true;
+        IsFreeze = mainBody.WasEverAfflicted = true;
         KeepFrozen();
         FxFreeze?.Object.SetActive(true);
     }
@@ -93,7 +95,7 @@ public sealed partial class BodyParts
         joint.BreakForce = BreakForceInFreeze;
     }
 
-    protected override void OnFrame()
+    internal void Decay()
     {
         if (!IsCorrosive || IsCorrosived)
             return;

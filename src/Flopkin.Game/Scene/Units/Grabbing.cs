@@ -17,10 +17,15 @@ public sealed class Grabbing : Component
 
     public SceneObject? Holding => currentlyHolding.OrNull();
 
-    public int HeldOrder => (hand.Get<SpriteRenderer>()?.SortingOrder ?? 0) + OrderFromLimb;
+    public int HeldOrder => (LimbPicture?.SortingOrder ?? 0) + OrderFromLimb;
+
+    /// <summary>None for a head.</summary>
+    public Arms? Arm => field ??= hand.Get<Arms>();
 
     /// <summary>The fist, which is out of use while the hand holds something.</summary>
     public CircleCollider? collider2D => Get<CircleCollider>();
+
+    private SpriteRenderer? LimbPicture => field ??= hand.Get<SpriteRenderer>();
 
     /// <summary>Pins the object's origin to this point.</summary>
     public void HoldingItem(SceneObject go)
@@ -54,7 +59,7 @@ public sealed class Grabbing : Component
     // A bare arm's keepers are too weak for a weapon, which would droop and swing past every pose.
     private void Brace(float mass)
     {
-        if (hand.Get<Arms>() is null || hand.Get<Balance>() is not { } forearm)
+        if (Arm is null || hand.Get<Balance>() is not { } forearm)
             return;
 
         forearm.Load = 1 + BracingPerKilogram * MathF.Min(mass, HeaviestBraced);

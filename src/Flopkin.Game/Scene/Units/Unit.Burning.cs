@@ -7,6 +7,9 @@ public partial class Unit
 
     public Color BurnColor, AcidColor;
 
+    /// <summary>Fire, acid or frost has reached a limb at some time. Until then nobody needs to look through the limbs for them.</summary>
+    public bool WasEverAfflicted { get; internal set; }
+
     public void TriggerFire(BodyParts _bodyParts, float Delay, float Dmg, float rate) =>
         StartRoutine(StartBurning(_bodyParts, Delay, Dmg, rate));
 
