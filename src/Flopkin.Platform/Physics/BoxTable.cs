@@ -1,36 +1,42 @@
 namespace Flopkin.Platform.Physics;
 
 /// <summary>
-/// Numbered boxes in rows, with a cover around each row. Things that are made together, such as a figure's limbs, share a row and
-/// stay together, so a search of the covers rules out nearly all. For the few thousand boxes of a scene that is several times
-/// quicker than walking a tree, most of all in a crowd.
+/// Numbered boxes, seated in rows from left to right, with a cover around each row: a search of the covers rules out nearly all.
+/// For the few thousand boxes of a scene that is several times quicker than a tree, most of all in a crowd.
 /// </summary>
 internal sealed class BoxTable
 {
+    // The order only makes searches quick, so it may decay for so many changes a box before it is put right.
+    private const int ChangesPerSorting = 4;
+
     private readonly BoxRows boxes = new(), covers = new();
-    private readonly PriorityQueue<int, int> vacant = new();
-    private int[] found = [], foundRows = [];
+    private readonly Stack<int> vacant = [];
+    private int[] seatOf = [], numberAt = [], found = [], foundRows = [];
+    private float[] keys = [];
+    private Rect[] standing = [];
+    private int changes;
 
     public int Capacity => boxes.Capacity;
 
     public Rect this[int number]
     {
-        get => boxes[number];
+        get => boxes[seatOf[number]];
         set
         {
-            var row = number / BoxRows.Width;
-            boxes[number] = value;
-            covers[row] = boxes.CoverOf(row);
+            var seat = seatOf[number];
+            boxes[seat] = value;
+            covers[seat / BoxRows.Width] = boxes.CoverOf(seat / BoxRows.Width);
+            if (++changes > ChangesPerSorting * Capacity)
+                Sort();
         }
     }
 
-    /// <summary>Gives the lowest number that is free, which keeps what is made together in a row.</summary>
     public int Add(Rect box)
     {
         if (vacant.Count == 0)
             Grow();
 
-        var number = vacant.Dequeue();
+        var number = vacant.Pop();
         this[number] = box;
         return number;
     }
@@ -38,10 +44,10 @@ internal sealed class BoxTable
     public void Remove(int number)
     {
         this[number] = BoxRows.Nowhere;
-        vacant.Enqueue(number, number);
+        vacant.Push(number);
     }
 
-    /// <summary>The numbers of the boxes that meet a finite area, in rising order. They last until the next call.</summary>
+    /// <summary>The numbers of the boxes that meet a finite area. They last until the next call.</summary>
     public ReadOnlySpan<int> Meeting(in Rect area)
     {
         var (rows, count) = (0, 0);
@@ -49,16 +55,33 @@ internal sealed class BoxTable
             rows += covers.Meeting(i, area, foundRows.AsSpan(rows));
         foreach (var row in foundRows.AsSpan(0, rows))
             count += boxes.Meeting(row, area, found.AsSpan(count));
+        foreach (ref var seat in found.AsSpan(0, count))
+            seat = numberAt[seat];
         return found.AsSpan(0, count);
     }
 
+    private void Sort()
+    {
+        changes = 0;
+        for (var seat = 0; seat < Capacity; seat++)
+            (standing[numberAt[seat]], keys[seat]) = (boxes[seat], boxes[seat].Min.X);
+        keys.AsSpan().Sort(numberAt.AsSpan());
+        for (var seat = 0; seat < Capacity; seat++)
+            (boxes[seat], seatOf[numberAt[seat]]) = (standing[numberAt[seat]], seat);
+        for (var row = 0; row < covers.Capacity; row++)
+            covers[row] = boxes.CoverOf(row);
+    }
+
+    // By a quarter at a time, since searches pass over the empty rows too.
     private void Grow()
     {
         var old = Capacity;
         covers.Grow(covers.Capacity + BoxRows.Width * (1 + covers.Capacity / BoxRows.Width / 4));
         boxes.Grow(covers.Capacity * BoxRows.Width);
-        (found, foundRows) = (new int[boxes.Capacity], new int[covers.Capacity]);
-        for (var number = old; number < Capacity; number++)
-            vacant.Enqueue(number, number);
+        (found, foundRows, keys, standing) = (new int[Capacity], new int[covers.Capacity], new float[Capacity], new Rect[Capacity]);
+        Array.Resize(ref seatOf, Capacity);
+        Array.Resize(ref numberAt, Capacity);
+        for (var number = Capacity - 1; number >= old; number--)
+            vacant.Push(seatOf[number] = numberAt[number] = number);
     }
 }

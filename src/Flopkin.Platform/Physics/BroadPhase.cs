@@ -28,7 +28,7 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
         foreach (var id in boxes.Meeting(area))
         {
             ref var slot = ref slots[id];
-            if (layers.Contains(slot.Layer) && asker?.IsIn(slot.Group) != true)
+            if (layers.Contains(slot.Layer) && asker?.IsInEither(slot.Groups) != true)
                 pieces.Add(slot.Piece);
         }
     }
@@ -111,7 +111,7 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
         {
             // One that has moved as well, this one included, finds the pair in its own turn.
             ref var other = ref slots[otherId];
-            if (!other.HasMoved && !other.IsTrigger && layers.Contains(other.Layer) && !collider.IsIn(other.Group))
+            if (!other.HasMoved && !other.IsTrigger && layers.Contains(other.Layer) && !collider.IsInEither(other.Groups))
                 callback(Math.Min(id, otherId), Math.Max(id, otherId));
         }
     }
@@ -134,7 +134,8 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
 
             slot.Piece = (Piece)slot.Proxy.Fixture.Tag;
             var collider = slot.Piece.Collider;
-            (slot.Layer, slot.Group, slot.IsTrigger, slot.IsUnread) = (collider.Object.Layer, collider.NewestGroup, collider.IsTrigger, false);
+            (slot.Layer, slot.Groups, slot.IsTrigger) = (collider.Object.Layer, collider.NewestGroups, collider.IsTrigger);
+            slot.IsUnread = false;
         }
 
         unread.Clear();
@@ -145,7 +146,7 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
     {
         public FixtureProxy Proxy;
         public Piece Piece;
-        public CollisionGroup? Group;
+        public (CollisionGroup?, CollisionGroup?) Groups;
         public int Layer;
         public bool IsTrigger, HasMoved, IsUnread;
     }

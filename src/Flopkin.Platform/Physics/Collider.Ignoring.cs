@@ -6,14 +6,15 @@ public abstract partial class Collider
     private CollisionGroup[] groups = [];
     private HashSet<Collider>? ignored;
 
-    /// <summary>Groups are joined from the inside out, a figure's before its team's, so this is the likeliest to be shared.</summary>
-    internal CollisionGroup? NewestGroup => groups is [.., var newest] ? newest : null;
+    /// <summary>Groups are joined from the inside out, a figure's before its team's, so these are the likeliest to be shared.</summary>
+    internal (CollisionGroup?, CollisionGroup?) NewestGroups =>
+        (groups.Length > 0 ? groups[^1] : null, groups.Length > 1 ? groups[^2] : null);
 
-    internal bool IsIn(CollisionGroup? group)
+    internal bool IsInEither((CollisionGroup? First, CollisionGroup? Second) pair)
     {
         foreach (var own in groups)
         {
-            if (own == group)
+            if (own == pair.First || own == pair.Second)
                 return true;
         }
 
@@ -24,7 +25,7 @@ public abstract partial class Collider
     {
         foreach (var group in groups)
         {
-            if (other.IsIn(group))
+            if (other.IsInEither((group, null)))
                 return true;
         }
 
@@ -42,7 +43,7 @@ public abstract partial class Collider
 
     internal void SetMembership(CollisionGroup group, bool isMember)
     {
-        if (IsIn(group) == isMember)
+        if (groups.Contains(group) == isMember)
             return;
 
         groups = isMember ? [.. groups, group] : [.. groups.Where(other => other != group)];
