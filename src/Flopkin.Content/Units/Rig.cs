@@ -12,6 +12,9 @@ public sealed partial class Rig
     private const float PunchReach = 0.95f;
     private const float FistRadius = 0.2f;
     private const float SightRange = 30;
+    private const int RangeArcs = 18;
+
+    private static readonly Vector2 RangeArcCentre = new(4.1f, 24.95f);
 
     private readonly BodyParts[] limbs = new BodyParts[AllLimbs.Length];
     private readonly Dictionary<Limb, SpriteRenderer> clothes = [];
@@ -132,8 +135,8 @@ public sealed partial class Rig
         // The holder undoes the figure's size, since the ring's scale is a distance in the world.
         var holder = this[Chest].Object.AddChild("Range");
         holder.Transform.LocalScale = new Vector2(1 / Figure.Size);
-        var ring = Art.Sprite("figures/range-ring", scale: 20);
-        Brain.FxRangeAtk = holder.AddChild("Ring").Add(new SpriteRenderer { Sprite = ring, Enabled = false });
+        var arc = Art.Sprite("figures/range-arc", RangeArcCentre, scale: 20);
+        Brain.FxRangeAtk = holder.AddChild("Ring").Add(new RingRenderer { Arc = arc, Count = RangeArcs, Enabled = false });
         Brain.FxRangeAtkOn = Color.FromRgb(0xf2545b);
     }
 }

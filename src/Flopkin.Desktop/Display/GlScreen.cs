@@ -7,7 +7,7 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 512L << 20;
+    private const long TextureCacheBytes = 128L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

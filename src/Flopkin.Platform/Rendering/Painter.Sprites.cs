@@ -19,16 +19,17 @@ internal sealed partial class Painter
         var image = texture.Picture.At(level);
         var source = sprite.SourceIn(image);
         var isTurned = toWorld.M12 != 0;
-        var brush = Tinted(color);
-        UseSpace(ImageToLocal(source, sprite.Bounds) * toWorld);
+        var imageToWorld = ImageToLocal(source, sprite.Bounds) * toWorld;
 
         // A filtered clear margin gives a turned sprite smooth edges for less than anti-aliasing does.
         if (isTurned && scale <= MaxMarginScale && texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == texture.Size)
         {
-            Canvas.DrawImage(texture.Picture.WithMargin(level), -1, -1, texture.Filter.ToSkia(), brush);
+            DrawSmooth(texture.Picture.WithMargin(level), Matrix3x2.CreateTranslation(-1, -1) * imageToWorld, color);
             return;
         }
 
+        UseSpace(imageToWorld);
+        var brush = Tinted(color);
         brush.IsAntialias = isTurned;
         Canvas.DrawImage(image, source, source, texture.Filter.ToSkia(), brush);
     }
@@ -72,6 +73,15 @@ internal sealed partial class Painter
     {
         var (x, y) = (local.Width / source.Width, local.Height / source.Height);
         return new Matrix3x2(x, 0, 0, -y, local.Min.X - source.Left * x, local.Max.Y + source.Top * y);
+    }
+
+    private void DrawSmooth(SKImage image, in Matrix3x2 toWorld, Color color)
+    {
+        if (Sprites?.TryAdd(Canvas, image, toWorld * worldToCanvas, color) == true)
+            return;
+
+        UseSpace(toWorld);
+        Canvas.DrawImage(image, 0, 0, TextureFilter.Smooth.ToSkia(), Tinted(color));
     }
 
     private float ScaleOf(Sprite sprite, in Matrix3x2 m) =>

@@ -10,12 +10,16 @@ internal sealed partial class Painter
 
     // Skia tries to merge each image with every one that is waiting, which takes quadratic time in a crowd of different ones.
     private const int DrawsPerFlush = 40;
+    private const int SheetSide = 2048;
 
     private readonly List<long> keys = [];
     private readonly List<(Renderer Renderer, Pose Pose)> visible = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private Matrix3x2 worldToCanvas;
+    private GRContext? gpu;
+    private SpriteBatch? gpuSprites;
+    private int draws;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -29,6 +33,9 @@ internal sealed partial class Painter
     public AtlasBatch Batch { get; } = new();
 
     public Ribbon Ribbon { get; } = new();
+
+    // In memory, Skia draws an image faster than its two triangles.
+    private SpriteBatch? Sprites => gpu is null ? null : gpuSprites ??= new SpriteBatch(new SpriteSheet(gpu, SheetSide));
 
     public static Matrix3x2 MatrixOf(in Pose pose)
     {
@@ -47,13 +54,10 @@ internal sealed partial class Painter
         Gather(renderers, layers);
         Masks.Begin(masks);
         var saved = canvas.Save();
-        var gpu = canvas.Context as GRContext;
-        var drawn = 0;
+        (gpu, draws) = (canvas.Context as GRContext, 0);
+        Sprites?.Begin();
         foreach (var (renderer, pose) in visible)
         {
-            if (++drawn % DrawsPerFlush == 0)
-                gpu?.Flush();
-
             try
             {
                 renderer.Draw(this, pose);
@@ -63,11 +67,18 @@ internal sealed partial class Painter
             }
         }
 
+        Sprites?.Flush(canvas);
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Sets the space that the next shapes are given in.</summary>
-    public void UseSpace(in Matrix3x2 toWorld) => Canvas.SetMatrix((toWorld * worldToCanvas).ToSkia());
+    /// <summary>Sets the space that the next shapes are given in. It comes before any use of the <see cref="Canvas"/>.</summary>
+    public void UseSpace(in Matrix3x2 toWorld)
+    {
+        Sprites?.Flush(Canvas);
+        if (++draws % DrawsPerFlush == 0)
+            gpu?.Flush();
+        Canvas.SetMatrix((toWorld * worldToCanvas).ToSkia());
+    }
 
     /// <summary>The shared paint, set to a plain colour.</summary>
     public SKPaint Solid(Color color)

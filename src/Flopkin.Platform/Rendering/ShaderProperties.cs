@@ -34,16 +34,9 @@ public sealed class ShaderProperties
         [DestroyedColor] = Color.FromRgb(0x3A3340),
     };
 
-    internal SpriteState State
-    {
-        get
-        {
-            var type = GetInt(Type);
-            var color = colors[type switch { IceType => IceColor, HotType => HotColor, _ => MainStateColor }];
-            var strength = Maths.Clamp01(numbers[ToggleFreezing] * numbers[AlphaLevel]);
-            return new SpriteState(color.WithAlpha(color.A * strength), type == IceType, Maths.Clamp01(numbers[DissolveAmount]));
-        }
-    }
+    private SpriteState? state;
+
+    internal SpriteState State => state ??= ReadState();
 
     public float GetFloat(string name) => numbers[name];
 
@@ -57,6 +50,17 @@ public sealed class ShaderProperties
 
     public void SetColor(string name, Color value) => Set(colors, name, value);
 
-    private static void Set<T>(Dictionary<string, T> table, string name, T value) =>
+    private void Set<T>(Dictionary<string, T> table, string name, T value)
+    {
         table[name] = table.ContainsKey(name) ? value : throw new ArgumentException($"The shader has no {name}.", nameof(name));
+        state = null;
+    }
+
+    private SpriteState ReadState()
+    {
+        var type = GetInt(Type);
+        var color = colors[type switch { IceType => IceColor, HotType => HotColor, _ => MainStateColor }];
+        var strength = Maths.Clamp01(numbers[ToggleFreezing] * numbers[AlphaLevel]);
+        return new SpriteState(color.WithAlpha(color.A * strength), type == IceType, Maths.Clamp01(numbers[DissolveAmount]));
+    }
 }

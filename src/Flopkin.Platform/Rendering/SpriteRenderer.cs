@@ -24,6 +24,8 @@ public sealed class SpriteRenderer : Renderer
 
     public ShaderProperties Properties => properties ??= new ShaderProperties();
 
+    internal override bool IsClear => Sprite is null || base.IsClear;
+
     internal override Rect? BoundsAt(in Pose pose) => Sprite is { } sprite ? Flipped(pose).ToWorld(AreaOf(sprite)) : null;
 
     internal override void Draw(Painter painter, in Pose pose)

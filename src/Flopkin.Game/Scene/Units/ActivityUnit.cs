@@ -20,7 +20,7 @@ public sealed partial class ActivityUnit : Component
     public LayerMask isCanPickUp;
 
     /// <summary>The ring that shows the range, one unit across at scale 1.</summary>
-    public SpriteRenderer? FxRangeAtk;
+    public Renderer? FxRangeAtk;
     public Color FxRangeAtkOn;
 
     public UnlockAdsItem? Unlockads;
