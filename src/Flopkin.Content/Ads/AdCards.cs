@@ -55,7 +55,8 @@ internal static class AdCards
             .Sized(712, 66).At(Anchor.Bottom, 0, 4).Object;
         strip.Panel("Tile", Theme.Paper, 13).Sized(54, 54).At(Anchor.Left, 6).Picture("Art", Tip.Enlarged(tip.Star, 100), 46);
         strip.Label("Headline", tip.Headline, Theme.HeadingText, Theme.Yellow, Anchor.Left).Sized(570, 28).At(Anchor.TopLeft, 74, 6);
-        strip.Label("Body", tip.Body, Theme.SmallText, Theme.Paper, Anchor.Left).Sized(624, 26).At(Anchor.BottomLeft, 74, 7).IsBold = false;
+        strip.Label("Body", tip.Body, Theme.SmallText, Theme.Paper, Anchor.Left)
+            .Sized(624, 26).At(Anchor.BottomLeft, 74, 7).IsBold = false;
         strip.Badge("Mark", "Ad", ButtonStyle.Plain).At(Anchor.TopRight, 8, 6);
     }).Instantiate(parent);
 
@@ -94,7 +95,8 @@ internal static class AdCards
         Exhibit(view, tip.Star, x: 0, size: 310, tilt: -5, period: 1.1f);
 
         // A rim in the card's colour rounds off the clipped corners.
-        frame.Group("Rim").Stretch(-16).Add(new Panel { Color = Color.Clear, Radius = 42, BorderWidth = 18, BorderColor = Theme.Ink });
+        frame.Group("Rim").Stretch(-16)
+            .Add(new Panel { Color = Color.Clear, Radius = 42, BorderWidth = 18, BorderColor = Theme.Ink });
         return frame;
 
         Image Layer(string name) => view.Picture(name, Art.Sprite($"scenery/{tip.Scenery}/{name}", scale: 1));

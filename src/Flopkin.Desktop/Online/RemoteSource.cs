@@ -2,7 +2,7 @@ using Flopkin.Platform.Online;
 
 namespace Flopkin.Desktop.Online;
 
-/// <summary>Remote configuration as one JSON object, from the address if there is one, else from a file that need not exist.</summary>
+/// <summary>Remote configuration as one JSON object, from the address, or else from a file that need not exist.</summary>
 internal sealed class RemoteSource(string path, Uri? address, Web web) : IRemoteSource
 {
     public Task<IReadOnlyDictionary<string, string>> Fetch() => Task.Run<IReadOnlyDictionary<string, string>>(async () =>

@@ -48,12 +48,17 @@ public sealed partial class AdsManager : Component
         checkVote = StartRoutine(CheckVote());
     }
 
-    /// <summary>The first return to the menu in a run is the rating prompt's moment.</summary>
+    /// <summary>The first return to the menu in a run sets the rating prompt's timer, and never asks on the spot.</summary>
     public void OnReturnFromMap()
     {
-        if (!hasReturnedFromMap)
-            PopupVote.Create();
+        if (hasReturnedFromMap)
+            return;
+
         hasReturnedFromMap = true;
+        if (PopupVote.IsDue)
+            CoroutineVote();
+        else
+            PopupVote.Create();
     }
 
     public void AddNativeAds(SceneObject view)

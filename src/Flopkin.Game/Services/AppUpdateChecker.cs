@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Flopkin.Game.Services;
 
-/// <summary>The gate at the start of a run: it offers an update when the store has one, and otherwise lets the player through.</summary>
+/// <summary>The gate at the start of a run: it offers the store's update, or lets the player through.</summary>
 public sealed class AppUpdateChecker : Component
 {
     private const string CurrentVersion = "5.2.7";
@@ -40,8 +40,8 @@ public sealed class AppUpdateChecker : Component
     public void CheckForUpdates() =>
         this.WhenDone(AppStore.FetchPage(), OnPage, fault => GiveUp("Failed to fetch app info: " + fault.Message));
 
-    protected override void OnStart() =>
-        this.WhenDone(AppStore.CheckForUpdate(), OnAnswer, fault => GiveUp("Log update: Failed to check for updates: " + fault.Message));
+    protected override void OnStart() => this.WhenDone(
+        AppStore.CheckForUpdate(), OnAnswer, fault => GiveUp("Log update: Failed to check for updates: " + fault.Message));
 
     private static List<int>? Parse(string version)
     {
@@ -56,8 +56,8 @@ public sealed class AppUpdateChecker : Component
         return numbers;
     }
 
-    private void OnAnswer(UpdateInfo info) =>
-        Decide(info is { IsAvailable: true, AllowsFlexible: true }, "Log update: Update available.", "Log update: No update available.");
+    private void OnAnswer(UpdateInfo info) => Decide(
+        info is { IsAvailable: true, AllowsFlexible: true }, "Log update: Update available.", "Log update: No update available.");
 
     private void OnPage(string page)
     {

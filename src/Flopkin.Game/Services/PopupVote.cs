@@ -17,15 +17,17 @@ public sealed class PopupVote : Popup<PopupVote>
 
     public int curentStar { get; private set; }
 
+    /// <summary>Whether <see cref="Create"/> would show the question.</summary>
+    public static bool IsDue => Store.GetInt(VotedKey) == Asked;
+
     /// <summary>The first call ever only sets the timer for the real question.</summary>
     public static void Create()
     {
-        var voted = Store.GetInt(VotedKey);
-        if (voted == Asked)
+        if (IsDue)
         {
             Open();
         }
-        else if (voted < Asked)
+        else if (Store.GetInt(VotedKey) < Asked)
         {
             Store.Set(VotedKey, Asked);
             AdsManager.Instance.CoroutineVote();

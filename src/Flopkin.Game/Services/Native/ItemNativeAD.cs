@@ -25,7 +25,8 @@ public sealed class ItemNativeAD : NativeAdView, IPoolObject
             return;
 
         var request = ++latestRequest;
-        Singleton.Require<INativeAds>().Load(Key, ad => OnLoaded(ad, request), cause => Log.Debug("Native ad failed to load: " + cause));
+        Singleton.Require<INativeAds>()
+            .Load(Key, ad => OnLoaded(ad, request), cause => Log.Debug("Native ad failed to load: " + cause));
     }
 
     public Sprite? GetNativeSprite() => nativeAd?.Icon is { } icon ? new Sprite(icon) : null;

@@ -1,6 +1,6 @@
 namespace Flopkin.Game.Services.Native;
 
-/// <summary>Widgets that a native ad is poured into. A view has only the ones it wants, and shows only while native ads are on.</summary>
+/// <summary>Widgets that a native ad is poured into, each of them optional. It shows only while native ads are on.</summary>
 public abstract class NativeAdView : Component
 {
     private const int PictureHeight = 200;
@@ -50,8 +50,12 @@ public abstract class NativeAdView : Component
 
     private static Sprite? Shrunk(Texture? picture)
     {
-        if (picture is { Width: > PictureHeight } or { Height: > PictureHeight })
-            picture = picture.Resized(Math.Max(picture.Width * PictureHeight / picture.Height, 1), PictureHeight, TextureFilter.Smooth);
-        return picture is null ? null : new Sprite(picture);
+        if (picture is null)
+            return null;
+        if (picture is { Width: <= PictureHeight, Height: <= PictureHeight })
+            return new Sprite(picture);
+
+        var width = Math.Max(picture.Width * PictureHeight / picture.Height, 1);
+        return new Sprite(picture.Resized(width, PictureHeight, TextureFilter.Smooth));
     }
 }

@@ -115,9 +115,7 @@ public sealed class AppStoreTests
     public void The_rating_prompt_comes_every_five_minutes_until_the_rating_is_high()
     {
         using var game = Start();
-        GUIManager.Instance.CurrentScreen = ScreenNames.Main;
-        GUIManager.Instance.GoToLoading();
-        Time.Scale = 20;
+        ReturnFromMap(game);
 
         foreach (var stars in new[] { 3, 4 })
         {
@@ -134,6 +132,27 @@ public sealed class AppStoreTests
         Assert.Null(PopupVote.instance);
         Assert.Equal(2, Store.GetInt("voted"));
         Assert.Equal(["review page"], store.Opened);
+    }
+
+    [Fact]
+    public void In_a_later_run_the_return_to_the_menu_again_only_sets_the_timer()
+    {
+        using var game = Start();
+        Store.Set("voted", 1);
+        ReturnFromMap(game);
+
+        Assert.False(game.RunUntil(() => PopupVote.instance is not null, 14.8f));
+        Assert.True(game.RunUntil(() => PopupVote.instance is not null, 0.5f));
+    }
+
+    /// <summary>Leaves time running twenty times as fast, in a menu without figures, which would make that slow.</summary>
+    private static void ReturnFromMap(TestGame game)
+    {
+        GUIManager.Instance.CurrentScreen = ScreenNames.Main;
+        GUIManager.Instance.GoToLoading();
+        game.RunFrames(3);
+        Stage.FindAll<Unit>().ForEach(figure => figure.Object.Destroy());
+        Time.Scale = 20;
     }
 
     private TestGame Start() => new(prepare: () => Singleton.Set<IAppStore>(store));
