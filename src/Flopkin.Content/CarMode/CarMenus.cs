@@ -9,6 +9,7 @@ public static class CarMenus
 {
     private const float CardWidth = 400;
     private const float ListWidth = 1500;
+    private const int MarsPrice = 3000, MotorcyclePrice = 4000;
 
     private static readonly string[] VehicleTitles = ["Car", "Motorcycle", "Monster truck"];
 
@@ -34,7 +35,8 @@ public static class CarMenus
         }
     });
 
-    public static readonly Place StageMenu = new(new Template(SceneNames.CarMenu, BuildStageMenu), _ => Stage.Load(SceneNames.CarMenu));
+    public static readonly Place StageMenu =
+        new(new Template(SceneNames.CarMenu, BuildStageMenu), _ => Stage.Load(SceneNames.CarMenu));
 
     private static void BuildStageMenu(SceneObject scene)
     {
@@ -51,17 +53,21 @@ public static class CarMenus
             tabs.TextButton("StageTab", "Stages", () => menu.MenuChange(MainMenu.StageTab), icon: "map"),
             tabs.TextButton("VehicleTab", "Vehicles", () => menu.MenuChange(MainMenu.VehicleTab), icon: "car"),
         ];
-        menu.TabOpened.Add(open => Array.ForEach(buttons, tab => tab.Styled(tab == buttons[open] ? ButtonStyle.Chosen : ButtonStyle.Plain)));
+        menu.TabOpened.Add(open =>
+            Array.ForEach(buttons, tab => tab.Styled(tab == buttons[open] ? ButtonStyle.Chosen : ButtonStyle.Plain)));
 
-        AddList(canvas, menu, "Stages", menu.Stages, "Stage_Mars", 3000, Course.All.Select(course => (course.Name, PictureOf(course))));
-        AddList(canvas, menu, "Vehicles", menu.Vehicles, "Vehicle_Motorcycle", 4000, VehicleTitles.Zip(Racers.All, (title, racer) => (title, Portrait.Of(racer, 512))));
+        AddList(canvas, menu, "Stages", menu.Stages, CarSave.MarsKey, MarsPrice,
+            Course.All.Select(course => (course.Name, PictureOf(course))));
+        AddList(canvas, menu, "Vehicles", menu.Vehicles, CarSave.MotorcycleKey, MotorcyclePrice,
+            VehicleTitles.Zip(Racers.All, (title, racer) => (title, Portrait.Of(racer, 512))));
         canvas.TextButton("Start", "Start", menu.GameStart, ButtonStyle.Primary, "play", Theme.TitleText).At(Anchor.Bottom, 0, 110);
 
         AddPurchasePanel(canvas.Group("PurchasePanel").Hidden(), menu);
         menu.FadeOut.Add(() => CarScene.Fade(canvas, 0, 1).OnComplete(ImpactBehavior.OnStateExit));
     }
 
-    private static Sprite PictureOf(Course course) => Portrait.Of(course.Template, 384, _ => Rect.Around(new Vector2(6, 1.5f), new Vector2(11)));
+    private static Sprite PictureOf(Course course) =>
+        Portrait.Of(course.Template, 384, _ => Rect.Around(new Vector2(6, 1.5f), new Vector2(11)));
 
     /// <summary>The first entry is free, the second is for sale, and the rest cannot be had here.</summary>
     private static void AddList(
@@ -73,12 +79,14 @@ public static class CarMenus
         foreach (var (index, (title, picture)) in pictures.Index())
         {
             var card = list.Content.Object.Box(title, CardWidth, 420).Button("Card", () => menu.ScrollTo(index)).Stretch().Object;
-            card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Stretch(new Insets(16, 16, 16, 90)).Picture("Picture", picture).Stretch(10);
+            card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Stretch(new Insets(16, 16, 16, 90))
+                .Picture("Picture", picture).Stretch(10);
             card.Label("Name", title, Theme.LargeText).At(Anchor.Bottom, 0, 24);
 
             var veil = card.Panel("Lock", Theme.Backdrop, Theme.ButtonRadius).Stretch(new Insets(16, 16, 16, 90));
             veil.Icon("Icon", "lock", 96).At(Anchor.Centre, 0, 36);
-            veil.Label("Price", index == 1 ? $"{price}" : "Not for sale", Theme.LargeText, Theme.Yellow).Outlined().At(Anchor.Centre, 0, -56);
+            veil.Label("Price", index == 1 ? $"{price}" : "Not for sale", Theme.LargeText, Theme.Yellow)
+                .Outlined().At(Anchor.Centre, 0, -56);
             entries.Add(index == 1 ? new MenuEntry(card, veil, price, purchaseKey) : new MenuEntry(card, veil));
         }
     }
@@ -89,7 +97,8 @@ public static class CarMenus
         var window = panel.Dialog("Unlock it?", () => panel.SetActive(false), 620);
         var warning = window.Label("CantBuy", "Not enough money", color: Color.Clear);
         window.TextButton("Buy", "Buy", menu.Purchase, ButtonStyle.Primary, "unlock");
-        menu.CannotBuy.Add(() => Tween.Value(warning.Object, Theme.Red, Theme.Red.WithAlpha(0), 2, color => warning.Color = color).Eased(Ease.InCubic));
+        menu.CannotBuy.Add(() =>
+            Tween.Value(warning.Object, 1f, 0, 2, alpha => warning.Color = Theme.Red.WithAlpha(alpha)).Eased(Ease.InCubic));
         menu.Bought.Add(CommonSounds.Reward.Play);
         menu.Bought.Add(() => panel.SetActive(false));
     }

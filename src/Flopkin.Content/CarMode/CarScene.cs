@@ -11,11 +11,14 @@ public static class CarScene
 
     private static readonly (SoundClip Clip, float Volume)[] Sounds =
     [
-        (new("cameraShutter", Noise(0.03f).BandPass(3500).Decay() + Noise(0.06f, seed: 2).BandPass(1800).Decay().After(0.08f)), 0.5f),
+        (new("cameraShutter",
+            Noise(0.03f).BandPass(3500).Decay() + Noise(0.06f, seed: 2).BandPass(1800).Decay().After(0.08f)), 0.5f),
         (new("coin", Notes(0.05f, Wave.Triangle, 1175, 1760).Decay(2)), 0.22f),
         (new("crack", Crackle(0.18f, 260).BandPass(1500).Decay(3) + Sweep(0.25f, 180, 55).Decay(4)), 0.8f),
-        (new("refuel", Sweep(0.09f, 240, 480).Fade(0.02f, 0.04f).Repeat(3, 0.1f) + Ring(0.4f, 880, 1320).After(0.3f) * 0.5f), 0.45f),
-        (new("engine", (Tone(1.1f, 50, Wave.Saw) + Tone(1.1f, 100, Wave.Square) * 0.3f).Tremolo(20, 0.6f).LowPass(520).Looped()), 0.3f),
+        (new("refuel",
+            Sweep(0.09f, 240, 480).Fade(0.02f, 0.04f).Repeat(3, 0.1f) + Ring(0.4f, 880, 1320).After(0.3f) * 0.5f), 0.45f),
+        (new("engine",
+            (Tone(1.1f, 50, Wave.Saw) + Tone(1.1f, 100, Wave.Square) * 0.3f).Tremolo(20, 0.6f).LowPass(520).Looped()), 0.3f),
     ];
 
     public static readonly Place Place = new(new Template(SceneNames.CarMode, Build), _ => Stage.Load(SceneNames.CarMode));
@@ -54,11 +57,14 @@ public static class CarScene
         var (pause, result) = (hud.Group("PausePanel").Hidden(), hud.Group("ResultPanel").Hidden());
         var (pauseWindow, resultWindow) = (pause.Dialog("Paused", null, 620), result.Dialog("", null, 760));
         var game = scene.AddChild("Game");
+        var stages = Course.All.Select(course => course.Template);
+        var sources = Sounds.Select(sound =>
+            game.Add(new SoundSource { Clip = sound.Clip, Volume = sound.Volume, Loops = sound.Clip.Name == "engine" }));
         var manager = game.Add(new CarModeManager
         {
-            objectManager = game.Add(new ObjectManager { objectPrefabs = [.. Course.All.Select(course => course.Template), .. Racers.All] }),
+            objectManager = game.Add(new ObjectManager { objectPrefabs = [.. stages, .. Racers.All] }),
             cameraController = camera.Add(new CameraController { BonusOffset = new Vector2(-2.5f, 0) }),
-            audio = [.. Sounds.Select(sound => game.Add(new SoundSource { Clip = sound.Clip, Volume = sound.Volume, Loops = sound.Clip.Name == "engine" }))],
+            audio = [.. sources],
             fuelGauge = gauge,
             fuelWarning = warning.Object,
             moneyText = money,
@@ -70,7 +76,8 @@ public static class CarScene
             moneyEarnedText = resultWindow.Label("MoneyEarned", "", Theme.LargeText, Theme.Yellow),
         });
         manager.FadeIn.Add(() => Fade(hud, 1, 0));
-        manager.EarnMoney.Add(() => Tween.Value(money.Object, 1.25f, 1, 0.2f, size => money.Transform.LocalScale = new Vector2(size)));
+        manager.EarnMoney.Add(() =>
+            Tween.Value(money.Object, 1.25f, 1, 0.2f, size => money.Transform.LocalScale = new Vector2(size)));
 
         controls.IconButton("Pause", "pause", manager.GamePause).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
         Pedal(controls, "Brake", "brake-pedal", "arrow-left", manager.BrakeBtn).At(Anchor.BottomLeft, 48, 40);

@@ -66,11 +66,13 @@ public sealed record Course(string Name, Scenery Scenery, uint Turf, float Gravi
     }
 
     /// <summary>The foot of a climb near x, where even a fast driver has his wheels on the ground.</summary>
-    private float Uphill(float x) => Enumerable.Range(-8, 17).Select(offset => x + offset).MaxBy(near => SlopeAt(near) - SlopeAt(near - 5));
+    private float Uphill(float x) =>
+        Enumerable.Range(-8, 17).Select(offset => x + offset).MaxBy(near => SlopeAt(near) - SlopeAt(near - 5));
 
     private void AddGround(SceneObject root)
     {
-        var surface = Enumerable.Range(0, (int)((Length + 2 * RunOut) / Step) + 1).Select(i => PointAt(i * Step - RunOut)).ToArray();
+        var surface =
+            Enumerable.Range(0, (int)((Length + 2 * RunOut) / Step) + 1).Select(i => PointAt(i * Step - RunOut)).ToArray();
         var ground = root.AddChild("Ground");
         (ground.Layer, ground.Tag) = (Layers.Ground, Tags.Platform);
         ground.Add(new EdgeCollider { Points = surface, Material = new PhysicsMaterial(Friction: 1) });

@@ -22,7 +22,9 @@ public static class Racers
             topSpeed: 16.5f, pull: 8, springs: 5.5f),
         Racer(CarSave.Vehicles[1], "motorcycle", seat: new(55, 21), hull: new(new(29, 27), new(103, 62)), axles: (21, 121, 71),
             topSpeed: 17, pull: 7, springs: 5, isAstride: true),
-        Racer(CarSave.Vehicles[2], "monster-truck", seat: new(89, 60), hull: new(new(7, 48), new(200, 88)), axles: (38, 168, 126),
+
+        // Its hull ends at the back axle: on a longer tail it would stand upright for good, instead of tipping over.
+        Racer(CarSave.Vehicles[2], "monster-truck", seat: new(89, 60), hull: new(new(42, 48), new(200, 88)), axles: (38, 168, 126),
             topSpeed: 14.5f, pull: 6.5f, springs: 2.6f, wheelShare: 0.3f),
     ];
 
@@ -61,7 +63,10 @@ public static class Racers
             wheel.Add(new SpriteRenderer { Sprite = tire, SortingOrder = isAstride ? 1 : 5 });
             wheel.Add(new CircleCollider { Radius = radius, Material = Rubber });
             var body = wheel.Add(new Body { Mass = mass * wheelShare, AngularDamping = 0.6f });
-            return root.Add(new WheelJoint { ConnectedBody = body, Anchor = wheel.Transform.LocalPosition, Frequency = springs, DampingRatio = 0.9f });
+            return root.Add(new WheelJoint
+            {
+                ConnectedBody = body, Anchor = wheel.Transform.LocalPosition, Frequency = springs, DampingRatio = 0.9f,
+            });
         }
     });
 

@@ -3,7 +3,7 @@ using Flopkin.Game.CarMode;
 
 namespace Flopkin.Content.CarMode;
 
-/// <summary>What a driver meets on a stage. Each is placed by a point of the ground, but for coins, which hang in the air.</summary>
+/// <summary>What a driver meets on a stage. All but the coins are placed by a point of the ground.</summary>
 internal static class Roadside
 {
     private static readonly (string Art, Vector2 At)[] HayBales =
@@ -46,7 +46,8 @@ internal static class Roadside
         fragments.Layer = Layers.Debris;
         fragments.SetActive(false);
         fragments.Add(new SoundsController { CodeName = "WoodImpact", StatAwake = true });
-        fragments.Burst("smoke-1", 7, isHay ? Fx.Gold : Color.White).At(0, 0.6f).Sized(0.5f, 0.9f).Flying(1, 4, drag: 4).Living(0.3f, 0.6f).Swelling();
+        fragments.Burst("smoke-1", 7, isHay ? Fx.Gold : Color.White).At(0, 0.6f).Sized(0.5f, 0.9f)
+            .Flying(1, 4, drag: 4).Living(0.3f, 0.6f).Swelling();
         foreach (var (art, at) in isHay ? HayBales : BarrierPieces)
         {
             var fragment = fragments.AddChild(art, at);

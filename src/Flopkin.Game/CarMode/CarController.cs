@@ -28,6 +28,8 @@ public sealed class CarController : Component
     /// <summary>The throttle, from -0.5 to 1.</summary>
     public float movement { get; private set; }
 
+    public float moveSpeed => movement * speed;
+
     public float Fuel { get; set; } = 1;
 
     public Vector2 StartPos { get; set; }
@@ -60,5 +62,5 @@ public sealed class CarController : Component
     }
 
     private void Drive(WheelJoint tire) =>
-        (tire.UseMotor, tire.MotorSpeed, tire.MaxMotorTorque) = (movement != 0 && Fuel > 0, movement * speed, MotorTorque);
+        (tire.UseMotor, tire.MotorSpeed, tire.MaxMotorTorque) = (moveSpeed != 0 && Fuel > 0, moveSpeed, MotorTorque);
 }

@@ -44,11 +44,7 @@ public sealed partial class CarModeManager
 
     protected override void OnQuit() => StoreMoney();
 
-    private void StoreMoney()
-    {
-        if (moneyEarned > 0 || Store.Has(CarSave.MoneyKey))
-            Store.Set(CarSave.MoneyKey, totalMoney);
-    }
+    private void StoreMoney() => Store.Set(CarSave.MoneyKey, totalMoney);
 
     private IEnumerable<Wait> GameOver()
     {

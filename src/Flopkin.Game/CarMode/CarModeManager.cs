@@ -6,6 +6,9 @@ public sealed partial class CarModeManager : Component
     private const float LowFuel = 0.3f;
     private const float AmpleFuel = 0.6f;
 
+    // By stage. The cave keeps the camera's own.
+    private static readonly Color[] Backgrounds = [Color.FromBytes(237, 255, 165), Color.FromBytes(220, 170, 170)];
+
     public required ObjectManager objectManager;
     public required CameraController cameraController;
     public required Image fuelGauge;
@@ -27,7 +30,8 @@ public sealed partial class CarModeManager : Component
 
     public static CarModeManager Instance => Singleton.Require<CarModeManager>();
 
-    public CarController carController => field ??= objectManager.GetObject(CarSave.Vehicles[CarSave.ChosenVehicle])!.Require<CarController>();
+    public CarController carController =>
+        field ??= objectManager.GetObject(CarSave.Vehicles[CarSave.ChosenVehicle])!.Require<CarController>();
 
     public bool GasBtnPressed { get => field || Keyboard.IsHeld(Key.Right); private set; }
 
@@ -78,15 +82,20 @@ public sealed partial class CarModeManager : Component
 
     public void PlaySound(string name) => SourceOf(name)?.Play();
 
-    protected override void OnCreate() => Singleton.Set(this);
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+
+        // Read at once: a window that is closed before the first frame stores it again.
+        totalMoney = Store.GetInt(CarSave.MoneyKey);
+    }
 
     protected override void OnStart()
     {
         Time.Scale = 1;
         FadeIn.Raise();
-        objectManager.GetObject(CarSave.Stages[CarSave.ChosenStage]);
+        ShowStage(CarSave.ChosenStage);
         cameraController.SetUp(carController);
-        totalMoney = Store.GetInt(CarSave.MoneyKey);
         moneyText.Text = $"{totalMoney}";
     }
 
@@ -102,6 +111,13 @@ public sealed partial class CarModeManager : Component
     }
 
     private static void Report(string name, string content) => TrackingManager.Instance.TrackingSampleCarMode(name, content);
+
+    private void ShowStage(int stage)
+    {
+        if (stage >= 0 && stage < Backgrounds.Length)
+            Camera.Main.BackgroundColor = Backgrounds[stage];
+        objectManager.GetObject(CarSave.Stages.ElementAtOrDefault(stage) ?? "");
+    }
 
     private void RunEngine()
     {

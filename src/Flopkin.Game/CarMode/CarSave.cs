@@ -8,6 +8,9 @@ public static class CarSave
     public const string MoneyKey = "Money";
     public const string BestDistanceKey = "BestDistance";
 
+    /// <summary>Each holds 1 once that has been bought.</summary>
+    public const string MarsKey = "Stage_Mars", CaveKey = "Stage_Cave", MotorcycleKey = "Vehicle_Motorcycle";
+
     /// <summary>In the order of the numbers that are stored.</summary>
     public static readonly IReadOnlyList<string> Stages = ["Country", "Mars", "Cave"];
 
@@ -24,6 +27,5 @@ public static class CarSave
         }
     }
 
-    /// <summary>A number that is no stage's gives the first, since without ground a run could never end.</summary>
-    public static int ChosenStage => Store.GetInt(StageKey) is >= 0 and var index && index < Stages.Count ? index : 0;
+    public static int ChosenStage => Store.GetInt(StageKey);
 }

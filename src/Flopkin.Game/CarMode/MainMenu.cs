@@ -100,12 +100,13 @@ public sealed class MainMenu : Component
         }
     }
 
-    // Money and a vehicle may be there already, from runs that were started through the popup.
-    private void SetUpFirstVisit()
+    private static void SetUpFirstVisit()
     {
-        string[] keys = [CarSave.StageKey, CarSave.VehicleKey, CarSave.MoneyKey, "Stage_Mars", "Stage_Cave", "Vehicle_Motorcycle"];
-        foreach (var key in keys.Where(key => !Store.Has(key)))
-            Store.Set(key, key == CarSave.MoneyKey ? StartingMoney : 0);
+        foreach (var key in new[] { CarSave.StageKey, CarSave.VehicleKey, CarSave.MarsKey, CarSave.CaveKey, CarSave.MotorcycleKey })
+            Store.Set(key, 0);
+
+        // Runs that were started through the popup may have earned more already.
+        Store.Set(CarSave.MoneyKey, Math.Max(Store.GetInt(CarSave.MoneyKey), StartingMoney));
     }
 
     private void Refresh()
@@ -121,7 +122,7 @@ public sealed class MainMenu : Component
         for (var i = 0; i < Contents.Count; i++)
             Contents[i].Object.SetActive(i == tab);
 
-        selectedIndex = tab == StageTab ? CarSave.ChosenStage : CarSave.ChosenVehicle;
+        selectedIndex = tab == StageTab ? Math.Clamp(CarSave.ChosenStage, 0, Stages.Count - 1) : CarSave.ChosenVehicle;
         ScrollTo(selectedIndex);
         scrollView.NormalizedPosition = new Vector2(scroll_pos, 1);
         TabOpened.Raise(tab);

@@ -30,6 +30,32 @@ public sealed class CarModeTests
         Assert.InRange(Store.GetInt(CarSave.BestDistanceKey), 600, 700);
     }
 
+    [Theory]
+    [InlineData(1, "MonsterTruck")]
+    [InlineData(2, "MonsterTruck")]
+    [InlineData(2, "Car")]
+    public void A_careless_driver_ends_on_his_head_and_not_stuck_on_his_tail(int stage, string vehicle)
+    {
+        using var game = Start(stage, vehicle);
+
+        game.HoldKey(Key.Right);
+        Assert.True(game.RunUntil(() => Manager.isDie, 90));
+
+        Assert.Contains("crack", game.Feedback.Sounds);
+    }
+
+    [Theory]
+    [InlineData(1, "Mars", 0xdcaaaa)]
+    [InlineData(2, "Cave", 0)]
+    [InlineData(3, null, 0)]
+    public void The_stored_number_picks_the_stage_and_its_background(int stage, string? shown, uint background)
+    {
+        using var game = Start(stage);
+
+        Assert.Equal(shown, Stage.Roots.Select(root => root.Object.Name).SingleOrDefault(CarSave.Stages.Contains));
+        Assert.Equal(Color.FromRgb(background), Camera.Main.BackgroundColor);
+    }
+
     [Fact]
     public void Without_the_cans_the_fuel_runs_out()
     {
@@ -151,6 +177,16 @@ public sealed class CarModeTests
             menu.ScrollTo(index);
             game.RunSeconds(0.5f);
         }
+    }
+
+    [Theory]
+    [InlineData(45, 5000)]
+    [InlineData(7000, 7000)]
+    public void A_first_visit_to_the_stage_menu_gives_money_and_takes_none(int earned, int balance)
+    {
+        using var game = new TestGame(SceneNames.CarMenu, prepare: () => Store.Set(CarSave.MoneyKey, earned));
+
+        Assert.Equal(balance, Store.GetInt(CarSave.MoneyKey));
     }
 
     private static TestGame Start(int stage = 0, string vehicle = "Car") => new(SceneNames.CarMode, prepare: () =>
