@@ -12,8 +12,11 @@ internal sealed class Wind(BlackHole pull, Func<Body, Vector2> velocityAt, float
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (pull.isUse && !other.IsTrigger && pull.LayerValid.Contains(other.Object.Layer)
-            && other.Body is { Mass: <= HeaviestCarried } body)
-            body.AddForce((velocityAt(body) - body.Velocity) * body.Mass * grip);
+        if (!pull.isUse || other.IsTrigger || !pull.LayerValid.Contains(other.Object.Layer)
+            || other.Body is not { Mass: <= HeaviestCarried } body)
+            return;
+
+        body.AddForce((velocityAt(body) - body.Velocity) * body.Mass * grip);
+        body.Get<BodyParts>()?.balance?.Stagger();
     }
 }

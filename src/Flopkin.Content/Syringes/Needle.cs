@@ -3,11 +3,9 @@ namespace Flopkin.Content.Syringes;
 /// <summary>One jab is one dose: the needle then passes through figures until it is well clear of them.</summary>
 public sealed class Needle : Component
 {
-    public const float RestSeconds = 1.2f;
-
     private const float Clearance = 0.4f;
 
-    public required ItemController Syringe;
+    public required float RestSeconds;
 
     public void Rest() => StartRoutine(Resting());
 
@@ -15,7 +13,8 @@ public sealed class Needle : Component
 
     // In a hand it is never clear of its holder, whom it cannot prick anyway.
     private bool IsClear() =>
-        Syringe.IsUsed || PhysicsWorld.OverlapCircle(Transform.Position, Clearance, LayerMask.Of(Layers.Limb)) is null;
+        Object.GetInParents<ItemController>() is { IsUsed: true }
+        || PhysicsWorld.OverlapCircle(Transform.Position, Clearance, LayerMask.Of(Layers.Limb)) is null;
 
     private IEnumerable<Wait> Resting()
     {

@@ -10,6 +10,7 @@ public static class Serums
 {
     private const string Zombie = "Zombie";
     private const float SecondsPerFrozenLimb = 0.06f;
+    private const float SecondsBetweenJabs = 1.2f;
 
     // In the drawings' pixels. The needle is thicker than it is drawn, so that a near miss counts.
     private const float BarrelLength = 46, BarrelHeight = 15;
@@ -20,7 +21,8 @@ public static class Serums
         NeedleCentre * NeedleLength * NeedleHeight / (NeedleLength * NeedleHeight + BarrelLength * BarrelHeight);
 
     private static readonly LayerMask Flesh = LayerMask.Of(Layers.Limb);
-    private static readonly Recipe Prick = Noise(0.1f).BandPass(4200, 1800).Decay(3) * 0.5f + Sweep(0.05f, 900, 1500).Decay() * 0.5f;
+    private static readonly Recipe Prick =
+        Noise(0.1f).BandPass(4200, 1800).Decay(3) * 0.5f + Sweep(0.05f, 900, 1500).Decay() * 0.5f;
 
     private static readonly Template Plague = Fx.OneShot("ZombiePuff", 1, root =>
     {
@@ -42,8 +44,7 @@ public static class Serums
         Syringe("Heart", new(25.4f, 12.9f), "heart", Hues.Pink,
             Sweep(0.1f, 130, 70).Decay(3).Repeat(2, 0.16f) + Notes(0.08f, Wave.Sine, 659, 880, 1319).After(0.25f) * 0.6f,
             needle => needle.Add(new HeartSyringe { ImpactLayer = Flesh })),
-        Syringe("Heavy", new(23.2f, 14.9f), "shard", Hues.Smoke, Sweep(0.45f, 240, 50, Wave.Triangle).Decay(2),
-            needle => needle.Add(new HeavySyringe { ImpactLayer = Flesh, gravityScale = 2.5f, ratioMass = 1.5f })),
+        Syringe("Heavy", new(23.2f, 14.9f), "shard", Hues.Smoke, Sweep(0.45f, 240, 50, Wave.Triangle).Decay(2), AddLead),
         Syringe("Super", new(25.1f, 13.2f), "star", Hues.Yellow, Notes(0.06f, Wave.Triangle, 392, 523, 659, 784, 1047),
             needle => needle.Add(new SuperSyringe { ImpactLayer = Flesh, BuffResist = 50 })),
         Syringe("Weightless", new(25.4f, 17.8f), "ring", Hues.Mint,
@@ -78,14 +79,20 @@ public static class Serums
         {
             var needle = parts.Attach("Needle", barrel + new Vector2(NeedleCentre, 0));
             needle.Add(new BoxCollider { Size = InUnits(NeedleLength, NeedleHeight) });
-            var cue = needle.Add(new ContactCue { Sound = sound, Pause = Needle.RestSeconds });
+            var cue = needle.Add(new ContactCue { Sound = sound, Pause = SecondsBetweenJabs });
             cue.Spray.Flash("ring", 1.3f, 0.25f, color).OnCue();
             cue.Spray.Burst(mote, 10, color).Sized(0.22f, 0.4f).Flying(2, 5, drag: 5).Falling(-4).Living(0.5f, 0.9f).Tilted(25)
                 .Swelling().OnCue();
-            var steel = needle.Add(new Needle { Syringe = parts.Controller });
-            cue.OnCue.Add(_ => steel.Rest());
             fill(needle);
         });
+    }
+
+    // Every contact multiplies the mass again, so a needle left lying on a figure would soon make it weigh tonnes.
+    private static void AddLead(SceneObject needle)
+    {
+        needle.Add(new HeavySyringe { ImpactLayer = Flesh, gravityScale = 2.5f, ratioMass = 1.5f });
+        var steel = needle.Add(new Needle { RestSeconds = SecondsBetweenJabs });
+        needle.Require<ContactCue>().OnCue.Add(_ => steel.Rest());
     }
 
     // One stiff forearm would hardly show, so the frost creeps on from the prick through the whole figure.

@@ -58,7 +58,10 @@ public static class Playthings
     {
         // It can be taken hold of, and meets nothing but the map.
         root.Layer = Layers.Overlay;
-        var body = root.Add(new Body { Mass = CloudMass, GravityScale = 0, LinearDamping = 4, Constraints = BodyConstraints.Rotation });
+        var body = root.Add(new Body
+        {
+            Mass = CloudMass, GravityScale = 0, LinearDamping = 4, Constraints = BodyConstraints.Rotation,
+        });
         var puff = root.AddChild("Puff");
         puff.Transform.LocalScale = new Vector2(CloudScale);
         puff.Add(new BoxCollider { Size = new Vector2(1.5f, 0.7f) });

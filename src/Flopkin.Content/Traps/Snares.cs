@@ -15,7 +15,8 @@ public static class Snares
 
     private static readonly Sound Stab = new("SpikeStab", 0.4f,
         Noise(0.12f).BandPass(2600, 700).Decay(3) + Ring(0.2f, 1240, 2930) * 0.3f);
-    private static readonly Sound Rip = new("SawRip", 0.3f, Sweep(0.25f, 620, 380, Wave.Saw).Tremolo(55, 0.7f).LowPass(3000).Decay(2));
+    private static readonly Sound Rip = new("SawRip", 0.3f,
+        Sweep(0.25f, 620, 380, Wave.Saw).Tremolo(55, 0.7f).LowPass(3000).Decay(2));
     private static readonly Sound Singe = new("Singe", 0.25f, Noise(0.25f).BandPass(3800, 1500).Decay(3));
     private static readonly Sound Chill = new("Chill", 0.15f, Ring(0.35f, 2093, 3322));
     private static readonly Sound Squelch = new("Squelch", 0.35f, Sweep(0.18f, 420, 130, waverRate: 28, waver: 0.3f).Decay(2));
@@ -135,8 +136,8 @@ public static class Snares
     {
         // As tall as a figure, which the rising flakes show.
         AddZone(parts, Between(-3, -85, 81, 30)).Add(new FreezeTriggerEnable { ImpactLayer = Flesh });
-        parts.Attach("Cold", new(39, 16)).Stream("snowflake", 8, Color.White, Hues.Ice).Sized(0.14f, 0.28f).Towards(90, 8, new(1.4f, 0))
-            .Flying(0.9f, 1.3f).Living(1.4f, 1.9f).Spinning(90).Swelling();
+        parts.Attach("Cold", new(39, 16)).Stream("snowflake", 8, Color.White, Hues.Ice).Sized(0.14f, 0.28f)
+            .Towards(90, 8, new(1.4f, 0)).Flying(0.9f, 1.3f).Living(1.4f, 1.9f).Spinning(90).Swelling();
         parts.Collider.Object.Add(new ContactCue { Sound = Chill, Pause = 0.5f })
             .Spray.Bits("shard", 7, 5, Hues.Frost, Hues.Ice).OnCue();
     }

@@ -7,9 +7,9 @@ public sealed partial class TestGame
     public SceneObject Place(string codeName, float x, float y)
     {
         HavePicked(codeName);
-        var before = Stage.Roots.ToHashSet();
+        var before = Spawned.ToHashSet();
         Tap(OnScreen(x, y));
-        return Stage.Roots.Except(before).Single(root => root.Object.Name.StartsWith(codeName, StringComparison.Ordinal)).Object;
+        return Spawned.Except(before).Single(root => root.Object.Name.StartsWith(codeName, StringComparison.Ordinal)).Object;
     }
 
     /// <summary>Picks a rope from the palette and draws it from one body to another.</summary>

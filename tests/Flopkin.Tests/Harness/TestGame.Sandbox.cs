@@ -4,6 +4,9 @@ namespace Flopkin.Tests.Harness;
 
 public sealed partial class TestGame
 {
+    // Powers are put under the registry, and everything else at the top.
+    private static IEnumerable<Transform> Spawned => Stage.Roots.Concat(BattleManager.Current.Transform.Children);
+
     /// <summary>A game that stands in a sandbox map, with the ground at height 0.</summary>
     public static TestGame InSandbox(string map = SceneNames.MapNormal) => new(map);
 
@@ -21,10 +24,10 @@ public sealed partial class TestGame
     public SceneObject Spawn(string codeName, float x = 0, float y = 1.5f)
     {
         var entry = Array.Find(Catalogue.Entries, entry => entry.CodeName == codeName) ?? throw new ArgumentException($"No entry {codeName}.");
-        var before = Stage.Roots.Concat(BattleManager.Current.Transform.Children).ToHashSet();
+        var before = Spawned.ToHashSet();
         var touch = TouchManager.Instance ?? TouchBattleManager.InstanceTouchBattle!;
         touch.SpamAllItem(new Vector2(x, y), new DataSpawn(codeName, isLeft: false, TabOf(entry)));
-        return Stage.Roots.Concat(BattleManager.Current.Transform.Children)
+        return Spawned
             .First(root => !before.Contains(root) && root.Object.Name.StartsWith(codeName, StringComparison.Ordinal)).Object;
     }
 

@@ -66,6 +66,7 @@ public sealed class BombForce : ActionBase, IPoolObject
 
     public void OnDespawn()
     {
+        PopupActivityItem.Instance?.OnCloseBtnClick();
         (active, Arming, Start, beginEnd) = (false, false, true, true);
         currentDuration = currentForce = CurrentDelayArming = 0;
         Visual?.Enabled = true;

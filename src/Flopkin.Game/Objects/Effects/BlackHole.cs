@@ -63,6 +63,7 @@ public sealed class BlackHole : EffectBase, IPoolObject
 
     protected override void OnTriggerStay(Collider other) => Pull(other);
 
+    // An item's collider is on a child of its body's object, so the body is the attached one.
     private void Pull(Collider other)
     {
         if (!isUse || !LayerValid.Contains(other.Object.Layer) || other.IsTrigger || other.Body is not { } body)
@@ -72,6 +73,5 @@ public sealed class BlackHole : EffectBase, IPoolObject
         var strength = intensity / MathF.Max(way.Length(), CoreRadius);
         var pull = way.Normalized() * strength;
         body.AddForce(isTornado ? 2 * pull + Vector2.UnitY * strength : pull);
-        LimbOf(body)?.balance?.Stagger();
     }
 }

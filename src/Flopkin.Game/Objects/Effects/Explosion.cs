@@ -37,6 +37,7 @@ public class Explosion : EffectBase
             body.AddExplosionForce(Power * pushes, centre, Lift, ForceMode.Impulse);
             if (limb is not null)
             {
+                // Left to its keepers, a thrown figure would fly bolt upright and land on its feet.
                 if (Power > 0)
                     limb.balance?.Stagger();
                 wound[0] = collider.ClosestPoint(centre);

@@ -28,6 +28,7 @@ public sealed class PauseZone : Component
         if (Cache.GetValueOrDefault(other).Exists())
             return;
 
+        // Where it was caught: pinned to the zone's own origin, all the limbs of a figure would be crushed into one point.
         var place = rigidbody.Transform.ToLocal(other.Transform.Position);
         Cache[other] = other.Object.Add(new FixedJoint { ConnectedBody = rigidbody, ConnectedAnchor = place });
         OnCaught.Raise(other);

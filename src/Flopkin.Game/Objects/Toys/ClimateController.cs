@@ -42,7 +42,8 @@ public sealed class ClimateController : Component
             if ((int)MathF.Abs(particles[i].Spin) % StepsPerSweep != turn)
                 continue;
 
-            if (PhysicsWorld.OverlapCircle(weatherParticles.WorldPositionOf(particles[i]), 0, stoppedBy, hitTriggers: false) is not null)
+            var place = weatherParticles.WorldPositionOf(particles[i]);
+            if (PhysicsWorld.OverlapCircle(place, 0, stoppedBy, hitTriggers: false) is not null)
                 particles[i].Kill();
         }
     }

@@ -3,6 +3,8 @@ namespace Flopkin.Game.Objects.Toys;
 /// <summary>A cloud that drifts, darkens, and from then on rains.</summary>
 public sealed class CloudController : Component
 {
+    private static readonly Color startColor = Color.White;
+
     public float speed;
     public required SpriteRenderer objectRenderer;
     public Color endColor;
@@ -31,7 +33,7 @@ public sealed class CloudController : Component
         for (var elapsed = 0f; elapsed < duration;)
         {
             elapsed += Time.Delta;
-            objectRenderer.Color = Color.Lerp(Color.White, endColor, Maths.Clamp01(elapsed / duration));
+            objectRenderer.Color = Color.Lerp(startColor, endColor, Maths.Clamp01(elapsed / duration));
             yield return Wait.NextFrame;
         }
 
