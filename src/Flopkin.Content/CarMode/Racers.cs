@@ -65,7 +65,10 @@ public static class Racers
             var body = wheel.Add(new Body { Mass = mass * wheelShare, AngularDamping = 0.6f });
             return root.Add(new WheelJoint
             {
-                ConnectedBody = body, Anchor = wheel.Transform.LocalPosition, Frequency = springs, DampingRatio = 0.9f,
+                ConnectedBody = body,
+                Anchor = wheel.Transform.LocalPosition,
+                Frequency = springs,
+                DampingRatio = 0.9f,
             });
         }
     });

@@ -60,7 +60,10 @@ public static class Playthings
         root.Layer = Layers.Overlay;
         var body = root.Add(new Body
         {
-            Mass = CloudMass, GravityScale = 0, LinearDamping = 4, Constraints = BodyConstraints.Rotation,
+            Mass = CloudMass,
+            GravityScale = 0,
+            LinearDamping = 4,
+            Constraints = BodyConstraints.Rotation,
         });
         var puff = root.AddChild("Puff");
         puff.Transform.LocalScale = new Vector2(CloudScale);
