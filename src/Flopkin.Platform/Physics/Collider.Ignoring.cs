@@ -46,7 +46,7 @@ public abstract partial class Collider
         if (groups.Contains(group) == isMember)
             return;
 
-        groups = isMember ? [.. groups, group] : [.. groups.Where(other => other != group)];
+        groups = isMember ? [.. groups, group] : Array.FindAll(groups, other => other != group);
         Refilter();
     }
 

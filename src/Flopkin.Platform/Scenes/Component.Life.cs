@@ -30,7 +30,7 @@ public abstract partial class Component
         if (Object is not null)
             throw new InvalidOperationException($"{this} is already attached.");
 
-        Object = owner;
+        (Object, Transform) = (owner, owner.Transform);
         phases = PhasesByType.GetOrAdd(GetType(), OverriddenPhases);
         ListenForNotices();
         IsDestroyed = owner.IsDestroyed;

@@ -5,7 +5,7 @@ public abstract partial class Component : SceneItem
 {
     public SceneObject Object { get; private set; } = null!;
 
-    public Transform Transform => Object.Transform;
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>The component's own switch.</summary>
     public bool Enabled

@@ -19,7 +19,7 @@ public abstract class ReloadingAction : ActionBase
     /// <summary>The unit that holds the weapon, or has it built in.</summary>
     protected Unit? Wielder => activityItem is { } item ? item.itemController.User.OrNull() : activityUnit?.unit;
 
-    protected ShotSource Source => new(Transform.Root, Wielder?.rgMainMovement.Get<Collider>());
+    protected ShotSource Source => new(Transform.Root, Wielder?.rgMainMovement.Get<Collider>(), Wielder?.Side);
 
     /// <summary>Where it aims from.</summary>
     public Vector2 Origin => (center?.Transform ?? Transform).Position;

@@ -36,13 +36,27 @@ public abstract class ProjectileBase : Component, IPoolObject
     public bool IsCanFixed;
     public bool IsFixed;
 
-    public ShotSource Source;
-
     public readonly Signal OnActiveEvent = new(), OnFixedEvent = new(), OnDestroyEvent = new();
 
     private readonly Vector2[] wound = new Vector2[1];
     private float? fullPush;
     private int ownLayer;
+
+    /// <summary>It joins its source's side, so that it is not even told of all the friends that it flies through.</summary>
+    public ShotSource Source
+    {
+        get;
+        set
+        {
+            if (MyCollider is { IsTrigger: true } trigger)
+            {
+                field.Side?.Remove(trigger);
+                value.Side?.Add(trigger);
+            }
+
+            field = value;
+        }
+    }
 
     public float RatiForceReduce => ratiForceReduce / 100;
 

@@ -97,7 +97,7 @@ public sealed class FigureTests
     {
         using var run = new TestEngine();
 
-        // The library allocates when it sweeps against static things, so this crowd floats: pressed together, touching, overlapping.
+        // The library allocates when something lands on a static thing, so this crowd floats: pressed together, touching, overlapping.
         PhysicsWorld.Gravity = Vector2.Zero;
         var (left, right) = (Figure.Spawn(-0.2f)["Chest"], Figure.Spawn(0.2f)["Chest"]);
         var (touch, zone) = (left.Object.Add<Listener>(), At(Vector2.Zero).Add(new CircleCollider { Radius = 9, IsTrigger = true }));

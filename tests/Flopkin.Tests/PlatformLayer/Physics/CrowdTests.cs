@@ -1,0 +1,88 @@
+using static Flopkin.Tests.PlatformLayer.Physics.Props;
+
+namespace Flopkin.Tests.PlatformLayer.Physics;
+
+// The short cuts that make crowds quick must not change what is found.
+public sealed class CrowdTests
+{
+    [Fact]
+    public void The_table_of_boxes_finds_what_a_plain_search_finds_while_they_come_move_and_go()
+    {
+        var (random, table, boxes) = (new Random(1), new BoxTable(), new Dictionary<int, Rect>());
+        for (var i = 0; i < 8000; i++)
+        {
+            var (number, box, area) = (boxes.Keys.ElementAtOrDefault(random.Next(boxes.Count)), AnyBox(), AnyBox());
+            if (boxes.Count == 0 || random.Next(10) == 0)
+                boxes.Add(table.Add(box), box);
+            else if (random.Next(15) == 0 && boxes.Remove(number))
+                table.Remove(number);
+            else
+                table[number] = boxes[number] = box;
+
+            Assert.Equal(boxes.Keys.Where(key => boxes[key].Overlaps(area)).Order(), table.Meeting(area).ToArray().Order());
+        }
+
+        Rect AnyBox() => Rect.Around(30 * AnyPoint(), 6 * AnyPoint());
+
+        Vector2 AnyPoint() => new(random.NextSingle(), random.NextSingle());
+    }
+
+    [Theory]
+    [InlineData(-90, 0, 0)]
+    [InlineData(0, 55, 3500)]
+    public void A_fast_plank_is_still_swept_against_a_thin_floor(float speed, float angle, float spin)
+    {
+        using var run = new TestEngine();
+        Wall(Vector2.Zero, new Vector2(20, 0.05f));
+        var plank = At(new Vector2(0, 0.9f)).Add(new Body { GravityScale = 0 });
+        var shape = plank.Object.Add(new BoxCollider { Size = new Vector2(2, 0.05f) });
+        plank.Transform.Rotation = angle;
+        (plank.Velocity, plank.AngularVelocity) = (new Vector2(0, speed), spin);
+
+        run.RunFrames(2);
+
+        Assert.True(shape.Bounds.Min.Y > 0, $"It reaches down to {shape.Bounds.Min.Y}.");
+    }
+
+    [Fact]
+    public void A_crate_that_slides_along_the_ground_allocates_nothing()
+    {
+        using var run = new TestEngine();
+        Ground();
+        var crate = Crate(new Vector2(0, 0.52f));
+        crate.Velocity = new Vector2(20, 0);
+        run.RunFrames(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.RunFrames(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(crate.Velocity.X > 1);
+    }
+
+    [Fact]
+    public void Things_below_a_moving_body_are_right_however_seldom_they_are_asked()
+    {
+        using var run = new TestEngine();
+        var carrier = Crate(Vector2.Zero, gravityScale: 0);
+        (carrier.Velocity, carrier.AngularVelocity) = (Vector2.UnitX, 90);
+        var holder = carrier.Object.AddChild("Holder", new Vector2(0, 2));
+        var tip = holder.AddChild("Tip", new Vector2(1, 0)).Transform;
+        var loose = Crate(new Vector2(9, 9), gravityScale: 0);
+        run.RunFrames(9);
+
+        loose.Transform.SetParent(holder.Transform);
+        run.RunFrames(9);
+        AssertNear(new Vector2(9, 9), loose.Transform.Position);
+
+        loose.Simulated = false;
+        run.RunFrames(2);
+        var seat = carrier.Transform.ToLocal(loose.Transform.Position);
+        for (var i = 0; i < 3; i++)
+        {
+            run.RunFrames(20);
+            AssertNear(carrier.Transform.ToWorld(new Vector2(1, 2)), tip.Position);
+            AssertNear(carrier.Transform.ToWorld(seat), loose.Transform.Position);
+        }
+    }
+}
