@@ -30,7 +30,7 @@ internal sealed class BareScene : IDisposable
         var seen = Stage.FindAll<Renderer>().FindAll(renderer => renderer is { IsRunning: true, Color.A: > 0 }
             && camera.Layers.Contains(renderer.Object.Layer) && renderer.Bounds.Overlaps(view));
 
-        sprites = [.. seen.OfType<SpriteRenderer>().Where(renderer => renderer.Sprite is not null).Select(sprite => Place(sprite, toCanvas))];
+        sprites = [.. seen.OfType<SpriteRenderer>().Where(one => one.Sprite is not null).Select(one => Place(one, toCanvas))];
         particles = [.. seen.OfType<ParticleEmitter>().SelectMany(emitter => Place(emitter, toCanvas))];
         sources = [.. particles.Select(_ => Whole)];
     }
@@ -60,7 +60,8 @@ internal sealed class BareScene : IDisposable
         var m = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Rotation))
             * Matrix3x2.CreateTranslation(pose.Position) * toCanvas;
         var area = renderer.TiledSize is { } size ? Rect.Around(Vector2.Zero, size) : renderer.Sprite!.Bounds;
-        return (new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+        var place = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        return (place, new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
     }
 
     private static SKRotationScaleMatrix[] Place(ParticleEmitter emitter, Matrix3x2 toCanvas) => Array.ConvertAll(

@@ -11,7 +11,8 @@ internal sealed class WindowBenchmark(GameLoop loop, int figures)
     private const int PicturesPerComparison = 5;
 
     // Nothing may cover the battle or pause it.
-    private const string QuietSettings = """{ "ConsentDebugGeography": "Other", "Ads": { "Interstitial": false, "AppOpen": false } }""";
+    private const string QuietSettings =
+        """{ "ConsentDebugGeography": "Other", "Ads": { "Interstitial": false, "AppOpen": false } }""";
 
     public static void RunSandbox() => Host(SceneNames.MapNormal, figures: 10, benchmark => benchmark.MeasureRate("sandbox10"));
 

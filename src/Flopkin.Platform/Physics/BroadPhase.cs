@@ -98,7 +98,8 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
 
     void IBroadPhase<FixtureProxy>.Query(BroadPhaseQueryCallback callback, ref AABB aabb) => throw new NotSupportedException();
 
-    void IBroadPhase<FixtureProxy>.RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input) => throw new NotSupportedException();
+    void IBroadPhase<FixtureProxy>.RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input) =>
+        throw new NotSupportedException();
 
     void IBroadPhase<FixtureProxy>.ShiftOrigin(SolverVector newOrigin) => throw new NotSupportedException();
 
