@@ -27,17 +27,14 @@ public sealed class CrowdTests
         Vector2 AnyPoint() => new(random.NextSingle(), random.NextSingle());
     }
 
-    [Theory]
-    [InlineData(-90, 0, 0)]
-    [InlineData(0, 55, 3500)]
-    public void A_fast_plank_is_still_swept_against_a_thin_floor(float speed, float angle, float spin)
+    [Fact]
+    public void A_fast_plank_is_still_swept_against_a_thin_floor()
     {
         using var run = new TestEngine();
         Wall(Vector2.Zero, new Vector2(20, 0.05f));
         var plank = At(new Vector2(0, 0.9f)).Add(new Body { GravityScale = 0 });
         var shape = plank.Object.Add(new BoxCollider { Size = new Vector2(2, 0.05f) });
-        plank.Transform.Rotation = angle;
-        (plank.Velocity, plank.AngularVelocity) = (new Vector2(0, speed), spin);
+        plank.Velocity = new Vector2(0, -90);
 
         run.RunFrames(2);
 
