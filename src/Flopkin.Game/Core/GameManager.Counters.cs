@@ -8,6 +8,7 @@ public sealed partial class GameManager
     private const string DaySaveKey = "DaySave";
     private const string DayTakeKey = "DayTake";
     private const string InterstitialsKey = "TotalAdsInterstitial";
+    private const int NoDay = -1;
 
     /// <summary>The date as the number yyyymmdd.</summary>
     public static int DateTimeToInt(DateTime dt) => dt.Year * 10_000 + dt.Month * 100 + dt.Day;
@@ -33,11 +34,11 @@ public sealed partial class GameManager
 
     public void SetRewarded(int i) => Store.Set(DayTakeKey, i);
 
-    public int GetDay() => Store.GetInt(DayPlayKey);
+    public int GetDay() => Math.Max(Store.GetInt(DayPlayKey), NoDay);
 
     public int GetDaySave() => Store.GetInt(DaySaveKey);
 
-    public int GetRewarded() => Store.GetInt(DayTakeKey);
+    public int GetRewarded() => Math.Max(Store.GetInt(DayTakeKey), NoDay);
 
     public bool IsNextDay(int nextTime) => GetDaySave() < nextTime;
 
@@ -61,7 +62,7 @@ public sealed partial class GameManager
         if (Store.Has(DayPlayKey))
             return;
 
-        SetDay(-1, DateTimeToInt(Clock.Now.AddDays(-1)));
-        SetRewarded(-1);
+        SetDay(NoDay, DateTimeToInt(Clock.Now.AddDays(-1)));
+        SetRewarded(NoDay);
     }
 }

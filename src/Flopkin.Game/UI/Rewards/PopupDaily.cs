@@ -61,7 +61,8 @@ public sealed class PopupDaily : Popup<PopupDaily>
         if (!HasRewardsLeft)
             return;
 
-        var day = Game.GetDay() + 1;
+        // In a damaged save the two counters may disagree.
+        var day = Math.Min(Game.GetDay(), LastDay - 1) + 1;
         var reward = Rewards[day];
         Game.SetDay(day, Today);
         report?.Invoke(day);
