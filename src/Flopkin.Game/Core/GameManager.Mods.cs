@@ -27,8 +27,18 @@ public sealed partial class GameManager
     public void DeletedMod(string modId)
     {
         GamerData.Deleted(modId);
-        SetupDataCache.Remove(modId);
+        ForgetUnlessSaved(modId);
         SaveGame();
+    }
+
+    /// <summary>Lets go of the body and the pictures of a mod that was deleted, or begun and never saved.</summary>
+    public void ForgetUnlessSaved(string modId)
+    {
+        if (GamerData.AllMods.ContainsKey(modId))
+            return;
+
+        SetupDataCache.Remove(modId);
+        GUIManager.Instance.ForgetPicturesOf(modId);
     }
 
     public void SetEnableInGame(string id, bool enable)

@@ -57,8 +57,11 @@ public sealed partial class GameManager : Component
 
     protected override void OnCreate()
     {
-        if (Singleton.Claim(this))
-            ConfigManager.Instance.ReadAllConfigs();
+        if (!Singleton.Claim(this))
+            return;
+
+        ConfigManager.Instance.ReadAllConfigs();
+        Stage.Unloaded.Add(DropFinishedTimers);
     }
 
     protected override void OnStart()

@@ -117,6 +117,8 @@ public sealed partial class ScreenCreator : ScreenBase
         // A file dialog that is still open has nothing left to deliver to.
         Singleton.Require<IPhotoPicker>().Cancel();
         CurrentDataSetupPrefab?.Object.Destroy();
+        if (CurrentData is { } mod)
+            GameManager.Instance.ForgetUnlessSaved(mod.ModID);
         (CurrentData, CurrentDataSetupPrefab, ChildDataPrefabs) = (null, null, null);
         ShowList();
     }

@@ -47,6 +47,16 @@ public sealed partial class GUIManager
             AddOrChangeTexture2DModCache(key, texture);
     }
 
+    /// <summary>The key of each of a mod's pictures ends with its id.</summary>
+    public void ForgetPicturesOf(string modId)
+    {
+        foreach (var key in Texture2DModCache.Keys.Where(key => modId != "" && key.EndsWith(modId, StringComparison.Ordinal)).ToList())
+        {
+            Texture2DModCache.Remove(key);
+            SpriteModCache.Remove(key);
+        }
+    }
+
     public Sprite? GetOrCreateSpriteMod(string key)
     {
         if (!SpriteModCache.ContainsKey(key) && GetTexture2D(key) is { } texture)

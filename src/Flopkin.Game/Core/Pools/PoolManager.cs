@@ -91,8 +91,15 @@ public sealed class PoolManager : Component
     // A copy made in one scene has registered with that scene's registry, and must not turn up in the next.
     private void DrainPools()
     {
-        foreach (var pool in currentPools.Values)
+        // Only the lasting screens still have copies out.
+        var lending = Stage.FindAll<PoolTicket>(includeInactive: true).Where(ticket => ticket.IsHandedOut)
+            .Select(ticket => ticket.Pool).ToHashSet();
+        foreach (var (template, pool) in currentPools)
+        {
             pool.Drain();
+            if (!lending.Contains(pool) && currentPools.Remove(template))
+                pool.Transform.Object.Destroy();
+        }
     }
 
     private struct Delay
