@@ -49,6 +49,7 @@ internal sealed class Probe : Component
 
     protected override void OnQuit() => Store.Set(Runs, Store.GetInt(Runs) + 1);
 
-    private static int Main(string[] args) =>
-        Program.Run(args, new HostedGame(() => new ResourceStore(), _ => new SceneObject("Probe").Add<Probe>()));
+    private static int Main(string[] args) => args is [.. var options, Shopper.Argument]
+        ? Program.Run(options, Shopper.Game)
+        : Program.Run(args, new HostedGame(() => new ResourceStore(), _ => new SceneObject("Probe").Add<Probe>()));
 }

@@ -13,7 +13,7 @@ public sealed class Coverage
 
     public HashSet<string> Spawned { get; } = [];
 
-    /// <summary>The entries that were then taken hold of and worked. A power or a rope is used by being placed.</summary>
+    /// <summary>The entries that were then taken hold of and worked. Powers, ropes and the ghost work by themselves.</summary>
     public HashSet<string> Used { get; } = [];
 
     public IEnumerable<string> UnusedEntries => Entries.Except(Used);

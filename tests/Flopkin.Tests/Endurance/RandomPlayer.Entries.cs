@@ -54,8 +54,9 @@ public sealed partial class RandomPlayer
             return;
 
         Coverage.Spawned.Add(entry.CodeName);
+        var worksByItself = entry.Kind is TypeMod.POWER or TypeMod.ROPE || spawned.Object.Get<ToyGhost>() is not null;
         Wait(0.1f);
-        if (entry.Kind is TypeMod.POWER or TypeMod.ROPE || BodiesInView(spawned.Object) is [_, ..] parts && Handle(OneOf(parts)))
+        if (worksByItself || BodiesInView(spawned.Object) is [_, ..] parts && Handle(OneOf(parts)))
             Coverage.Used.Add(entry.CodeName);
     }
 
@@ -107,7 +108,7 @@ public sealed partial class RandomPlayer
     private bool Handle(Body body)
     {
         Note($"handles {TestEngine.PathOf(body.Object)}");
-        game.MovePointer(game.OnScreen(body.Position));
+        game.MovePointer(game.OnScreen(body.Object.GetInChildren<Collider>()?.ClosestPoint(body.Position) ?? body.Position));
         game.Press(Pointer.Position);
         var isHeld = body.Exists() && body.Transform.Root.Object.GetInChildren<TargetJoint>() is not null;
         if (Chance(0.5f))

@@ -43,6 +43,13 @@ public sealed class RunningGame(Desk desk, Process process, string logPath) : ID
         return WaitForExit();
     }
 
+    /// <summary>Ends it this instant, with no chance to clean up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        WaitForExit();
+    }
+
     public Outcome Signal(string name)
     {
         Desk.Signal(process, name);
