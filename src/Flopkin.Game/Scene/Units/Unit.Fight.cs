@@ -65,7 +65,15 @@ public partial class Unit
     /// <summary>Turns towards the enemy, and sets off that way.</summary>
     public void Face(Unit enemy)
     {
-        xDir = enemy.PosMain.X < PosMain.X ? -1 : 1;
+        // With one on the other's head, both would turn to and fro for ever. The upper one walks off instead.
+        var (way, size) = (enemy.PosMain - PosMain, rgMainMovement.Transform.Scale.Y);
+        if (MathF.Abs(way.X) < 2 * Girth * size && MathF.Abs(way.Y) > TorsoHeight * size)
+        {
+            xDir = way.Y < 0 ? DirectionMain().X : 0;
+            return;
+        }
+
+        xDir = way.X < 0 ? -1 : 1;
         if (DirectionMain().X != xDir)
             Flip();
     }
