@@ -21,6 +21,8 @@ public sealed class DamagedSettingsTests : IDisposable
         }
         """;
 
+    private static readonly int Cases = Soak.Size(slice: 20, full: 150);
+
     private readonly DataFolder folder = DataFolder.Claim(Directory.CreateTempSubdirectory("flopkin-").FullName);
 
     public void Dispose()
@@ -30,10 +32,10 @@ public sealed class DamagedSettingsTests : IDisposable
     }
 
     [Fact]
-    public void With_damaged_settings_the_game_starts_or_names_the_file() => Vandal.Repeat(Soak.Size(slice: 20, full: 150), (vandal, number) =>
+    public void With_damaged_settings_the_game_starts_or_names_the_file() => Vandal.Repeat(Cases, (vandal, number) =>
     {
         var path = folder.PathOf("settings.json");
-        File.WriteAllBytes(path, number % 2 == 0 ? vandal.Damage(Encoding.UTF8.GetBytes(Sound)) : Encoding.UTF8.GetBytes(vandal.DamageJson(Sound)));
+        File.WriteAllBytes(path, number % 2 == 0 ? vandal.Damage(Sound) : Encoding.UTF8.GetBytes(vandal.DamageJson(Sound)));
         try
         {
             Start(Settings.Read(path));

@@ -7,8 +7,9 @@ public sealed class PlaythroughTests : IDisposable
     private const int CoinsOfAFight = 5;
 
     private static readonly (int X, int Y) Allow = (754, 514), Shop = (30, 40), MeadowCard = (475, 240);
-    private static readonly (int X, int Y) CloseDaily = (1073, 186), Next = (560, 458), CloseQuestions = (853, 236), Fight = (1115, 670);
-    private static readonly (int X, int Y) LeftSpot = (400, 520), RightSpot = (860, 520), InTheAir = (700, 470), Special = (1234, 376);
+    private static readonly (int X, int Y) CloseDaily = (1073, 186), Next = (560, 458), CloseQuestions = (853, 236);
+    private static readonly (int X, int Y) LeftSpot = (400, 520), RightSpot = (860, 520), InTheAir = (640, 470);
+    private static readonly (int X, int Y) Special = (1234, 376), Fight = (1115, 670);
 
     private readonly Desk desk = new();
 
@@ -23,7 +24,8 @@ public sealed class PlaythroughTests : IDisposable
     {
         // On a slow machine a timed ad could come at any step.
         Directory.CreateDirectory(desk.DataFolder);
-        File.WriteAllText(Path.Combine(desk.DataFolder, "settings.json"), """{ "Ads": { "Interstitial": false, "AppOpen": false } }""");
+        var settings = Path.Combine(desk.DataFolder, "settings.json");
+        File.WriteAllText(settings, """{ "Ads": { "Interstitial": false, "AppOpen": false } }""");
         var game = desk.Launch("--offline", "--seed", "1").WaitUntilShown();
         ClickUntil(game, Allow, () => desk.Stored("Consent") is not null, "the answer to the consent form");
         var noCoins = MenuCounter(game);

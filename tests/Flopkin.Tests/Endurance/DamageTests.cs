@@ -10,6 +10,9 @@ public sealed class DamageTests : IDisposable
     private const string Record = nameof(SaveGameProps.GAMERDATA);
     private const int Coins = 4321;
 
+    private static readonly SKEncodedImageFormat[] Formats =
+        [SKEncodedImageFormat.Png, SKEncodedImageFormat.Jpeg, SKEncodedImageFormat.Webp];
+
     private static readonly Lazy<Dictionary<string, object>> Sound = new(PlayForAWhile);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("flopkin-");
@@ -20,7 +23,7 @@ public sealed class DamageTests : IDisposable
     public void A_damaged_record_is_read_or_kept_aside_and_costs_no_coins() => Repeat(slice: 8, full: 400, (vandal, number) =>
     {
         var sound = (string)Sound.Value[Record];
-        var damaged = number % 8 == 0 ? Encoding.UTF8.GetString(vandal.Damage(Encoding.UTF8.GetBytes(sound))) : vandal.DamageJson(sound);
+        var damaged = number % 8 == 0 ? Encoding.UTF8.GetString(vandal.Damage(sound)) : vandal.DamageJson(sound);
         var disk = SaveWith(Record, damaged);
 
         using var game = Start(disk);
@@ -82,7 +85,7 @@ public sealed class DamageTests : IDisposable
             var before = GUIManager.Instance.Texture2DModCache.Values.ToHashSet();
             PopupMessage.instance?.Hide();
             game.Click("PickLimb");
-            game.PhotoPicker.Choose(vandal.Damage(Photo(vandal.OneOf([SKEncodedImageFormat.Png, SKEncodedImageFormat.Jpeg, SKEncodedImageFormat.Webp]))));
+            game.PhotoPicker.Choose(vandal.Damage(Photo(vandal.OneOf(Formats))));
             game.RunFrames(2);
             Assert.NotEqual(before.SetEquals(GUIManager.Instance.Texture2DModCache.Values), !game.Shows("could not be opened"));
         });

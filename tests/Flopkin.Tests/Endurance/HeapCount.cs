@@ -6,7 +6,8 @@ namespace Flopkin.Tests.Endurance;
 /// <summary>Counts what an engine keeps in memory, by following every reference from it.</summary>
 public static class HeapCount
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 

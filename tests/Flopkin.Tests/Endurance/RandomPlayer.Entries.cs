@@ -14,7 +14,8 @@ public sealed partial class RandomPlayer
     private static bool IsInView(Vector2 screenPoint) =>
         new Rect(Vector2.Zero, Viewport.Size).Contains(screenPoint) && UiInput.ObjectAt(screenPoint) is null;
 
-    private static DataTap? CellOf(Entry entry) => TestEngine.Widgets<DataTap>().FirstOrDefault(cell => cell.Data?.CodeName == entry.CodeName);
+    private static DataTap? CellOf(Entry entry) =>
+        TestEngine.Widgets<DataTap>().FirstOrDefault(cell => cell.Data?.CodeName == entry.CodeName);
 
     private List<Body> BodiesInView(SceneObject? of = null) =>
         (of?.GetAllInChildren<Body>() ?? Stage.FindAll<Body>()).FindAll(body => IsInView(game.OnScreen(body.Position)));
@@ -108,7 +109,8 @@ public sealed partial class RandomPlayer
     private bool Handle(Body body)
     {
         Note($"handles {TestEngine.PathOf(body.Object)}");
-        game.MovePointer(game.OnScreen(body.Object.GetInChildren<Collider>()?.ClosestPoint(body.Position) ?? body.Position));
+        var solid = body.Object.GetInChildren<Collider>()?.ClosestPoint(body.Position);
+        game.MovePointer(game.OnScreen(solid ?? body.Position));
         game.Press(Pointer.Position);
         var isHeld = body.Exists() && body.Transform.Root.Object.GetInChildren<TargetJoint>() is not null;
         if (Chance(0.5f))

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Flopkin.Tests.Endurance;
 
 // The moves that make sense, or no sense, anywhere.
@@ -81,7 +83,8 @@ public sealed partial class RandomPlayer
 
         var control = OneOf(controls);
         Note($"{NameOf(control)} in the middle of a drag");
-        var (from, button) = (BodiesInView() is [_, ..] bodies ? game.OnScreen(OneOf(bodies).Position) : Anywhere, TestEngine.MiddleOf(control.Object));
+        var from = BodiesInView() is [_, ..] bodies ? game.OnScreen(OneOf(bodies).Position) : Anywhere;
+        var button = TestEngine.MiddleOf(control.Object);
         game.Press(from);
         game.Glide(from + new Vector2(30), 0.1f);
         game.Engine.Input.PressFinger(Finger, button);
@@ -109,7 +112,7 @@ public sealed partial class RandomPlayer
     {
         var picture = new Texture(OneOf([1, 2, 40, 300]), OneOf([1, 3, 64, 200]));
         if (Chance(0.8f))
-            random.NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture.Edit()));
+            random.NextBytes(MemoryMarshal.AsBytes(picture.Edit()));
 
         Note($"drops a picture of {picture.Size}");
         var (path, file) = (Path.Combine(pictures.FullName, "picture.png"), picture.EncodePng());

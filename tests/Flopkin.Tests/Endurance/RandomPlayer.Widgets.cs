@@ -16,8 +16,8 @@ public sealed partial class RandomPlayer
 
     private static readonly string[] Texts =
     [
-        "", " ", "0", "-1", "7", "2.5", "1e30", "1e-30", "NaN", "99999999999", "Flopkin", "Sword", "FF00", "<b>", "<color=#f", "é漢😀",
-        "\"\\{0}", new('W', 300),
+        "", " ", "0", "-1", "7", "2.5", "1e30", "1e-30", "NaN", "99999999999", "Flopkin", "Sword", "FF00", "<b>", "<color=#f",
+        "é漢😀", "\"\\{0}", new('W', 300),
     ];
 
     private readonly Dictionary<string, int> timesWorked = [];
@@ -26,7 +26,7 @@ public sealed partial class RandomPlayer
         && PopupManager.Instance.ActivePopups.All(popup => popup is PopupMenu or PopupUpdateApp or PopupMessage);
 
     private static List<Control> Controls(Func<Control, bool> wanted) =>
-        [.. TestEngine.Widgets<Control>().Where(control => control.IsInteractable && wanted(control) && TestEngine.Reaches(control.Object))];
+        [.. TestEngine.Widgets<Control>().Where(each => each.IsInteractable && wanted(each) && TestEngine.Reaches(each.Object))];
 
     private static string NameOf(Control control) => $"{control.Transform.Parent?.Object.Name}/{control.Object.Name}";
 
@@ -44,8 +44,8 @@ public sealed partial class RandomPlayer
     }
 
     private bool ClickFirstOf(string[] names) =>
-        Controls(control => names.Contains(control.Object.Name)).MinBy(control => Array.IndexOf(names, control.Object.Name)) is { } first
-        && Work(first);
+        Controls(control => names.Contains(control.Object.Name)).MinBy(control => Array.IndexOf(names, control.Object.Name))
+            is { } first && Work(first);
 
     private bool Click(string name) => ClickFirstOf([name]);
 
@@ -53,7 +53,8 @@ public sealed partial class RandomPlayer
 
     /// <summary>Prefers what it has worked least.</summary>
     private bool WorkOneOf(List<Control> controls) =>
-        controls.MinBy(control => random.NextSingle() * (1 + timesWorked.GetValueOrDefault(NameOf(control)))) is { } chosen && Work(chosen);
+        controls.MinBy(control => random.NextSingle() * (1 + timesWorked.GetValueOrDefault(NameOf(control))))
+            is { } chosen && Work(chosen);
 
     private bool Work(Control control)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -32,6 +33,8 @@ public sealed class Vandal(int seed)
     }
 
     public T OneOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    public byte[] Damage(string text) => Damage(Encoding.UTF8.GetBytes(text));
 
     public byte[] Damage(byte[] file)
     {
