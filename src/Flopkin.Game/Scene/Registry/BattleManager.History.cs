@@ -38,7 +38,9 @@ public partial class BattleManager
     public void ClearCacheSelected(SceneObject? obj = null)
     {
         obj ??= TouchManager.Instance?.LastTarget?.Object;
-        if (obj.Exists())
+
+        // What has gone back to its pool lies under the game's own services, which would be taken for its owner.
+        if (obj.Exists() && !obj.Transform.Root.Object.IsPersistent)
             Discard(OwnerOf(obj.Transform).Object);
     }
 

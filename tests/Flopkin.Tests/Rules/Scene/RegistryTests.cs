@@ -3,6 +3,20 @@ namespace Flopkin.Tests.Rules.Scene;
 public sealed class RegistryTests
 {
     [Fact]
+    public void Delete_does_nothing_once_what_was_pressed_has_gone_back_to_its_pool()
+    {
+        using var game = TestGame.InSandbox();
+        var outfit = game.SpawnItem("Gentleman");
+        game.Select(outfit.Require<Body>());
+        outfit.Object.Despawn();
+
+        game.Click("Delete");
+        game.RunFrames();
+
+        Assert.NotNull(Singleton.Find<GameManager>());
+    }
+
+    [Fact]
     public void The_nearest_enemy_is_alive_of_another_team_and_the_later_of_equals()
     {
         using var game = TestGame.InSandbox();
