@@ -2,6 +2,7 @@ using Flopkin.Desktop.Devices;
 using Flopkin.Desktop.Display;
 using Flopkin.Desktop.Online;
 using Flopkin.Platform.Online;
+using Flopkin.Platform.Rendering;
 using Flopkin.Platform.Scenes;
 using Flopkin.Platform.Storage;
 
@@ -36,6 +37,7 @@ internal static class GameHost
         // Whatever is wrong with the saved game is met here, and not in the middle of some callback.
         Store.Load();
         window.FitViewport();
+        FrameRenderer.Current.HandOver = window.HandOver;
         var services = new SceneObject("Host services") { IsPersistent = true };
         LocalServices.Install(services, settings, folder, network);
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));

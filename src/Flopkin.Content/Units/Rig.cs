@@ -12,9 +12,9 @@ public sealed partial class Rig
     private const float PunchReach = 0.95f;
     private const float FistRadius = 0.2f;
     private const float SightRange = 30;
-    private const int RangeArcs = 18;
+    private const int RangeArcs = 30;
 
-    private static readonly Vector2 RangeArcCentre = new(4.1f, 24.95f);
+    private static readonly Vector2 RangeArcCentre = new(2.3f, 24.877f);
 
     private readonly BodyParts[] limbs = new BodyParts[AllLimbs.Length];
     private readonly Dictionary<Limb, SpriteRenderer> clothes = [];

@@ -71,6 +71,9 @@ internal sealed unsafe class GameWindow : IDisposable
         screen.Present();
     }
 
+    /// <inheritdoc cref="IScreen.HandOver"/>
+    public void HandOver() => screen.HandOver();
+
     public void Dispose()
     {
         screen.Dispose();

@@ -12,6 +12,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly delegate* unmanaged<void> glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
     private SKSurface? surface;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
@@ -57,6 +58,13 @@ internal sealed unsafe class GlScreen : IScreen
         surface?.Dispose();
         using var backBuffer = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(skia, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    // Skia's flush only gives the commands to the driver, which would sit on them until the swap.
+    public void HandOver()
+    {
+        skia.Flush();
+        glFlush();
     }
 
     public void Present()

@@ -10,5 +10,8 @@ internal interface IScreen : IDisposable
 
     void Resize(int width, int height);
 
+    /// <summary>Lets the device start on what has been drawn so far, without waiting for it.</summary>
+    void HandOver();
+
     void Present();
 }

@@ -18,6 +18,8 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
     }
 
+    public void HandOver() => surface?.Flush();
+
     public void Present()
     {
         var target = SDL_GetWindowSurface(window);

@@ -8,6 +8,9 @@ public sealed class FrameRenderer
 {
     public static FrameRenderer Current => Singleton.FindOrCreate<FrameRenderer>();
 
+    /// <summary>Called between the parts of a frame, so that the host's device can fill one while the next is worked out.</summary>
+    public Action? HandOver { get; set; }
+
     internal Vector2 Size { get; set; } = new(1280, 720);
 
     internal int DrawnFrames { get; private set; }

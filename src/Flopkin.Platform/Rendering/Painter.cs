@@ -56,8 +56,13 @@ internal sealed partial class Painter
         var saved = canvas.Save();
         (gpu, draws) = (canvas.Context as GRContext, 0);
         Sprites?.Begin();
+        var layer = SortingLayer.Background;
         foreach (var (renderer, pose) in visible)
         {
+            if (renderer.SortingLayer != layer && IsHeavy(layer))
+                HandOver();
+            layer = renderer.SortingLayer;
+
             try
             {
                 renderer.Draw(this, pose);
@@ -97,6 +102,18 @@ internal sealed partial class Painter
         if (color is not { R: >= 1, G: >= 1, B: >= 1 })
             paint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
         return paint;
+    }
+
+    // The background has most of a frame's pixels, and the figures and their things have most of its sprites.
+    private static bool IsHeavy(SortingLayer layer) => layer is SortingLayer.Background or SortingLayer.Default or SortingLayer.Characters;
+
+    private void HandOver()
+    {
+        if (gpu is null)
+            return;
+
+        Sprites?.Flush(Canvas);
+        FrameRenderer.Current.HandOver?.Invoke();
     }
 
     private void Gather(List<Renderer> renderers, LayerMask layers)

@@ -72,7 +72,7 @@ internal sealed class Ribbon
 
         // Skia takes whole arrays; the rest become triangles without area.
         corners.AsSpan(count).Fill(corners[0]);
-        canvas.DrawVertices(SKVertexMode.Triangles, corners, colors, paint);
+        canvas.DrawTriangles(corners, colors, paint);
         count = 0;
     }
 }

@@ -58,7 +58,7 @@ internal sealed class SpriteBatch(SpriteSheet sheet)
         // Skia takes whole arrays; the rest become triangles without area.
         points.AsSpan(count).Fill(points[0]);
         canvas.ResetMatrix();
-        canvas.DrawVertices(SKVertexMode.Triangles, points, texels, colors, SKBlendMode.Modulate, Triangles, paint);
+        canvas.DrawTriangles(points, colors, paint, texels, Triangles);
         count = 0;
     }
 }
