@@ -16,19 +16,19 @@ internal sealed partial class Painter
         var texture = sprite.Texture;
         var scale = ScaleOf(sprite, toWorld);
         var level = Picture.LevelFor(scale);
-        var image = texture.Picture.At(level);
-        var source = sprite.SourceIn(image);
         var isTurned = toWorld.M12 != 0;
-        var imageToWorld = ImageToLocal(source, sprite.Bounds) * toWorld;
 
         // A filtered clear margin gives a turned sprite smooth edges for less than anti-aliasing does.
         if (isTurned && scale <= MaxMarginScale && texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == texture.Size)
         {
-            DrawSmooth(texture.Picture.WithMargin(level), Matrix3x2.CreateTranslation(-1, -1) * imageToWorld, color);
+            var inside = SKRect.Create(1, 1, Picture.SideAt(level, texture.Width), Picture.SideAt(level, texture.Height));
+            DrawSmooth(texture.Picture.WithMargin(level), ImageToLocal(inside, sprite.Bounds) * toWorld, color);
             return;
         }
 
-        UseSpace(imageToWorld);
+        var image = texture.Picture.At(level);
+        var source = sprite.SourceIn(image);
+        UseSpace(ImageToLocal(source, sprite.Bounds) * toWorld);
         var brush = Tinted(color);
         brush.IsAntialias = isTurned;
         Canvas.DrawImage(image, source, source, texture.Filter.ToSkia(), brush);

@@ -10,7 +10,9 @@ internal sealed partial class Painter
 
     // Skia tries to merge each image with every one that is waiting, which takes quadratic time in a crowd of different ones.
     private const int DrawsPerFlush = 40;
-    private const int SheetSide = 2048;
+
+    // Not a power of two, whose rows would all compete for the same lines of a software rasteriser's cache.
+    private const int SheetSide = 2032;
 
     private readonly List<long> keys = [];
     private readonly List<(Renderer Renderer, Pose Pose)> visible = [];

@@ -32,6 +32,9 @@ internal sealed class Picture : IDisposable
         return level;
     }
 
+    /// <summary>What a width or a height comes to after so many halvings.</summary>
+    public static int SideAt(int level, int side) => (side + (1 << level) - 1) >> level;
+
     public SKImage At(int level) => levels[level] ?? Keep(ref levels[level], Halve(At(level - 1)));
 
     /// <summary>A halving inside a clear margin of one pixel.</summary>
@@ -54,7 +57,7 @@ internal sealed class Picture : IDisposable
     private static T Keep<T>(ref T? slot, T made) where T : class => Interlocked.CompareExchange(ref slot, made, null) ?? made;
 
     private static SKImage Halve(SKImage image) =>
-        Redraw(image, (image.Width + 1) / 2, (image.Height + 1) / 2, margin: 0);
+        Redraw(image, SideAt(1, image.Width), SideAt(1, image.Height), margin: 0);
 
     private static SKImage AddMargin(SKImage image) => Redraw(image, image.Width, image.Height, margin: 1);
 

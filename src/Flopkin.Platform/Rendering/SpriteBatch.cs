@@ -5,19 +5,10 @@ namespace Flopkin.Platform.Rendering;
 /// <summary>Collects sprites that are on a sheet and draws them as one mesh. A call for each would cost a crowd most of its frame.</summary>
 internal sealed class SpriteBatch(SpriteSheet sheet)
 {
-    private const int SpritesPerCall = 32;
     private const int Corners = 4;
 
-    private static readonly ushort[] Triangles =
-    [
-        .. from sprite in Enumerable.Range(0, SpritesPerCall)
-           from corner in (int[])[0, 1, 2, 2, 1, 3]
-           select (ushort)(sprite * Corners + corner),
-    ];
-
-    private readonly SKPoint[] points = new SKPoint[SpritesPerCall * Corners];
-    private readonly SKPoint[] texels = new SKPoint[SpritesPerCall * Corners];
-    private readonly SKColor[] colors = new SKColor[SpritesPerCall * Corners];
+    // Skia takes whole arrays, so there are meshes of a few sizes. The sprites are collected in the largest.
+    private readonly Mesh[] meshes = [new(4), new(16), new(64), new(256)];
     private readonly SKPaint paint = new();
     private int count;
 
@@ -35,6 +26,7 @@ internal sealed class SpriteBatch(SpriteSheet sheet)
         if (!sheet.TryFind(image, out var place))
             return false;
 
+        var (points, texels, colors) = (meshes[^1].Points, meshes[^1].Texels, meshes[^1].Colors);
         var tint = color.ToSkia();
         for (var corner = 0; corner < Corners; corner++, count++)
         {
@@ -55,10 +47,35 @@ internal sealed class SpriteBatch(SpriteSheet sheet)
         if (count == 0)
             return;
 
-        // Skia takes whole arrays; the rest become triangles without area.
-        points.AsSpan(count).Fill(points[0]);
+        var (all, size) = (meshes[^1], 0);
+        while (meshes[size].Points.Length < count)
+            size++;
+
+        var mesh = meshes[size];
+        Array.Copy(all.Points, mesh.Points, count);
+        Array.Copy(all.Texels, mesh.Texels, count);
+        Array.Copy(all.Colors, mesh.Colors, count);
+
+        // The rest become triangles without area.
+        mesh.Points.AsSpan(count).Fill(mesh.Points[0]);
         canvas.ResetMatrix();
-        canvas.DrawTriangles(points, colors, paint, texels, Triangles);
+        canvas.DrawTriangles(mesh.Points, mesh.Colors, paint, mesh.Texels, mesh.Triangles);
         count = 0;
+    }
+
+    private sealed class Mesh(int sprites)
+    {
+        public SKPoint[] Points { get; } = new SKPoint[sprites * Corners];
+
+        public SKPoint[] Texels { get; } = new SKPoint[sprites * Corners];
+
+        public SKColor[] Colors { get; } = new SKColor[sprites * Corners];
+
+        public ushort[] Triangles { get; } =
+        [
+            .. from sprite in Enumerable.Range(0, sprites)
+               from corner in (int[])[0, 1, 2, 2, 1, 3]
+               select (ushort)(sprite * Corners + corner),
+        ];
     }
 }
