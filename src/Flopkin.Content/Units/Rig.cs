@@ -12,9 +12,8 @@ public sealed partial class Rig
     private const float PunchReach = 0.95f;
     private const float FistRadius = 0.2f;
     private const float SightRange = 30;
-    private const int RangeArcs = 30;
-
-    private static readonly Vector2 RangeArcCentre = new(2.3f, 24.877f);
+    private const int RangeDashes = 40;
+    private const float RangeCover = 0.75f;
 
     private readonly BodyParts[] limbs = new BodyParts[AllLimbs.Length];
     private readonly Dictionary<Limb, SpriteRenderer> clothes = [];
@@ -135,8 +134,8 @@ public sealed partial class Rig
         // The holder undoes the figure's size, since the ring's scale is a distance in the world.
         var holder = this[Chest].Object.AddChild("Range");
         holder.Transform.LocalScale = new Vector2(1 / Figure.Size);
-        var arc = Art.Sprite("figures/range-arc", RangeArcCentre, scale: 20);
-        Brain.FxRangeAtk = holder.AddChild("Ring").Add(new RingRenderer { Arc = arc, Count = RangeArcs, Enabled = false });
+        var ring = new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = RangeDashes, Cover = RangeCover, Enabled = false };
+        Brain.FxRangeAtk = holder.AddChild("Ring").Add(ring);
         Brain.FxRangeAtkOn = Color.FromRgb(0xf2545b);
     }
 }

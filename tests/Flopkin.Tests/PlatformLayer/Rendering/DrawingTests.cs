@@ -61,6 +61,15 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_ring_shows_its_dashes_at_the_objects_scale_with_gaps_between_them()
+    {
+        Put(new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = 4, Cover = 0.5f }).Transform.LocalScale = new Vector2(8);
+
+        Assert.Equal([Color.White, Color.White], [ColorAt(0, 4), ColorAt(-4, 0)]);
+        Assert.Equal([Color.Black, Color.Black], [ColorAt(2.83f, 2.83f), ColorAt(0, 0)]);
+    }
+
+    [Fact]
     public void Ice_coats_a_sprite_and_a_full_dissolve_leaves_nothing()
     {
         var properties = Put(new SpriteRenderer { Sprite = Art.Sprite("blocks/crate") }).Properties;
