@@ -99,6 +99,21 @@ public sealed partial class RandomPlayer
         }
     }
 
+    private void Build()
+    {
+        if (!game.Has("FinishBuilding") && !Click("Build"))
+            return;
+
+        for (var blocks = random.Next(2, 5); blocks > 0; blocks--)
+        {
+            WorkOneOf(Controls(control => control.Get<DataTap>() is not null));
+            TapIntoMap();
+            Wait(0.1f);
+            if (BodiesInView().FindAll(body => body.Get<BuildingObject>() is not null) is [_, ..] placed)
+                Handle(OneOf(placed));
+        }
+    }
+
     private void HandleAnyBody()
     {
         if (BodiesInView() is [_, ..] bodies)

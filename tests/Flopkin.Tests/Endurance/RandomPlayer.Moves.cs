@@ -19,6 +19,7 @@ public sealed partial class RandomPlayer
         [
             (isInMap ? 40 : 0, TryNextEntry),
             (isInMap ? 10 : 0, HandleAnyBody),
+            (isInMap ? 2 : 0, Build),
             (isInMap ? 2 : 0, () => ClickFirstOf(["Fight", "StartBattle"])),
             (isInMap ? 14 : 50, WorkAnyControl),
             (isInMap ? 4 : 8, TapAnywhere),
