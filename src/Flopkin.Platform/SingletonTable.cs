@@ -16,6 +16,16 @@ internal sealed class SingletonTable
         slots[Slot<T>.Index] = instance;
     }
 
+    /// <summary>A destroyed manager counts as none, but would keep much of its scene in memory.</summary>
+    public void DropDestroyed()
+    {
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] is SceneItem { IsDestroyed: true })
+                slots[i] = null;
+        }
+    }
+
     private static class Slot<T>
     {
         public static readonly int Index = Interlocked.Increment(ref slotCount);

@@ -79,6 +79,7 @@ internal sealed class SceneGraph
 
         Unloaded.Raise();
         DestroyDoomed();
+        Engine.Current.Singletons.DropDestroyed();
         SceneName = scene.Name;
         scene.InstantiateChildrenAsRoots();
         Loaded.Raise();
