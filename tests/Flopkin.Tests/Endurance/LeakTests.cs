@@ -16,6 +16,10 @@ public sealed class LeakTests(ITestOutputHelper output) : IDisposable
     {
         // Without a network the menu comes at once.
         game.Network.IsReachable = false;
+
+        // Some minutes of play would otherwise bring the rating popup, and a bundle's cells to the palette.
+        game.WinAllRewards();
+        Store.Set("voted", 2);
         game.Click("Pause");
         Leave();
 
@@ -80,7 +84,6 @@ public sealed class LeakTests(ITestOutputHelper output) : IDisposable
     {
         game.Click(button);
         game.RunSeconds(0.5f);
-        PopupVote.instance?.Hide();
         Assert.NotNull(PopupMenu.instance);
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Flopkin.Content;
 using Flopkin.Content.Ads;
 using Microsoft.Extensions.Logging;
 
@@ -33,8 +32,7 @@ public sealed partial class RandomPlayer : IDisposable
             return;
 
         GameManager.Instance.SetCurrency(30_000);
-        foreach (var entry in Catalogue.Entries.Where(entry => entry.Availability == Availability.Reward))
-            GameManager.Instance.UpdateLibraryItem(entry.Kind.ToStringCached(), entry.CodeName);
+        game.WinAllRewards();
     }
 
     public Coverage Coverage { get; } = new();

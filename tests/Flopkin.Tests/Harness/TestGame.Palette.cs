@@ -25,6 +25,12 @@ public sealed partial class TestGame
         return cell;
     }
 
+    public void WinAllRewards()
+    {
+        foreach (var entry in Catalogue.Entries.Where(entry => entry.Availability == Availability.Reward))
+            GameManager.Instance.UpdateLibraryItem(entry.Kind.ToStringCached(), entry.CodeName);
+    }
+
     public static TabType TabOf(Entry? entry) => entry?.Kind switch
     {
         _ when entry?.Availability == Availability.Package => TabType.NONE,
