@@ -15,6 +15,10 @@ internal static class EntryIcons
     // A slanted syringe leaves the corners of its box empty.
     private const float SyringePadding = 0.96f;
 
+    // Vehicles and houses shrink until their outlines vanish, so they fill more of the cell and get a rim, as a share of its side.
+    private const float LargePadding = 1.1f;
+    private const float LargeRim = 0.011f;
+
     // Something so many times longer than it is thick fills the cell better at a slant.
     private const float ThinRatio = 2.2f;
     private const float ThinMeleeRatio = 1.5f;
@@ -29,10 +33,16 @@ internal static class EntryIcons
 
     public static readonly DataSprite[] All = [.. Catalogue.Entries.Select(entry => new DataSprite(entry.CodeName, () => Draw(entry)))];
 
-    private static Sprite Draw(Entry entry) => Portrait.Of(entry.IconModel ?? entry.Template, PixelsOf(entry), model =>
-        entry.Kind is TypeMod.LIVING or TypeMod.MONSTER or TypeMod.NEW && model.FindDescendant(nameof(Limb.Head)) is { } head
-            ? Bust(model, head.Transform)
-            : Whole(model, entry.Kind));
+    private static Sprite Draw(Entry entry)
+    {
+        var icon = Portrait.Of(entry.IconModel ?? entry.Template, PixelsOf(entry), model =>
+            entry.Kind is TypeMod.LIVING or TypeMod.MONSTER or TypeMod.NEW && model.FindDescendant(nameof(Limb.Head)) is { } head
+                ? Bust(model, head.Transform)
+                : Whole(model, entry.Kind));
+        return IsLarge(entry.Kind) ? Portrait.Rimmed(icon, LargeRim * PixelsOf(entry), Theme.Ink) : icon;
+    }
+
+    private static bool IsLarge(TypeMod kind) => kind is TypeMod.LAND_VEHICLE or TypeMod.AIR_VEHICLE or TypeMod.HOUSE;
 
     private static int PixelsOf(Entry entry) => entry.Availability == Availability.Free ? Pixels : PrizePixels;
 
@@ -61,7 +71,8 @@ internal static class EntryIcons
             model.Transform.LocalRotation -= SlantOf(kind);
 
         var bounds = Portrait.BoundsOf(model);
-        return Rect.Around(bounds.Centre, bounds.Size * (kind == TypeMod.SYRINGES ? SyringePadding : Padding));
+        var padding = kind == TypeMod.SYRINGES ? SyringePadding : IsLarge(kind) ? LargePadding : Padding;
+        return Rect.Around(bounds.Centre, bounds.Size * padding);
     }
 
     private static float SlantOf(TypeMod kind) => kind switch

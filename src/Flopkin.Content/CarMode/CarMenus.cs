@@ -25,11 +25,11 @@ public static class CarMenus
         foreach (var (index, racer) in Racers.All.Index())
         {
             var needsAd = racer == Racers.All[^1];
-            var card = cards.Column(racer.Name, Theme.Gap, 16).Backed(Theme.DeepInk).Wide(368);
+            var card = cards.Column(racer.Name, Theme.Gap, 16).Backed(Theme.Plum).Wide(368);
             card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Tall(290).Picture("Picture", Portrait.Of(racer, 512)).Stretch(8);
             card.Label("Name", VehicleTitles[index]);
             if (needsAd)
-                card.TextButton("Drive", "Watch an ad", () => popup.ShowRewardToGetCar(racer.Name), ButtonStyle.Chosen, "video");
+                card.AdButton("Drive", "Watch an ad", () => popup.ShowRewardToGetCar(racer.Name));
             else
                 card.TextButton("Drive", "Drive", () => popup.SelectCar(racer.Name), ButtonStyle.Primary, "play");
         }
@@ -85,8 +85,9 @@ public static class CarMenus
 
             var veil = card.Panel("Lock", Theme.Backdrop, Theme.ButtonRadius).Stretch(new Insets(16, 16, 16, 90));
             veil.Icon("Icon", "lock", 96).At(Anchor.Centre, 0, 36);
-            veil.Label("Price", index == 1 ? $"{price}" : "Not for sale", Theme.LargeText, Theme.Yellow)
-                .Outlined().At(Anchor.Centre, 0, -56);
+            var tag = veil.Row("Tag", 8, Insets.Symmetric(20, 8)).Backed(Theme.DeepInk).At(Anchor.Bottom, 0, 20);
+            tag.Picture("Coin", Art.Sprite("props/coin"), 38).Object.SetActive(index == 1);
+            tag.Label("Price", index == 1 ? $"{price}" : "Not for sale", Theme.LargeText, Theme.Yellow);
             entries.Add(index == 1 ? new MenuEntry(card, veil, price, purchaseKey) : new MenuEntry(card, veil));
         }
     }

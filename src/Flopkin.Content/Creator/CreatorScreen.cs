@@ -77,7 +77,7 @@ internal static class CreatorScreen
         column.Label("Title", "Nobody here yet", Theme.TitleText);
         column.Paragraph("Text", "Choose a body, then paint it or give it pictures from your computer.", color: Theme.Lilac)
             .Wide(1000);
-        column.TextButton("First", "Make your first unit", screen.CreateNew, ButtonStyle.Chosen, "brush").Tracked(screen);
+        column.TextButton("First", "Make your first unit", screen.CreateNew, ButtonStyle.Primary, "brush").Tracked(screen);
         return column;
     }
 

@@ -17,7 +17,7 @@ internal static class CustomizerScreen
     {
         var screen = root.Stretch().Add<ScreenCustomize>();
         var bar = root.Row("Bar").At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
-        bar.TextButton("Back", "Menu", screen.Back, icon: "arrow-left").Clicking();
+        bar.TextButton("Back", "Menu", screen.Back, icon: "home").Clicking();
         screen.TotalCoin = root.Row("Purse").At(Anchor.TopRight, Theme.Margin, Theme.Margin).CoinCounter();
 
         Units(Side(root, "Units", Anchor.Left, UnitsWidth, "Your units"), screen);

@@ -14,6 +14,9 @@ public sealed record ButtonStyle(Color Face, Color Lip, Color Content)
     /// <summary>Something that is switched on.</summary>
     public static readonly ButtonStyle On = new(Theme.Teal, Color.FromRgb(0x1f8f80), Theme.Ink);
 
+    /// <summary>Plays a rewarded ad. It is blue, like the locks that an ad opens.</summary>
+    public static readonly ButtonStyle Ad = new(Theme.Blue, Color.FromRgb(0x3a47a3), Color.White);
+
     /// <summary>A light, flat tile for a picture.</summary>
     public static readonly ButtonStyle Cell = new(Theme.Paper, Color.Clear, Theme.Ink);
 }

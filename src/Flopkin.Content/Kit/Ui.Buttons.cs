@@ -52,6 +52,11 @@ public static partial class Ui
         return button.Styled(style ?? ButtonStyle.Plain);
     }
 
+    /// <summary>A button that plays a rewarded ad.</summary>
+    public static Button AdButton(
+        this SceneObject parent, string name, string text, Action onClick, float textSize = Theme.BodyText) =>
+        parent.TextButton(name, text, onClick, ButtonStyle.Ad, "video", textSize);
+
     /// <summary>Gives a button, with its icon and words, other colours. It may be called at any time.</summary>
     public static Button Styled(this Button button, ButtonStyle style)
     {

@@ -29,7 +29,7 @@ internal static class BundleCards
         var card = row.Column(bundle.Code, 18, Theme.Margin).Wide(372).Backed(Theme.Plum);
         card.Label("Title", bundle.Title, Theme.LargeText, Theme.Yellow);
         Prizes(card, bundle, size: 156, Theme.Gap);
-        card.Label("Names", string.Join(" + ", bundle.Config.ListRewards.Select(reward => reward.CodeName)));
+        card.Label("Names", string.Join(" + ", bundle.Config.ListRewards.Select(reward => Captions.InWords(reward.CodeName ?? ""))), 26);
         card.Label("Time", bundle.Time + ", or", 24, Theme.Lilac);
         return Claims(card, card.Box("Claim", height: Theme.ControlSize), Theme.BodyText);
     }

@@ -25,12 +25,12 @@ internal static class MainMenu
         Maps(root.Row("Maps", CardGap).Sized(CardsWidth, 284).At(Anchor.Centre, 0, 168), menu);
         Modes(root.Row("Modes", CardGap).Sized(CardsWidth, 190).At(Anchor.Centre, 0, -92), menu);
 
-        var bundles = root.Column("Bundles", padding: 18).Wide(396).Backed().At(Anchor.Left, Theme.Margin, 62);
+        var bundles = SideCard(root, "Bundles", Anchor.Left);
         bundles.Label("Title", "Bundles", Theme.LargeText, Theme.Yellow, Anchor.Left).Tall(52);
         menu.bundleMenus.AddRange(BundleCards.Rows(bundles));
 
         var shop = root.Row("ShopBar").At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
-        shop.TextButton("Shop", "Shop", menu.ShowShopMods, ButtonStyle.Chosen, "shop").Wide(188);
+        shop.TextButton("Shop", "Shop", menu.ShowShopMods, icon: "shop").Wide(188).IconImage()?.Color = Theme.Yellow;
         var coins = shop.CoinCounter();
         coins.Object.Add(new CoinWatch(coins));
     });
@@ -42,6 +42,10 @@ internal static class MainMenu
         Logo(group, height: 200).At(Anchor.Centre, 0, 422);
         return group;
     }
+
+    /// <summary>A panel at one edge of the menu, level with the cards in the middle.</summary>
+    public static SceneObject SideCard(SceneObject parent, string name, Vector2 edge) =>
+        parent.Column(name, padding: 18).Sized(396, 496).Backed().At(edge, Theme.Margin, 62);
 
     public static SceneObject Logo(SceneObject parent, float height)
     {

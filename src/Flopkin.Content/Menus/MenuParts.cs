@@ -3,8 +3,6 @@ namespace Flopkin.Content.Menus;
 /// <summary>Small pieces that the menus and the reward popups share.</summary>
 internal static class MenuParts
 {
-    private static readonly ButtonStyle AdStyle = new(Theme.Blue, Color.FromRgb(0x3a47a3), Color.White);
-
     /// <summary>A dialog that springs open and clicks when it is closed.</summary>
     public static SceneObject Window(this PopupBase popup, string title, float width) => popup.Object.Window(title, width);
 
@@ -27,11 +25,6 @@ internal static class MenuParts
         button.Clicked.Add(() => AudioManager.Instance.Play(AudioManager.ButtonClicked));
         return button;
     }
-
-    /// <summary>Plays a rewarded ad. Such buttons are blue, like the locks that an ad opens.</summary>
-    public static Button AdButton(
-        this SceneObject parent, string name, string text, Action onClick, float textSize = Theme.BodyText) =>
-        parent.TextButton(name, text, onClick, AdStyle, "video", textSize);
 
     /// <summary>A light tile with an entry's icon, which is what it gives back.</summary>
     public static Image Tile(this SceneObject parent, float size, string? codeName = null)

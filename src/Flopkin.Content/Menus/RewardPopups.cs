@@ -8,7 +8,7 @@ internal static class RewardPopups
 
     private static readonly Template Daily = new(nameof(PopupDaily), root =>
     {
-        var window = root.Window("Daily reward", width: 1420);
+        var window = root.Window("Daily reward", width: 1600);
         window.Paragraph("Text", "Come back every day for something new to play with.", color: Theme.Lilac);
         var days = window.Pages("Days", spacing: 16, pagesFillView: false).Tall(300);
         var claims = window.Row("Claims").Tall(96);
@@ -42,6 +42,7 @@ internal static class RewardPopups
     private static readonly Template Prize = new(nameof(PopupReward), root =>
     {
         var fade = root.AsCanvas(PrizeSortOrder).Add(new UiGroup { BlocksPointer = false });
+        root.Group("Shade").Backed(Theme.Backdrop, radius: 0);
         root.Box("Confetti", 0, 0).Add<Confetti>();
         var card = root.Column("Card", 20, new Insets(56, 32, 56, 36)).Add<PopIn>().Object;
         card.Add(new Panel { Color = Theme.Ink, Radius = 40, BorderWidth = 8, BorderColor = Theme.Yellow });
@@ -53,7 +54,7 @@ internal static class RewardPopups
         {
             var prize = prizes.Column(codeName, align: Anchor.Top);
             prize.Tile(240, codeName).Holder().Add<Sway>();
-            prize.Label("Name", codeName, 32);
+            prize.Label("Name", Captions.InWords(codeName), 32);
         }
     });
 
@@ -61,10 +62,11 @@ internal static class RewardPopups
 
     private static ItemDaily Day(SceneObject row, int number, DataItem reward)
     {
-        var cell = row.Panel($"Day{number}", Theme.Paper).Sized(220, 300);
+        var cell = row.Panel($"Day{number}", Theme.Paper).Sized(204, 300);
         cell.Label("Day", $"Day {number}", 32, Theme.Ink).At(Anchor.Top, 0, 14);
         var icon = cell.Picture("Picture", Art.Sprite("props/coin"), 176).At(Anchor.Centre, 0, -2);
-        cell.Label("Name", reward.CodeName ?? "", 24, Theme.Plum).Tall(36).At(Anchor.Bottom, 0, 14).StretchAcross(10, 10);
+        cell.Label("Name", Captions.InWords(reward.CodeName ?? ""), 24, Theme.Plum)
+            .Tall(36).At(Anchor.Bottom, 0, 14).StretchAcross(10, 10);
         var claimed = cell.Panel("Claimed", Color.White.WithAlpha(0.3f)).Stretch();
         claimed.Panel("Seal", Theme.Teal, radius: 40).Sized(72, 72).At(Anchor.BottomRight, 12, 54)
             .Icon("Tick", "check", 48, Theme.Ink);

@@ -26,15 +26,15 @@ internal static class StorePopups
 
     private static readonly Template News = new(nameof(PopupUpdateApp), root =>
     {
-        var card = root.Stretch().Column("Card", 18, Theme.Margin).Wide(396).Backed().At(Anchor.Right, Theme.Margin, 62);
-        var header = card.Box("Header", height: 56);
+        var card = MainMenu.SideCard(root.Stretch(), "Card", Anchor.Right);
+        var header = card.Box("Header", height: 52);
         header.Label("Title", "What's new", Theme.LargeText, Theme.Yellow).At(Anchor.Left);
 
         // Remote news can be of any length.
-        var body = card.ScrollList("News", spacing: 18).Tall(300).Content.Object;
+        var body = card.ScrollList("News", spacing: 14).Tall(0).Grow().Content.Object;
         var popup = root.Add(new PopupUpdateApp
         {
-            parent = body.Grid("Icons", new Vector2(108), columns: 3).Transform,
+            parent = body.Grid("Icons", new Vector2(112), columns: 3).Transform,
             IconCentent = NewsIcon,
             TextContent = body.Paragraph("Lines", "", 23, align: Anchor.TopLeft),
             UpdatePopup = card.Label("UpToDate", "You have the latest version", Theme.HeadingText, Theme.Teal).Object,

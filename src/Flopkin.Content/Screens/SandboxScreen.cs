@@ -63,7 +63,7 @@ public static class SandboxScreen
         NewCharacterButton(group, screen);
 
         var packages = screen.toolViewBg.UtilityList("PackageList");
-        packages.Content.Object.Heading("Header", "Special").Alignment = Anchor.TopRight;
+        packages.Content.Object.Heading("Header", "SPECIAL").Alignment = Anchor.TopRight;
         screen.PackageList = packages.Object;
         screen.ParentPackageUnits = packages.Content.Object.Grid("Cells", new Vector2(120), columns: 1).Transform;
     }
@@ -100,7 +100,7 @@ public static class SandboxScreen
         button.Panel("Tile", Theme.Paper, radius: 13).Sized(ButtonWidth - 12, 54).At(Anchor.Top, 0, 6)
             .Picture("Portrait", portrait).Stretch();
         button.Label("Text", "Try me", Theme.SmallText).At(Anchor.Bottom, 0, 5);
-        screen.popupNewChar = button.Badge("New", "NEW").At(Anchor.TopRight, -12, -14);
+        screen.popupNewChar = button.Badge("New", "NEW").At(Anchor.Top, 0, -22);
     }
 
     private static void NativeAds(ScreenMain screen)

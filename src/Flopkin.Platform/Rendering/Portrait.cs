@@ -37,6 +37,28 @@ public static class Portrait
         return new Sprite(new Texture(new Picture(surface.Snapshot())), pixelSize) { Name = root.Name };
     }
 
+    /// <summary>A copy with a rim of so many pixels around what is solid in it. Glass and glows get none.</summary>
+    public static Sprite Rimmed(Sprite portrait, float width, Color color)
+    {
+        const int Stamps = 12;
+        var size = portrait.Texture.Size;
+        var image = portrait.Texture.Image;
+        using var surface = SKSurface.Create(Picture.Layout((int)size.X, (int)size.Y));
+
+        // The last row turns the top quarter of opacity into all of it, and the rest into none.
+        using var solid = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, color.R, 0, 0, 0, 0, color.G, 0, 0, 0, 0, color.B, 0, 0, 0, 4, -3]);
+        using var paint = new SKPaint { ColorFilter = solid };
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        for (var i = 0; i < Stamps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Stamps);
+            surface.Canvas.DrawImage(image, width * cos, width * sin, smooth, paint);
+        }
+
+        surface.Canvas.DrawImage(image, 0, 0, smooth);
+        return new Sprite(new Texture(new Picture(surface.Snapshot())), size.X) { Name = portrait.Name };
+    }
+
     /// <summary>The rectangle of the world around all that a tree draws.</summary>
     public static Rect BoundsOf(SceneObject root) => RenderersOf(root)
         .Select(renderer => renderer.BoundsAt(renderer.Transform.DrawnPose)).OfType<Rect>()

@@ -22,7 +22,7 @@ public sealed class PopupBuilderActivity : ContextPopup<PopupBuilderActivity>
     public static PopupBuilderActivity? Create()
     {
         var popup = OpenAlone();
-        popup?.text.Text = Block?.Parent.Object.Name ?? "";
+        popup?.text.Text = Captions.InWords(Block?.Parent.Object.Name ?? "");
         return popup;
     }
 

@@ -25,7 +25,7 @@ public sealed class ItemShopUI : Component
     public void Init(DataShopFake entry)
     {
         DataFake = entry;
-        (CodeName.Text, Icon.Sprite) = (entry.CodeName, entry.Icon);
+        (CodeName.Text, Icon.Sprite) = (Captions.InWords(entry.CodeName), entry.Icon);
         ShowState();
     }
 

@@ -110,7 +110,7 @@ public sealed class PopupShop : Popup<PopupShop>
         var entry = cell.DataFake;
         TrackingManager.Instance.TrackingSampleChooseWithUser("Show_Item_Mod", entry.CodeName);
         currentItem = cell;
-        (CodeName.Text, OwnerName.Text) = (entry.CodeName, "By: " + entry.OwnerID);
+        (CodeName.Text, OwnerName.Text) = (Captions.InWords(entry.CodeName), "By: " + entry.OwnerID);
         (Description.Text, icon.Sprite) = (entry.Des, entry.Icon);
         Taked();
     }

@@ -18,7 +18,7 @@ public sealed class PopupUnlock : Popup<PopupUnlock>
     private void Init(DataTap cell)
     {
         (dataSpawn, codeName) = (cell, cell.Data?.CodeName ?? "");
-        (Header.Text, Icon.Sprite) = (codeName, cell.Icon.Sprite);
+        (Header.Text, Icon.Sprite) = (Captions.InWords(codeName), cell.Icon.Sprite);
     }
 
     private void OnRewardedAdReceivedRewardEvent()

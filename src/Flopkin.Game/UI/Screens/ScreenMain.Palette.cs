@@ -168,7 +168,7 @@ public partial class ScreenMain
     private TabList AddTabList(Transform parent, string header, Vector2 cellSize, Insets offsets, int count, bool left)
     {
         var list = tablist.Spawn(parent.Position, parent).Require<TabList>();
-        (list.Header.Text, list.Header.Alignment) = (header, left ? Anchor.TopRight : Anchor.TopLeft);
+        (list.Header.Text, list.Header.Alignment) = (Captions.Heading(header), left ? Anchor.TopRight : Anchor.TopLeft);
         (list.grid.CellSize, list.grid.Padding, list.grid.Columns) = (cellSize, offsets, count);
         return list;
     }

@@ -42,7 +42,7 @@ public partial class ScreenMain
 
     public void ShowNameDataTap(string codeName)
     {
-        Name_Data.Text = codeName;
+        Name_Data.Text = Captions.OfEntry(codeName);
         Name_Data.Object.SetActive(true);
         currentRateShowName = 0;
     }
