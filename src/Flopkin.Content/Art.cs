@@ -21,6 +21,9 @@ public static class Art
     /// <summary>A limb, pixel for pixel, since wounds are measured in its pixels.</summary>
     public static Sprite Limb(string path) => Sprite(path, scale: 1);
 
+    /// <summary>The paths that have been asked for since the program started.</summary>
+    public static IEnumerable<string> Requested => Centred.Keys.Select(key => key.Path);
+
     public static bool Has(string path) => typeof(Art).Assembly.GetManifestResourceInfo(FileOf(path)) is not null;
 
     private static string FileOf(string path) => $"Art/{path}.svg";

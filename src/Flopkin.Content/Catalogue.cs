@@ -103,16 +103,16 @@ public static class Catalogue
         .. Outfits.Pieces,
     ];
 
+    /// <summary>Only the sounds that are asked for by code name. Any other is played by whoever holds it, and is in no list.</summary>
     public static readonly Sound[] Sounds =
     [
         .. CommonSounds.All,
-        .. GunSounds.All,
-        .. MonsterEffects.Sounds,
+        .. GunSounds.Named,
+        MonsterEffects.Saw,
         .. MeleeEffects.Sounds,
-        .. FigureStates.Sounds,
         .. BuildingBlocks.Sounds,
         .. Links.Sounds,
-        .. Customizer.Attachments.Sounds,
+        Customizer.Attachments.Rasp,
     ];
 
     public static readonly Template[] Screens =

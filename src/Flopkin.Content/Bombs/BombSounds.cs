@@ -11,7 +11,7 @@ internal static class BombSounds
         Bang(1.9f, 95, 2600) + Noise(1.8f, seed: 5).LowPass(160, 60).Tremolo(9, 0.5f).Fade(0.2f, 1.2f) * 2);
 
     public static readonly SoundClip Hiss =
-        new("FuseHiss", (Noise(1).BandPass(5200) * 0.5f + Crackle(1, 70).HighPass(2000) * 0.6f).Looped());
+        new("FuseHiss", (Noise(1).BandPass(2800) * 0.3f + Crackle(1, 70).BandPass(2000)).LowPass(4500).Looped());
     public static readonly SoundClip Beep = new("FuseBeep", Tone(0.07f, 1480, Wave.Triangle).Fade(0.005f, 0.03f));
     public static readonly SoundClip Thrust =
         new("MissileThrust", (Noise(1).LowPass(1100) * 1.6f + Crackle(1, 90).LowPass(2500) * 0.4f).Looped());

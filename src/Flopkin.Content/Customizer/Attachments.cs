@@ -11,10 +11,8 @@ internal static class Attachments
 {
     public static readonly Sound Boing = new("Boing", 0.25f, Sweep(0.3f, 170, 430, Wave.Triangle, 24, 0.14f).Decay(2));
 
-    private static readonly Sound Rasp = new("Rasp", 0.22f,
+    public static readonly Sound Rasp = new("Rasp", 0.22f,
         (Sweep(0.2f, 420, 300, Wave.Saw) + Noise(0.2f).BandPass(3000) * 0.6f).Tremolo(60, 0.6f).LowPass(3600).Decay(1.5f));
-
-    public static readonly Sound[] Sounds = [Boing, Rasp];
 
     public static readonly Template Grind = Fx.OneShot("HitFromSaw", 0.4f, root =>
     {

@@ -27,15 +27,15 @@ public static class GunSounds
     public static readonly Sound Flame = new("Flamethrower", 0.2f,
         Noise(0.3f).LowPass(900, 450).Fade(0.06f, 0.2f) * 1.6f + Crackle(0.3f, 25).BandPass(2000) * 0.3f);
 
-    public static readonly Sound Grow = new("GrowRay", 0.3f, Sweep(0.35f, 180, 760, Wave.Triangle, 22, 0.08f).Fade(0.02f, 0.15f));
-    public static readonly Sound Shrink = new("ShrinkRay", 0.3f, Sweep(0.35f, 1500, 380, Wave.Triangle, 28, 0.08f)
+    public static readonly Sound Grow = new("GrowRay", 0.2f, Sweep(0.35f, 180, 760, Wave.Triangle, 22, 0.08f).Fade(0.02f, 0.15f));
+    public static readonly Sound Shrink = new("ShrinkRay", 0.15f, Sweep(0.35f, 1500, 380, Wave.Triangle, 28, 0.08f)
         .Fade(0.02f, 0.15f));
     public static readonly Sound Shuriken = new("Shuriken", 0.3f, Whoosh(0.22f, 3200).Tremolo(30, 0.7f)
         + Ring(0.2f, 2900, 4100) * 0.12f);
-    public static readonly Sound Javelin = new("Javelin", 0.45f, Whoosh(0.35f, 1300));
-    public static readonly Sound Brick = new("Brick", 0.5f, Whoosh(0.28f, 520));
+    public static readonly Sound Javelin = new("Javelin", 0.28f, Whoosh(0.35f, 1300));
+    public static readonly Sound Brick = new("Brick", 0.33f, Whoosh(0.28f, 520));
 
-    public static readonly SoundClip Thud = new("ShotThud", Sweep(0.07f, 210, 90).Decay(4)
+    public static readonly SoundClip Thud = new("ShotThud", Sweep(0.06f, 460, 190).Decay(4)
         + Noise(0.04f).LowPass(1600).Decay() * 0.6f);
     public static readonly SoundClip Ricochet = new("Ricochet", Noise(0.07f).BandPass(1500).Decay()
         + Sweep(0.16f, 2600, 1300).Decay(4) * 0.15f);
@@ -46,10 +46,9 @@ public static class GunSounds
     public static readonly SoundClip GravityHum = Hum("GravityHum", 110, waverRate: 6);
     public static readonly SoundClip RayHum = Hum("RayHum", 620, waverRate: 12);
     public static readonly SoundClip FrostHiss = new("FrostHiss",
-        (Noise(1.1f).BandPass(4200) + Crackle(1.1f, 30).BandPass(3000, resonance: 12) * 0.6f).Looped());
+        (Noise(1.1f).BandPass(1900, resonance: 4) + Crackle(1.1f, 30).BandPass(3000, resonance: 12) * 0.6f).LowPass(4000).Looped());
 
-    public static readonly Sound[] All =
-        [Glock, AK47, M4A1, Minigun, Remington870, M40S, Crossbow, Launcher, Flame, Grow, Shrink, Shuriken, Javelin, Brick];
+    public static readonly Sound[] Named = [Glock, AK47, M4A1, Minigun, Remington870, M40S];
 
     /// <summary>A crack that darkens quickly, over a falling thump.</summary>
     private static Recipe Report(float seconds, float thump, float crack) =>

@@ -31,12 +31,12 @@ internal static class StorePopups
         header.Label("Title", "What's new", Theme.LargeText, Theme.Yellow).At(Anchor.Left);
 
         // Remote news can be of any length.
-        var body = card.ScrollList("News", spacing: 14).Tall(0).Grow().Content.Object;
+        var body = card.ScrollList("News", spacing: 10).Tall(0).Grow().Content.Object;
         var popup = root.Add(new PopupUpdateApp
         {
-            parent = body.Grid("Icons", new Vector2(112), columns: 3).Transform,
+            parent = body.Grid("Icons", new Vector2(112, 92), columns: 3).Transform,
             IconCentent = NewsIcon,
-            TextContent = body.Paragraph("Lines", "", 23, align: Anchor.TopLeft),
+            TextContent = body.Paragraph("Lines", "", 22, align: Anchor.TopLeft),
             UpdatePopup = card.Label("UpToDate", "You have the latest version", Theme.HeadingText, Theme.Teal).Object,
         });
         popup.TextContent.ReadsTags = false;

@@ -22,8 +22,6 @@ public static class MonsterEffects
     public static readonly Sound Bass = new("BassDrop", 0.55f,
         (Sweep(0.55f, 150, 48) + Sweep(0.55f, 150, 48, Wave.Saw).LowPass(1100, 200).Tremolo(11) * 0.6f).Drive(2).Decay(1.5f));
 
-    public static readonly Sound[] Sounds = [Growl, Pew, Saw, Bass];
-
     private static readonly SoundClip Chime = new("Spell", Notes(0.04f, Wave.Sine, 1568, 1175, 880, 587) * 0.6f
         + Sweep(0.3f, 240, 60).Decay());
     private static readonly SoundClip Crunch = new("Snowball", Noise(0.16f).BandPass(1500, 600).Decay(3)

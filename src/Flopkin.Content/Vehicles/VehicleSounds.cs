@@ -11,7 +11,7 @@ internal static class VehicleSounds
     public static readonly SoundClip Tank = new("TankEngine",
         (Pistons(50, 10, 320) + Crackle(Loop, 26).BandPass(1300) * 0.9f).Looped());
     public static readonly SoundClip Launcher = new("LauncherEngine",
-        (Pistons(70, 10, 380) + Tone(Loop, 420, Wave.Triangle) * 0.06f).Looped());
+        (Pistons(100, 20, 380) + Tone(Loop, 420, Wave.Triangle) * 0.25f).Looped());
 
     public static readonly SoundClip Cart = new("CartWheels",
         (Noise(Loop).LowPass(260).Tremolo(10, 0.7f) * 2.5f + Crackle(Loop, 18).BandPass(750) * 1.5f).Looped());
@@ -43,7 +43,7 @@ internal static class VehicleSounds
     public static readonly Sound Ignition = new("MissileIgnition", 0.8f,
         Noise(2.4f).LowPass(500, 1500).Fade(0.08f, 1.4f) * 2.2f + Crackle(2, 80).LowPass(2400).Decay(1) * 0.5f);
 
-    public static readonly Sound Drop = new("SaucerDrop", 0.4f,
+    public static readonly Sound Drop = new("SaucerDrop", 0.15f,
         Sweep(0.55f, 1500, 300, waverRate: 18, waver: 0.05f).Fade(0.02f, 0.2f));
 
     // A second and the overlap of its seam, so that pitches in whole tens of hertz meet themselves.

@@ -15,6 +15,7 @@ public sealed class MenuTests
         game.Click("MapNormal");
         Assert.Equal(SceneNames.MapNormal, Stage.SceneName);
         Assert.False(game.Has("Logo") || game.Shows("What's new"));
+        game.RunSeconds(0.3f);
         game.Click("PopupDaily/Close");
         Dismiss(game);
 
