@@ -7,7 +7,7 @@ public sealed class PlaythroughTests : IDisposable
     private const int CoinsOfAFight = 5;
 
     private static readonly (int X, int Y) Allow = (754, 514), Shop = (30, 40), MeadowCard = (475, 240);
-    private static readonly (int X, int Y) CloseDaily = (1073, 186), Next = (560, 458), CloseQuestions = (853, 236);
+    private static readonly (int X, int Y) CloseDaily = (1133, 186), Next = (560, 458), CloseQuestions = (853, 236);
     private static readonly (int X, int Y) LeftSpot = (400, 520), RightSpot = (860, 520), InTheAir = (640, 470);
     private static readonly (int X, int Y) Special = (1234, 376), Fight = (1115, 670);
 
