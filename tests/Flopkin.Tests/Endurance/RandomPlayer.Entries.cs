@@ -57,9 +57,15 @@ public sealed partial class RandomPlayer
         Coverage.Spawned.Add(entry.CodeName);
         var worksByItself = entry.Kind is TypeMod.POWER or TypeMod.ROPE || spawned.Object.Get<ToyGhost>() is not null;
         Wait(0.1f);
-        if (worksByItself || BodiesInView(spawned.Object) is [_, ..] parts && Handle(OneOf(parts)))
+        if (worksByItself || HandleIt() || WatchAd() && HandleIt())
             Coverage.Used.Add(entry.CodeName);
+
+        bool HandleIt() => spawned.Object.Exists() && BodiesInView(spawned.Object) is [_, ..] parts && Handle(OneOf(parts));
     }
+
+    /// <summary>A press on something locked brings an ad. False when none is up.</summary>
+    private bool WatchAd() =>
+        game.Has("AdCountdown") && game.RunUntil(() => game.Has("AdClaim"), seconds: 6) && Click("AdClaim");
 
     private bool Pick(Entry entry)
     {
