@@ -10,7 +10,11 @@ internal static class Munitions
 {
     public static readonly Template Shell =
         new Shot("vehicles/tank-shell") { Radius = 0.12f, Limbs = 0, Life = 3, Trail = Cream, TrailWidth = 0.18f }
-            .ToTemplate("TankShell", shell => shell.OnDestroyEvent.Add(shell.Object.AddBlast(radius: 2.1f, damage: 12, push: 9).Use));
+            .ToTemplate("TankShell", shell =>
+            {
+                shell.OnDestroyEvent.Add(shell.Object.AddBlast(radius: 2.1f, damage: 12, push: 9).Use);
+                shell.OnDestroyEvent.Add(shell.Object.AddCore(0.7f).Use);
+            });
 
     public static readonly Template Arrow =
         new Shot("vehicles/salvo-cart-arrow") { Gravity = 1, Limbs = 0, Life = 5, Trail = Orange, TrailSeconds = 0.25f }

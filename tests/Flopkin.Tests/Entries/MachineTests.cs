@@ -45,6 +45,22 @@ public sealed class MachineTests
     }
 
     [Fact]
+    public void A_rocket_runs_by_itself_with_its_switch_off_and_brakes_when_that_ends()
+    {
+        using var game = TestGame.InSandbox();
+        var rocket = game.Spawn("Rocket", y: 12).Require<Rocket>();
+
+        rocket.SelfActive();
+        game.RunSeconds(1);
+        Assert.True(rocket.thrust.rig.Velocity.X > 3);
+        Assert.False(rocket.controller!.isActive);
+
+        rocket.EndActive();
+        game.RunSeconds(0.9f);
+        Assert.Equal(0, rocket.thrust.rig.Velocity.X, 0.1f);
+    }
+
+    [Fact]
     public void The_magnet_carries_metal_only_holds_it_still_and_drops_it_when_switched_off()
     {
         using var game = TestGame.InSandbox();

@@ -162,6 +162,24 @@ public sealed class VehicleTests
         Assert.Equal(rider.MaxHp, rider.currentHp);
     }
 
+    [Fact]
+    public void The_salvo_cart_reads_off_at_once_and_falls_silent_when_its_time_is_up()
+    {
+        using var game = TestGame.InSandbox();
+        var cart = game.Spawn("SalvoCart").Require<DrivingController>();
+        var (rack, shots) = (cart.Require<Hwacha>(), 0);
+        rack.shooter.OnShooted.Add(() => shots++);
+
+        cart.Setactive(true);
+        Assert.False(cart.IsActive);
+        game.RunSeconds(rack.TimeShoot);
+        Assert.InRange(shots, 5, 2 * rack.TimeShoot / rack.RateLoadShoot);
+
+        shots = 0;
+        game.RunSeconds(1);
+        Assert.Equal(0, shots);
+    }
+
     [Theory]
     [InlineData(2, -200)]
     [InlineData(-5, 300)]

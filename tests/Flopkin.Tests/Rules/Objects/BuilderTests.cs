@@ -58,6 +58,17 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void A_record_is_laid_out_under_the_root_without_joining_the_group()
+    {
+        var group = Row(2, x: 0, y: 3)[0].g_control!;
+
+        group.Setup(new DataGroup("Wall", [new DataBlock("BrickBlock", new Vector2(0, 2))], []));
+
+        AssertAt(group.Transform.Children[^1].Object.Require<BuildingObject>(), 0, 5);
+        Assert.Equal(2, group.blocks.Count);
+    }
+
+    [Fact]
     public void An_ungrouped_block_is_free_and_both_it_and_its_old_group_snap_afresh()
     {
         var row = Row(3, x: 0, y: 3);
