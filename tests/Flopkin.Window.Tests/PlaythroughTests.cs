@@ -6,7 +6,7 @@ public sealed class PlaythroughTests : IDisposable
     private const int DragStep = 15;
     private const int CoinsOfAFight = 5;
 
-    private static readonly (int X, int Y) Allow = (754, 514), Shop = (30, 40), MeadowCard = (475, 240);
+    private static readonly (int X, int Y) Allow = (754, 514), MeadowCaption = (350, 323), MeadowCard = (475, 240);
     private static readonly (int X, int Y) CloseDaily = (1133, 186), Next = (560, 458), CloseQuestions = (853, 236);
     private static readonly (int X, int Y) LeftSpot = (400, 520), RightSpot = (860, 520), InTheAir = (640, 470);
     private static readonly (int X, int Y) Special = (1234, 376), Fight = (1115, 670);
@@ -78,7 +78,7 @@ public sealed class PlaythroughTests : IDisposable
     /// <summary>A line of pixels through the digits of the menu's coin counter.</summary>
     private string MenuCounter(RunningGame game)
     {
-        game.WaitUntil(() => IsLit(Shop), "the menu");
+        game.WaitUntil(() => IsRed(MeadowCaption), "the menu");
         return Line((246, 40), reach: 22);
     }
 
