@@ -32,7 +32,11 @@ public static class Blasts
     internal static Explosion AddCore(this SceneObject owner, float radius) =>
         owner.Add(new Explosion
         {
-            range = radius, Dmg = 42, materialCanBreak = MeshMaterial.METAL, RangeBreak = 4, isShowFX = false,
+            range = radius,
+            Dmg = 42,
+            materialCanBreak = MeshMaterial.METAL,
+            RangeBreak = 4,
+            isShowFX = false,
         });
 
     /// <summary>Adds a fire that eats a figure up in some ten seconds. Using it removes the thing that it is on.</summary>

@@ -29,8 +29,13 @@ public static partial class Explosives
 
     private static void BuildHomingMissile(ItemParts missile) => missile.AddMotor(new BombForce
     {
-        rig = missile.Body, MinForce = 6, MaxForce = 11, parameterScaleForce = 4, DurationExplosion = 6,
-        DelayArming = 0.5f, rotateSpeed = 480,
+        rig = missile.Body,
+        MinForce = 6,
+        MaxForce = 11,
+        parameterScaleForce = 4,
+        DurationExplosion = 6,
+        DelayArming = 0.5f,
+        rotateSpeed = 480,
     });
 
     private static void AddMotor(this ItemParts missile, BombForce motor)
@@ -76,7 +81,11 @@ public static partial class Explosives
         body.LinearDamping = 1.2f;
         var crawl = bomb.Root.Add(new BombMove
         {
-            rigidbody2D = body, RangeLockAt = 30, RangeActive = 0.6f, movementForce = 11, contactFilter = LayerMask.Of(Layers.Limb),
+            rigidbody2D = body,
+            RangeLockAt = 30,
+            RangeActive = 0.6f,
+            movementForce = 11,
+            contactFilter = LayerMask.Of(Layers.Limb),
         });
         crawl.OnActive.Add(bomb.Root.AddBlast(radius: 2.8f, damage: 5, push: 13).Use);
         crawl.OnActive.Add(bomb.Root.AddCore(1).Use);

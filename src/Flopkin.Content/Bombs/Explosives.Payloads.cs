@@ -15,13 +15,16 @@ public static partial class Explosives
         root.Layer = Layers.Projectile;
         root.Add(new Body
         {
-            Mass = 2, Velocity = new Vector2(Rng.Range(-3.2f, 3.2f), Rng.Range(-2f, 1f)), AngularVelocity = Rng.Range(-400f, 400f),
+            Mass = 2,
+            Velocity = new Vector2(Rng.Range(-3.2f, 3.2f), Rng.Range(-2f, 1f)),
+            AngularVelocity = Rng.Range(-400f, 400f),
         });
         root.Add(new CircleCollider { Radius = 0.16f });
         root.Stream("spark", 24, Yellow, Orange).Sized(0.15f, 0.3f).Living(0.2f, 0.35f).Flying(0, 0.6f).Spinning(200).Shrinking();
         var picture = root.AddChild("Picture").Add(new SpriteRenderer
         {
-            Sprite = Art.Sprite("projectiles/bomblet"), SortingLayer = SortingLayer.Effects,
+            Sprite = Art.Sprite("projectiles/bomblet"),
+            SortingLayer = SortingLayer.Effects,
         });
         picture.Transform.LocalScale = new Vector2(1.5f);
 
@@ -48,7 +51,11 @@ public static partial class Explosives
 
         var cluster = bomb.Root.Add(new ClusterBomb
         {
-            PhanTach = casing, m_Rigidbodies = pieces, powerForce = 2, Projectile = Bomblet, vollum = 9,
+            PhanTach = casing,
+            m_Rigidbodies = pieces,
+            powerForce = 2,
+            Projectile = Bomblet,
+            vollum = 9,
         });
         var burst = bomb.Root.Add(new Fuse { Seconds = SecondsToBurst });
         burst.OnBurntDown.Add(() =>
@@ -101,7 +108,11 @@ public static partial class Explosives
         var sparks = bomb.Root.Sparks(18, speed: 18, Mint, Lilac, Color.White).Falling(0).OnCue();
         var pulse = bomb.Root.Add(new AntiOrganic
         {
-            range = PulseRadius, Dmg = 10, Power = 7, ImpactLayer = LayerMask.Of(Layers.Limb), animator = animator,
+            range = PulseRadius,
+            Dmg = 10,
+            Power = 7,
+            ImpactLayer = LayerMask.Of(Layers.Limb),
+            animator = animator,
         });
         bomb.Timer(1.5f, lamp: new(16, 16), Mint).OnBurntDown.Add(() =>
         {

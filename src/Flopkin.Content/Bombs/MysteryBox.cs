@@ -26,7 +26,9 @@ public static class MysteryBox
         var body = root.Add(new Body { Mass = Mass });
         root.Add(new BoxCollider
         {
-            Size = new Vector2(0.8f, 0.8f), Offset = new Vector2(0, -0.06f), Material = new(Friction: 0.7f),
+            Size = new Vector2(0.8f, 0.8f),
+            Offset = new Vector2(0, -0.06f),
+            Material = new(Friction: 0.7f),
         });
         var picture = root.AddChild("Picture").Add(new SpriteRenderer { Sprite = Art.Sprite("toys/mystery-box") });
         root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = nameof(MysteryBox), Weight = Mass });

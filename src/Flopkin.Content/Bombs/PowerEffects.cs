@@ -38,7 +38,8 @@ internal static class PowerEffects
         var view = root.AddChild("View");
         var chill = view.Add(new PolygonRenderer
         {
-            Points = [new(-3, -1), new(3, -1), new(3, 1), new(-3, 1)], SortingLayer = SortingLayer.Foreground,
+            Points = [new(-3, -1), new(3, -1), new(3, 1), new(-3, 1)],
+            SortingLayer = SortingLayer.Foreground,
         });
         foreach (var (art, rate, size, speed) in new[] { ("dot", 70, 0.025f, 1.1f), ("snowflake", 22, 0.09f, 1.5f) })
         {

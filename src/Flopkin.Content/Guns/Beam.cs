@@ -39,8 +39,12 @@ public sealed record Beam(Item Item, Vector2 Muzzle, string Art, SoundClip Hum)
 
     private void BuildLine(SceneObject root)
     {
-        root.Add(new LineRenderer { Sprite = Content.Art.Sprite($"beams/{Art}"), Width = Width,
-            SortingLayer = SortingLayer.Effects });
+        root.Add(new LineRenderer
+        {
+            Sprite = Content.Art.Sprite($"beams/{Art}"),
+            Width = Width,
+            SortingLayer = SortingLayer.Effects
+        });
         root.Glowing(Sparkle.Color, 0.5f);
         root.Sounding(Hum, HumVolume, loops: true);
     }

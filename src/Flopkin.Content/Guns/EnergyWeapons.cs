@@ -13,7 +13,10 @@ public static class EnergyWeapons
 
     private static readonly Template Kindling = new("Kindling", root => root.Add(new FireBomb
     {
-        range = 0.4f, ImpactLayer = LayerMask.Of(Layers.Limb), dmg = 2.2f, EffectCodename = GunEffects.Kindle.Name,
+        range = 0.4f,
+        ImpactLayer = LayerMask.Of(Layers.Limb),
+        dmg = 2.2f,
+        EffectCodename = GunEffects.Kindle.Name,
     }));
 
     public static readonly Entry[] All =

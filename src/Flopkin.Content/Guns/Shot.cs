@@ -61,8 +61,14 @@ public sealed record Shot(string Art)
 
     public static void AddTrail(SceneObject root, Color color, float width, float seconds)
     {
-        root.Add(new TrailRenderer { Color = color, EndColor = color.WithAlpha(0), Width = width, Lifetime = seconds,
-            SortingOrder = 19 });
+        root.Add(new TrailRenderer
+        {
+            Color = color,
+            EndColor = color.WithAlpha(0),
+            Width = width,
+            Lifetime = seconds,
+            SortingOrder = 19
+        });
         root.Add<TrailClearWithPool>();
     }
 

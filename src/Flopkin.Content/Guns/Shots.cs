@@ -9,7 +9,7 @@ public static class Shots
 {
     private static readonly Shot Lead = new("projectiles/bullet") { Trail = Yellow, Life = 1 };
     private static readonly Shot Barbed = new("projectiles/bolt")
-        { Sticks = true, Limbs = 3, Life = 4, Trail = Color.White.WithAlpha(0.6f) };
+    { Sticks = true, Limbs = 3, Life = 4, Trail = Color.White.WithAlpha(0.6f) };
 
     public static readonly Template Bullet = Lead.ToTemplate("Bullet");
     public static readonly Template Pellet =
@@ -32,7 +32,7 @@ public static class Shots
 
     public static readonly Template Grenade =
         new Shot("projectiles/launcher-grenade")
-            { Radius = 0.14f, Gravity = 1.15f, Limbs = 0, Life = 5, Trail = Ash, TrailWidth = 0.14f, TrailSeconds = 0.3f }
+        { Radius = 0.14f, Gravity = 1.15f, Limbs = 0, Life = 5, Trail = Ash, TrailWidth = 0.14f, TrailSeconds = 0.3f }
             .ToTemplate("LauncherGrenade", Explosive);
 
     public static readonly Template Flame = new("Flame", root =>
@@ -59,7 +59,11 @@ public static class Shots
         // The splinters do the hurting, since they know who fired. The blast only throws things about.
         var splinters = root.Add(new Projectile
         {
-            Dmg = 7, range = BlastRadius, layer = LayerMask.Of(Layers.Limb), materialCanBreak = MeshMaterial.METAL, RangeBreak = 3,
+            Dmg = 7,
+            range = BlastRadius,
+            layer = LayerMask.Of(Layers.Limb),
+            materialCanBreak = MeshMaterial.METAL,
+            RangeBreak = 3,
         });
         var blast = root.AddBlast(BlastRadius, damage: 0, push: 5);
         blast.RangeBreak = 0;
