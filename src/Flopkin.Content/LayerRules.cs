@@ -12,6 +12,7 @@ internal static class LayerRules
         MeetsOnly(Layers.Sheathed, LayerMask.Of(Layers.Ground));
         MeetsOnly(Layers.Rope, LayerMask.Of(Layers.Ground));
         MeetsOnly(Layers.Overlay, LayerMask.Of(Layers.Ground));
+        MeetsOnly(Layers.Worn, LayerMask.Of(Layers.Ground, Layers.Block, Layers.Machine));
         PhysicsWorld.IgnoreLayers(Layers.Projectile, Layers.Projectile);
         PhysicsWorld.IgnoreLayers(Layers.Sensor, Layers.Sensor);
         PhysicsWorld.IgnoreLayers(Layers.Sensor, Layers.Ground);

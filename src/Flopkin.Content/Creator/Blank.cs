@@ -107,7 +107,7 @@ internal sealed record Blank(string Build, string Description, float Heft, float
         {
             var limb = (Limb)index;
             part.Transform.LocalPose = new Pose(Rig.PlaceOf(limb, Poses.AtRest), Poses.AtRest(limb), Vector2.One);
-            part.Sprite.Sprite = Art.Sprite($"figures/{Folder}/{LimbPlan.Of(limb).Art}", scale: PortraitScale);
+            part.Sprite.Sprite = LimbArt.CloseUp(Folder, limb, PortraitScale);
             part.Sprite.Color = LimbArt.ShadeOf(limb);
         }
 

@@ -46,15 +46,14 @@ internal static class CreatorScreen
 
     private static SceneObject List(SceneObject view, ScreenCreator screen)
     {
-        view.TextButton("Menu", "Menu", screen.BackToMenu, icon: "home").Tracked(screen)
-            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        view.MenuButton(screen.BackToMenu).Tracked(screen);
         view.Label("Title", "Unit creator", 60, Theme.Ink).At(Anchor.Top, 0, Theme.Margin);
 
         var width = Columns * (CardSize.X + CardGap) - CardGap + 2 * ListPadding;
-        var panel = view.Panel("Mods").Wide(width).StretchDown(120, ListBottom);
+        var panel = view.Panel("Mods").Wide(width).StretchDown(Workshop.BelowBar, ListBottom);
         var header = panel.Row("Header", Theme.Margin).Tall(Theme.ControlSize)
             .At(Anchor.Top, 0, Theme.Margin).StretchAcross(ListPadding, ListPadding);
-        header.Label("Title", "Your units", Theme.LargeText, Theme.Yellow);
+        header.PanelTitle("Your units");
         header.Label("Hint", "Find them under LIVING in the sandbox and the arena", Theme.HeadingText, Theme.Lilac);
         header.Spacer();
         header.TextButton("New", "New unit", screen.CreateNew, ButtonStyle.Primary, "plus").Tracked(screen);
@@ -86,10 +85,10 @@ internal static class CreatorScreen
         root.Backed(Theme.DeepInk);
         var icon = root.Tile(168);
         icon.Holder().At(Anchor.Top, 0, Theme.Gap).StretchAcross(Theme.Gap, Theme.Gap);
-        var name = root.Label("Name", "").Tall(56).At(Anchor.Top, 0, 182).StretchAcross(Theme.Gap, Theme.Gap);
-        name.ReadsTags = false;
+        var name = root.Label("Name", "").ForPlayersText().Tall(56).At(Anchor.Top, 0, 182).StretchAcross(Theme.Gap, Theme.Gap);
         var actions = root.Row("Actions", spacing: 6).At(Anchor.Bottom, 0, 16);
-        var (edit, enable) = (actions.IconButton("Edit", "edit", word: "Edit"), actions.IconButton("Enable", "eye-off", word: "Off"));
+        var edit = actions.IconButton("Edit", "edit", word: "Edit");
+        var enable = actions.IconButton("Enable", "eye-off", word: "Off");
         var delete = actions.IconButton("Delete", "trash", word: "Delete");
 
         var question = root.Column("Question", Theme.Margin, Theme.Margin, Anchor.Centre).Backed(Theme.Plum).Stretch().Hidden();

@@ -1,14 +1,15 @@
 using Flopkin.Content.Menus;
+using Flopkin.Content.Screens;
+using Flopkin.Content.Units;
 
 namespace Flopkin.Content.Creator;
 
 /// <summary>The editor of one mod: its parts on the left, the model in the middle and the settings on the right.</summary>
 internal static class ModEditor
 {
-    private const float PanelWidth = 540, PanelTop = 120, PanelHeight = 880;
+    private const float PanelWidth = 540;
     private const float FieldWidth = 220;
     private const float NoticeSeconds = 1.2f;
-    private const int LongestName = 32;
     private const int UnitPage = 0, PicturePage = 1;
 
     // In pixels to a unit. The largest picture still covers the smallest limb.
@@ -19,8 +20,8 @@ internal static class ModEditor
     public static void Build(SceneObject view, ScreenCreator screen)
     {
         TopBar(view, screen);
-        PartList(SidePanel(view, "Parts", Anchor.TopLeft), screen);
-        var settings = SidePanel(view, "Settings", Anchor.TopRight);
+        PartList(view.SidePanel("Parts", Anchor.Left, PanelWidth, Theme.Margin), screen);
+        var settings = view.SidePanel("Settings", Anchor.Right, PanelWidth, Theme.Margin);
         var painter = PainterWindow.Build(view, screen);
         var tabs = settings.Row("Tabs");
         UnitSettings(Page("Unit", "figure"), screen);
@@ -38,12 +39,12 @@ internal static class ModEditor
 
         SceneObject Page(string name, string icon)
         {
-            var (index, page) = (screen.Tabs.Count, settings.Column(name + "Page", spacing: 14).Hidden());
+            var (index, page) = (screen.Tabs.Count, settings.Column(name + "Page", spacing: 18).Hidden());
             screen.Tabs.Add(page);
             var tab = tabs.IconButton("Tab" + name, icon, () => screen.SelectedSettingTab(index), name).Tracked(screen).Grow();
             if (index != UnitPage)
                 tab.Clicked.Add(screen.SelectedFirst);
-            tab.Object.Add(new StateWatch(() => page.IsActive, isOpen => tab.Styled(isOpen ? ButtonStyle.Chosen : ButtonStyle.Plain)));
+            tab.LitWhen(() => page.IsActive);
             return page;
         }
     }
@@ -52,8 +53,8 @@ internal static class ModEditor
     {
         var left = view.Row("Leaving", Theme.Margin).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         left.TextButton("Back", "Your units", screen.EndCustom, icon: "arrow-left").Tracked(screen);
-        var title = left.Label("Title", "", Theme.LargeText, Theme.Ink, Anchor.Left).Sized(420, Theme.ControlSize);
-        title.ReadsTags = false;
+        var title = left.Label("Title", "", Theme.LargeText, Theme.Ink, Anchor.Left).ForPlayersText()
+            .Sized(640, Theme.ControlSize);
         view.Add(new EachFrame(() => title.Text = screen.inputFieldNameData.Text));
 
         var right = view.Row("Saving", Theme.Margin).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
@@ -65,13 +66,10 @@ internal static class ModEditor
             .Clicked.Add(() => PopupMessage.Create("Saved", Theme.Ink, NoticeSeconds));
     }
 
-    private static SceneObject SidePanel(SceneObject view, string name, Vector2 corner) =>
-        view.Column(name, Theme.Margin, Theme.Margin).Backed().Sized(PanelWidth, PanelHeight).At(corner, Theme.Margin, PanelTop);
-
     private static void PartList(SceneObject panel, ScreenCreator screen)
     {
         var header = panel.Column("Header", spacing: 4);
-        header.Label("Title", "Body parts", Theme.LargeText, Theme.Yellow, Anchor.Left);
+        header.PanelTitle("Body parts");
         header.Heading("Hint", "Click one here, or on the figure");
         var first = 0;
         foreach (var count in PartsInRow)
@@ -85,7 +83,7 @@ internal static class ModEditor
 
     private static void PartCell(SceneObject row, ScreenCreator screen, string code, string name)
     {
-        var cell = row.Button("Part" + code, style: ButtonStyle.Cell).Sized(0, 164).Grow();
+        var cell = row.Button("Part" + code, style: ButtonStyle.Cell).Sized(0, 188).Grow();
         var picture = cell.Object.Picture("Picture", null).Stretch(new Insets(18, 18, 18, 48));
         cell.Object.Label("Caption", name, Theme.SmallText, Theme.Ink).At(Anchor.Bottom, 0, 14).StretchAcross(9, 9);
 
@@ -104,19 +102,18 @@ internal static class ModEditor
     private static void UnitSettings(SceneObject page, ScreenCreator screen)
     {
         page.Heading("NameHeading", "NAME");
-        screen.inputFieldNameData = page.Field("Name", "Give it a name", _ => screen.SetName());
-        screen.inputFieldNameData.MaxLength = LongestName;
+        screen.inputFieldNameData = page.NameField(_ => screen.SetName());
         page.Heading("TypeHeading", "TYPE");
         screen.dropdownTypeData = page.DropDown("Type", [nameof(TypeMod.LIVING)], _ => screen.SetType());
         page.Heading("IconHeading", "ICON IN THE PALETTE").Tall(40).Alignment = Anchor.BottomLeft;
-        screen.Icon = page.Row("Icon").Tile(304);
+        screen.Icon = page.Row("Icon").Tile(340);
         PictureButtons(page, screen, "Icon", screen.LoadTextureIcon, screen.ClickDrawIcon);
     }
 
     private static void PictureSettings(SceneObject page, ScreenCreator screen, DrawSettingControll painter)
     {
         PartTitle(page, screen);
-        var preview = page.Row("Preview").Tile(196);
+        var preview = page.Row("Preview").Tile(220);
         preview.Stretch(Theme.Gap).Object.Add(new EachFrame(() => preview.Sprite = screen.ChildDataPrefabs?.Sprite.Sprite));
         PictureButtons(page, screen, "Limb", screen.LoadTextureChild, painter.Draw).ForEach(button => button.Clicking());
 
@@ -131,7 +128,7 @@ internal static class ModEditor
         (slider.IsLogarithmic, slider.Transform.LocalScale) = (true, new Vector2(-1, 1));
         (slider.Track.Require<Panel>().Color, slider.Fill!.Require<Panel>().Color) = (Theme.Yellow, Theme.Plum);
 
-        var shape = Setting(page, "Collider", "Set by the body you chose");
+        var shape = Setting(page, "Collider", "The same in every build");
         screen.dropdownTypeCollider = shape.DropDown("Collider", Enum.GetNames<ColliderType>()).Wide(FieldWidth - 20);
         screen.dropdownTypeCollider.IsInteractable = false;
         var measures = page.Row("Measures");
@@ -154,23 +151,24 @@ internal static class ModEditor
         screen.IsWeakness = Flag("Weakness", "Vital", "Losing it kills the unit", screen.SetIsWeakness);
         screen.IsBurn = Flag("Burn", "Burns", "It can catch fire", screen.SetIsBurn);
         screen.IsCorrosive = Flag("Corrosive", "Corrodes", "Acid eats it away", screen.SetIsCorrosive);
-        screen.WeightInput = Setting(page, "Weight", "In kilograms, up to 50")
+        screen.WeightInput = Setting(page, "Weight", $"In kilograms, up to {Rig.MostWeight}")
             .Field("Weight", onEditEnd: _ => screen.SetWeight()).Wide(FieldWidth);
         screen.dropdownTypeMaterial = Setting(page, "Material", "Metal is hardest to cut")
             .DropDown("Material", Enum.GetNames<MeshMaterial>(), _ => screen.SetTypeMaterial()).Wide(FieldWidth);
         screen.ResistanceInput = Setting(page, "Resistance", "More stops bullets sooner")
             .Field("Resistance", onEditEnd: _ => screen.SetResistanceInput()).Wide(FieldWidth);
 
-        Toggle Flag(string name, string title, string meaning, Action set) => Setting(page, title, meaning).Toggle(name, onChange: _ =>
-        {
-            AudioManager.Instance.Play(AudioManager.ButtonClicked);
-            set();
-        });
+        Toggle Flag(string name, string title, string meaning, Action set) =>
+            Setting(page, title, meaning).Toggle(name, onChange: _ =>
+            {
+                AudioManager.Instance.Play(AudioManager.ButtonClicked);
+                set();
+            });
     }
 
     private static void PartTitle(SceneObject page, ScreenCreator screen)
     {
-        var title = page.Label("Part", "", Theme.LargeText, Theme.Yellow, Anchor.Left).Tall(48);
+        var title = page.PanelTitle("");
         screen.PartSelected.Add(selected =>
             title.Text = Array.Find(Blank.Parts, part => part.Limb.ToString() == selected.CodeNamePrefabs).Name);
     }

@@ -31,8 +31,8 @@ internal static class PainterWindow
         var sample = code.Panel("Sample", Color.Clear, Theme.ButtonRadius).Sized(Theme.ControlSize, Theme.ControlSize)
             .Require<Panel>();
         (sample.BorderWidth, sample.BorderColor) = (3, Theme.Lilac);
-        var (width, widthText) = Setting(tools, "Width", WidestBrush);
-        var (opacity, opacityText) = Setting(tools, "Opacity", 1);
+        var (width, widthText) = Setting(tools, "Width", "BRUSH WIDTH", WidestBrush);
+        var (opacity, opacityText) = Setting(tools, "Opacity", "OPACITY (0 RUBS OUT)", 1);
         width.WholeNumbers = true;
         var controls = root.Add(new DrawSettingControll
         {
@@ -50,10 +50,6 @@ internal static class PainterWindow
         foreach (var (name, color) in Paints)
             swatches.Button(name, () => controls.ColorChanges(color), ButtonStyle.Cell with { Face = color })
                 .Clicking().Sized(52, 52).Outline();
-        var eraser =
-            code.IconButton("Eraser", "eraser", () => controls.ColorChanges(brush.drawColor.WithAlpha(IsErasing() ? 1 : 0)), "Erase");
-        eraser.Clicking().Tall(Theme.ControlSize + 6).Object
-            .Add(new StateWatch(IsErasing, isOn => eraser.Styled(isOn ? ButtonStyle.On : ButtonStyle.Plain)));
 
         tools.Spacer();
         var actions = tools.Row("Actions");
@@ -63,8 +59,6 @@ internal static class PainterWindow
         root.Add(new EachFrame(() =>
             (sample.Color, undo.IsInteractable, redo.IsInteractable) = (brush.drawColor, brush.CanUndo, brush.CanRedo)));
         return controls;
-
-        bool IsErasing() => view.drawSettings.drawColor.A == 0;
 
         void Close() => root.SetActive(false);
 
@@ -91,11 +85,11 @@ internal static class PainterWindow
         return view;
     }
 
-    private static (Slider Slider, Label Value) Setting(SceneObject tools, string name, float most)
+    private static (Slider Slider, Label Value) Setting(SceneObject tools, string name, string heading, float most)
     {
         var column = tools.Column(name + "Setting", spacing: 0);
         var words = column.Row("Words");
-        words.Heading("Heading", name.ToUpperInvariant());
+        words.Heading("Heading", heading);
         words.Spacer();
         return (column.Slider(name, 0, most), words.Label("Value", ""));
     }

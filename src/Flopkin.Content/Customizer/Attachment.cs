@@ -2,7 +2,7 @@ using Flopkin.Content.Units;
 
 namespace Flopkin.Content.Customizer;
 
-/// <summary>Something that the customiser hangs on a limb. Its price and its place there are in Config/CustomizeConfigs.json.</summary>
+/// <summary>Something to hang on a limb. Its price and its place there are in Config/CustomizeConfigs.json.</summary>
 /// <param name="Drawing">Under Art/attachments. Points are in its pixels, with y down.</param>
 /// <param name="Mount">The point that sits on the limb.</param>
 internal sealed record Attachment(string CodeName, string Title, string Blurb, string Drawing, Vector2 Mount)
@@ -39,7 +39,19 @@ internal sealed record Attachment(string CodeName, string Title, string Blurb, s
         public SceneObject At(string name, float x, float y) =>
             Body.AddChild(name, new Vector2(x - Mount.X, Mount.Y - y) / Sprite.SvgPixelsPerUnit);
 
-        /// <summary>An edge that hurts what it is swung at. It passes through things, or it would hold its enemy out of reach.</summary>
+        /// <summary>Keeps this much of it out of the ground and out of crates.</summary>
+        /// <param name="sense">Is told of what it touches.</param>
+        public Parts Solid(float x, float y, float width, float height, float friction = 0.3f, Component? sense = null)
+        {
+            var solid = At("Solid", x, y);
+            solid.Layer = Layers.Worn;
+            solid.Add(new BoxCollider { Size = new Vector2(width, height) / Sprite.SvgPixelsPerUnit, Material = new(friction) });
+            if (sense is not null)
+                solid.Add(sense);
+            return this;
+        }
+
+        /// <summary>An edge that hurts what it is swung at. It is a trigger, or it would hold its enemy out of reach.</summary>
         public CustomizesMelee Strikes(float x, float y, float width, float height, float damage, Template effect, int hole = 2)
         {
             var edge = At("Edge", x, y);

@@ -17,7 +17,8 @@ internal static class Attachments
     public static readonly Template Grind = Fx.OneShot("HitFromSaw", 0.4f, root =>
     {
         root.Add(new SoundOnSpawn { CodeName = Rasp.CodeName });
-        root.Burst("streak", 8, Fx.Gold, Color.White).Sized(0.2f, 0.35f).Flying(4, 8, drag: 7).Living(0.15f, 0.3f).HeadFirst().Shrinking();
+        root.Burst("streak", 8, Fx.Gold, Color.White).Sized(0.2f, 0.35f).Flying(4, 8, drag: 7).Living(0.15f, 0.3f)
+            .HeadFirst().Shrinking();
     });
 
     private static readonly Template Cannonball =
@@ -27,24 +28,25 @@ internal static class Attachments
     public static readonly Attachment[] All =
     [
         new("HeadSpike", "Spike", "Headbutts with a point", "head-spike", new(14, 29))
-        { Build = parts => parts.Butting().Strikes(14, 16, 14, 32, damage: 6, Stab) },
+        { Build = parts => parts.Butting().Solid(14, 16, 8, 26).Strikes(14, 16, 14, 32, damage: 6, Stab) },
         new("HeadHorns", "Horns", "Gores and shoves", "head-horns", new(22, 24))
-        { Build = parts => parts.Butting().Strikes(22, 13, 42, 26, damage: 8, Stab).Push = 400 },
+        { Build = parts => parts.Butting().Solid(22, 13, 36, 20).Strikes(22, 13, 42, 26, damage: 8, Stab).Push = 400 },
         new("HeadMace", "Wrecker", "A headbutt that bowls over", "head-mace", new(15, 40))
-        { Build = parts => parts.Butting().Strikes(15, 19, 28, 38, damage: 12, Thud, hole: 0).Push = 1000 },
+        { Build = parts => parts.Butting().Solid(15, 17, 22, 28).Strikes(15, 19, 28, 38, damage: 12, Thud, hole: 0).Push = 1000 },
         new("HeadSaw", "Buzz cut", "Saws whatever it touches", "head-saw", new(16, 30))
-        { Build = parts => parts.Butting().Saw(16, 16, damage: 11) },
+        { Build = parts => parts.Butting().Solid(16, 16, 22, 22).Saw(16, 16, damage: 11) },
         new("HeadCannon", "Cannon", "Fires at enemies from afar", "head-cannon", new(20, 25)) { Build = Cannon },
 
         new("HandPincer", "Pincers", "Every punch nips", "hand-pincer", new(13, 6))
-        { Build = parts => parts.Strikes(13, 25, 22, 28, damage: 3, Stab, hole: 1) },
+        { Build = parts => parts.Solid(13, 22, 14, 22).Strikes(13, 25, 22, 28, damage: 3, Stab, hole: 1) },
         new("HandBlade", "Blades", "Long, and cut deep", "hand-blade", new(10, 6))
-        { Build = parts => parts.Strikes(11, 30, 12, 38, damage: 6, Slash, hole: 3) },
+        { Build = parts => parts.Solid(11, 26, 8, 30).Strikes(11, 30, 12, 38, damage: 6, Slash, hole: 3) },
         new("HandHammer", "Hammers", "Knock enemies back", "hand-hammer", new(17, 6))
-        { Build = parts => parts.Strikes(17, 28, 32, 24, damage: 9, Thud, hole: 0).Push = 600 },
+        { Build = parts => parts.Solid(17, 28, 26, 18).Strikes(17, 28, 32, 24, damage: 9, Thud, hole: 0).Push = 600 },
         new("HandDrill", "Drills", "Bore holes in armour", "hand-drill", new(10, 6))
-        { Build = parts => parts.Grinds(10, 29, 14, 32, damage: 5) },
-        new("HandSaw", "Saws", "Saw whatever they touch", "hand-saw", new(16, 6)) { Build = parts => parts.Saw(16, 28, damage: 6) },
+        { Build = parts => parts.Solid(10, 25, 10, 26).Grinds(10, 29, 14, 32, damage: 5) },
+        new("HandSaw", "Saws", "Saw whatever they touch", "hand-saw", new(16, 6))
+        { Build = parts => parts.Solid(16, 28, 22, 22).Saw(16, 28, damage: 6) },
 
         new("LegSpike", "Toe spikes", "Kick with a point", "leg-spike", new(15, 6))
         { Build = parts => parts.Kicking().Strikes(35, 7, 28, 10, damage: 6, Stab) },
@@ -60,7 +62,7 @@ internal static class Attachments
 
     private static void Cannon(Attachment.Parts parts)
     {
-        var muzzle = parts.At("Muzzle", 43, 11);
+        var muzzle = parts.Solid(22, 12, 36, 16).At("Muzzle", 43, 11);
         var shooter = muzzle.Add(new Shooter
         {
             pivotSpam = muzzle.Transform,
@@ -79,12 +81,7 @@ internal static class Attachments
     private static void Spring(Attachment.Parts parts)
     {
         parts.Kicking().Strikes(16, 15, 32, 30, damage: 7, Thud, hole: 0).Push = 1100;
-
-        // The figure stands on it. It meets the ground alone, or its wearer would climb up its enemies.
-        var stilt = parts.At("Stilt", 12, 19);
-        stilt.Layer = Layers.Debris;
-        stilt.Add(new BoxCollider { Size = new Vector2(20, 22) / Sprite.SvgPixelsPerUnit, Material = new(Friction: 1.1f) });
-        stilt.Add<Bounding>();
+        parts.Solid(12, 19, 20, 22, friction: 1.1f, new Bounding());
     }
 
     private static void Rocket(Attachment.Parts parts)

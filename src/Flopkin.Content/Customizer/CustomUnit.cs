@@ -12,18 +12,7 @@ internal static class CustomUnit
     public static readonly Figure Figure = new("flopkin") { Body = GenderType.Flopkin };
 
     public static readonly Template Template = Figure.ToTemplate("UnitCustomizesInGame", rig =>
-    {
-        var (head, rightHand, leftHand, rightFoot, leftFoot) = AddAnchors(rig);
-        rig.Unit.OnInit.Add(rig.Root.Add(new ApplyCustomizes
-        {
-            Head = rig[Head],
-            PointHead = head,
-            PointRHand = rightHand,
-            PointLHand = leftHand,
-            PointRLeg = rightFoot,
-            PointLLeg = leftFoot,
-        }).OnApplyCustomizes);
-    });
+        rig.Unit.OnInit.Add(rig.Root.Add(new ApplyCustomizes(AddAnchors(rig)) { Head = rig[Head] }).OnApplyCustomizes));
 
     /// <summary>The icon that a unit starts with: a horned head, to tell it from the plain figure.</summary>
     public static Texture DrawIcon() => Portrait.Of(new Template("CustomUnitIcon", root =>
@@ -32,10 +21,10 @@ internal static class CustomUnit
         root.AddChild("Horns", new Vector2(0, 0.51f)).Add(new SpriteRenderer { Sprite = Art.Sprite("attachments/head-horns") });
     }), IconPixels, _ => Rect.Around(new Vector2(0, 0.22f), new Vector2(1.3f))).Texture;
 
-    public static (Transform Head, Transform RightHand, Transform LeftHand, Transform RightFoot, Transform LeftFoot) AddAnchors(Rig rig)
+    public static AnchorPoints AddAnchors(Rig rig)
     {
-        var foot = LimbPlan.Of(FootR).Centre;
-        return (On(Head, LimbPlan.Crown), On(ForearmR, LimbPlan.Hand), On(ForearmL, LimbPlan.Hand), On(FootR, foot), On(FootL, foot));
+        var (hand, foot) = (LimbPlan.Hand, LimbPlan.Of(FootR).Centre);
+        return new(On(Head, LimbPlan.Crown), On(ForearmR, hand), On(ForearmL, hand), On(FootR, foot), On(FootL, foot));
 
         Transform On(Limb limb, Vector2 point) => rig.Attach(limb, "Anchor", point).Transform;
     }

@@ -1,3 +1,4 @@
+using Flopkin.Content.Creator;
 using Flopkin.Content.Menus;
 using Flopkin.Content.Screens;
 
@@ -9,8 +10,7 @@ internal static class CustomizerCells
     public static readonly Template Unit = new("UnitCell", root =>
     {
         var button = root.Tall(104).Button("Choose").Stretch();
-        var name = button.Object.Label("Text", "", align: Anchor.Left).Stretch(new Insets(Left: 108, Right: 14));
-        (name.ReadsTags, name.Fit) = (false, TextFit.Ellipsis);
+        var name = button.Object.Label("Text", "", align: Anchor.Left).ForPlayersText().Stretch(new Insets(Left: 108, Right: 14));
         var cell = root.Add(new UnitCustomizeUI { rawImage = Picture(button, 80), NameText = name });
         button.Clicking().LitWhen(() => cell.UnitCustomizeSave == ScreenCustomize.Instance.CurrentUnit).Clicked.Add(cell.OnClick);
     });
@@ -25,7 +25,8 @@ internal static class CustomizerCells
         cell.Filled.Add(codeName =>
         {
             var attachment = Array.Find(Attachments.All, attachment => attachment.CodeName == codeName);
-            (button.Object.Name, title.Text, blurb.Text) = ("Buy" + codeName, attachment?.Title ?? codeName, attachment?.Blurb ?? "");
+            button.Object.Name = "Buy" + codeName;
+            (title.Text, blurb.Text) = (attachment?.Title ?? codeName, attachment?.Blurb ?? "");
         });
 
         var badge = button.Object.Badge("Worn", "WORN", ButtonStyle.Chosen).Add<PopIn>().Hidden();

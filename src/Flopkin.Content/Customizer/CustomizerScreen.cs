@@ -1,28 +1,27 @@
+using Flopkin.Content.Creator;
 using Flopkin.Content.Menus;
 using Flopkin.Content.Screens;
 
 namespace Flopkin.Content.Customizer;
 
-/// <summary>The customiser: the player's units on the left, attachments on the right, and name and levels around the figure.</summary>
+/// <summary>The customiser: units on the left, attachments on the right, and name and levels around the figure.</summary>
 internal static class CustomizerScreen
 {
     /// <summary>How far the middle of the gap between the panels is from the middle of the window.</summary>
     public const float StageCentre = (UnitsWidth - ShopWidth) / 2;
 
     private const float UnitsWidth = 400, ShopWidth = 580, StageWidth = 844;
-    private const float BelowBar = 120;
     private const float Padding = 18;
 
     public static readonly Template Template = new(ScreenNames.Customizes, root =>
     {
         var screen = root.Stretch().Add<ScreenCustomize>();
-        var bar = root.Row("Bar").At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
-        bar.TextButton("Back", "Menu", screen.Back, icon: "home").Clicking();
+        root.MenuButton(screen.Back).Clicking();
         screen.TotalCoin = root.Row("Purse").At(Anchor.TopRight, Theme.Margin, Theme.Margin).CoinCounter();
 
-        Units(Side(root, "Units", Anchor.Left, UnitsWidth, "Your units"), screen);
-        Shop(Side(root, "Shop", Anchor.Right, ShopWidth, "Attachments"), screen);
-        NameCard(root.Row("NameCard", Padding, Padding).Wide(StageWidth).Backed().At(Anchor.Top, StageCentre, Theme.Margin), screen);
+        Units(root.SidePanel("Units", Anchor.Left, UnitsWidth, Padding), screen);
+        Shop(root.SidePanel("Shop", Anchor.Right, ShopWidth, Padding), screen);
+        NameCard(root.Row("NameCard", Padding, Padding).Wide(StageWidth).Backed(), screen);
 
         var levels = root.Row("Levels", Theme.Margin).Wide(StageWidth).At(Anchor.Bottom, StageCentre, Theme.Margin);
         var table = ScreenCustomize.customizesConfig;
@@ -32,15 +31,9 @@ internal static class CustomizerScreen
             Level(levels, "Health", "heart", screen.UpgradeHp, () => screen.CurrentUnit?.LevelHp ?? 0, table.HpFactor);
     });
 
-    private static SceneObject Side(SceneObject root, string name, Vector2 edge, float width, string title)
-    {
-        var panel = root.Column(name, padding: Padding).Wide(width).Backed().At(edge, Theme.Margin).StretchDown(BelowBar, Theme.Margin);
-        panel.Label("Title", title, Theme.LargeText, Theme.Yellow, Anchor.Left).Tall(52);
-        return panel;
-    }
-
     private static void Units(SceneObject panel, ScreenCustomize screen)
     {
+        panel.PanelTitle("Your units");
         var list = panel.ScrollList("UnitList", padding: new Insets(Right: 20)).Tall(0).Grow();
         (screen.PrefabsUnitCustomize, screen.parentUnitCustomize) = (CustomizerCells.Unit, list.Content.Transform);
         Note(panel, "Spawn them in the sandbox or the arena: they are at the end of the figures tab.");
@@ -54,6 +47,7 @@ internal static class CustomizerScreen
 
     private static void Shop(SceneObject panel, ScreenCustomize screen)
     {
+        panel.PanelTitle("Attachments");
         var tabs = panel.Row("Tabs");
         Tab(AttachmentSlots.Head, "Head", "head");
         Tab(AttachmentSlots.Hand, "Hands", "arm");
@@ -63,16 +57,15 @@ internal static class CustomizerScreen
         Note(panel, "Each purchase replaces what is worn there. Earn coins by knocking figures about in the sandbox.");
 
         void Tab(string slot, string word, string icon) =>
-            tabs.TextButton("Tab" + slot, word, () => screen.ShowListItemBodyPart(slot), icon: icon, textSize: 26).Sized(0, 72).Grow()
-                .Clicking().LitWhen(() => screen.CurrentNameTab == slot);
+            tabs.TextButton("Tab" + slot, word, () => screen.ShowListItemBodyPart(slot), icon: icon, textSize: 26)
+                .Sized(0, 72).Grow().Clicking().LitWhen(() => screen.CurrentNameTab == slot);
     }
 
     private static void NameCard(SceneObject card, ScreenCustomize screen)
     {
+        card.At(Anchor.Top, StageCentre, Theme.Margin);
         screen.IconUnit = card.Tile(84).Stretch(8);
-        var field = screen.inputField = card.Field("Name", "Type a name", screen.UpdateNameUnit).Sized(0, 84).Grow();
-        UiRect.Of(field.Label.Holder()).Stretch(new Insets(Left: 22, Right: 70));
-        field.Object.Icon("Pencil", "edit", 36, Theme.Steel).At(Anchor.Right, 20);
+        screen.inputField = card.NameField(screen.UpdateNameUnit).Sized(0, 84).Grow();
         card.TextButton("ChangeIcon", "Choose icon", screen.OnChangeIconUnit, icon: "picture", textSize: 26).Tall(84).Clicking();
     }
 
@@ -93,9 +86,11 @@ internal static class CustomizerScreen
         return (levelText, card.PriceButton("Upgrade" + name, "Upgrade", "arrow-up", upgrade, ButtonStyle.On));
     }
 
-    private static void Note(SceneObject panel, string text) => panel.Paragraph("Note", text, Theme.HeadingText, Theme.Lilac, Anchor.Left);
+    private static void Note(SceneObject panel, string text) =>
+        panel.Paragraph("Note", text, Theme.HeadingText, Theme.Lilac, Anchor.Left);
 
-    private static Label PriceButton(this SceneObject parent, string name, string text, string icon, Action onClick, ButtonStyle style)
+    private static Label PriceButton(
+        this SceneObject parent, string name, string text, string icon, Action onClick, ButtonStyle style)
     {
         var button = parent.Button(name, onClick).Tall(80);
         button.Object.Icon("Icon", icon, 32).At(Anchor.Left, 18);

@@ -17,15 +17,7 @@ internal static class FittingRoom
         PlayField.Dress(scene, Floor, Scenery.Hall);
 
         var rig = new Rig(scene.AddChild("Preview", new Vector2(0, StandingHeight)), CustomUnit.Figure);
-        var (head, rightHand, leftHand, rightFoot, leftFoot) = CustomUnit.AddAnchors(rig);
-        var preview = rig.Root.Add(new CustomizesManager
-        {
-            PointHead = head,
-            PointRHand = rightHand,
-            PointLHand = leftHand,
-            PointRLeg = rightFoot,
-            PointLLeg = leftFoot,
-        });
+        var preview = rig.Root.Add(new CustomizesManager(CustomUnit.AddAnchors(rig)));
         rig.AddLooks();
         Sharpen(rig);
         preview.Treated.Add(scene.AddChild("Model").Add(new Model(rig.Unit, camera)).ShowOff);
@@ -37,7 +29,7 @@ internal static class FittingRoom
         foreach (var limb in Enum.GetValues<Limb>())
         {
             var picture = rig[limb].meshBreak;
-            picture.baseTexture = Art.Sprite($"figures/{rig.Figure.Art}/{LimbPlan.Of(limb).Art}", scale: Sharpness).Texture;
+            picture.baseTexture = LimbArt.CloseUp(rig.Figure.Art, limb, Sharpness).Texture;
             picture.pixelPerSize = Sharpness * Sprite.SvgPixelsPerUnit;
             picture.sr.Color = LimbArt.ShadeOf(limb);
         }

@@ -2,7 +2,7 @@ using Flopkin.Content.Units;
 
 namespace Flopkin.Content.Customizer;
 
-/// <summary>A headbutt or a kick between the punches, without which an attachment on a head or a foot would never reach anybody.</summary>
+/// <summary>A headbutt or a kick between the punches. What is worn on a head or a foot would never hit without.</summary>
 /// <param name="every">Seconds from one to the next.</param>
 /// <param name="pose">As in <see cref="Poses"/>.</param>
 internal sealed class Lunge(float every, params (Limb Limb, float Angle)[] pose) : Worn

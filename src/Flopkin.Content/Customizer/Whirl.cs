@@ -5,5 +5,6 @@ internal sealed class Whirl : Component
 {
     private const float DegreesPerSecond = -620;
 
-    protected override void OnFrame() => Transform.LocalRotation = Maths.Wrap(Transform.LocalRotation + DegreesPerSecond * Time.Delta, 360);
+    protected override void OnFrame() =>
+        Transform.LocalRotation = Maths.Wrap(Transform.LocalRotation + DegreesPerSecond * Time.Delta, 360);
 }

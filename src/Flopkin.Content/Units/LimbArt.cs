@@ -14,9 +14,14 @@ public static class LimbArt
     /// <summary>The shade is painted in, because a renderer's colour belongs to the highlight of the selected limb.</summary>
     public static Sprite Of(string figure, Limb limb)
     {
-        var path = $"figures/{figure}/{LimbPlan.Of(limb).Art}";
+        var path = PathOf(figure, limb);
         return LimbPlan.IsFar(limb) ? Shaded.GetOrAdd(path, Shade) : Art.Limb(path);
     }
+
+    /// <summary>Drawn so many times finer, and without its shade, for a figure that is seen from close up.</summary>
+    public static Sprite CloseUp(string figure, Limb limb, float scale) => Art.Sprite(PathOf(figure, limb), scale: scale);
+
+    private static string PathOf(string figure, Limb limb) => $"figures/{figure}/{LimbPlan.Of(limb).Art}";
 
     private static Sprite Shade(string path)
     {

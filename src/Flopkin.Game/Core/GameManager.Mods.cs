@@ -71,7 +71,7 @@ public sealed partial class GameManager
 
         foreach (var (key, unit) in GamerData.AllCustomizes)
         {
-            ScreenCustomize.IconOf(unit);
+            gui.GetOrCreateTexture2D(unit.IconName(), unit.IconRes);
             gui.GetOrCreateTexture2D("Head" + key, unit.TexHead);
         }
     }

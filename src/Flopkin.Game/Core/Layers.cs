@@ -37,6 +37,9 @@ public static class Layers
     /// <summary>Things in the world that are only there to be pressed.</summary>
     public const int Overlay = 20;
 
+    /// <summary>The solid part of an attachment, which rests on what a figure stands on and passes through figures.</summary>
+    public const int Worn = 21;
+
     /// <summary>For drawing only: what a guided tutorial shows above its dimmer.</summary>
     public const int Spotlit = 31;
 

@@ -27,7 +27,7 @@ public sealed class ApplyDataSetupMod : Component
 
         var picture = bodyPart.meshBreak;
         (picture.meshMaterial, picture.pixelPerSize) = (record.TypeMaterial, record.PixelsPerUnit());
-        picture.InitMod(GUIManager.Instance.GetOrCreateTextureInGame(record.TextureRes) ?? picture.baseTexture);
+        picture.Wear(record.TextureRes);
     }
 
     private static float WeightOf(Unit unit) => unit.bodyParts.Sum(limb => limb.rgBody.Mass);

@@ -32,10 +32,10 @@ public sealed class ChildDataPrefabs : Component
         ScreenCreator.Instance.SetCurrentBodypartsMod(childData);
     }
 
-    /// <summary>Readies the picture to be painted in place. The template's own is shared, so that is copied first.</summary>
+    /// <summary>Readies the picture to be painted in place. It is copied first, since it may be the template's shared art.</summary>
     public void BeginPainting()
     {
-        if (Sprite.Sprite is { } shown && childData.TextureRes is null && !isPaintedOn)
+        if (Sprite.Sprite is { } shown && !isPaintedOn)
             Sprite.Sprite = new Sprite(shown.Texture.Clone(), shown.PixelsPerUnit);
         isPaintedOn = true;
     }

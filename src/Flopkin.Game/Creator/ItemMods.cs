@@ -17,8 +17,7 @@ public sealed class ItemMods : Component
     {
         DataMod = dataMod;
         CodeName.Text = dataMod.CodeName;
-        var picture = GUIManager.Instance.GetOrCreateTexture2D(dataMod.IconName, dataMod.IconRes);
-        icon.Sprite = picture is null ? null : new Sprite(picture);
+        icon.Sprite = GUIManager.Instance.GetOrCreateIcon(dataMod.IconName, dataMod.IconRes);
         ShowEnabled();
         CloseDeleteTooltip();
     }

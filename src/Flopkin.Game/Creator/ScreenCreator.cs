@@ -47,11 +47,7 @@ public sealed partial class ScreenCreator : ScreenBase
     public void LoadingResourceMods()
     {
         foreach (var mod in GameManager.Instance.GamerData.AllMods.Values)
-        {
-            var cell = ItemMods.Spawn(Vector2.Zero, ContentMods);
-            cell.Transform.MakeLastSibling();
-            cell.Require<ItemMods>().Init(mod);
-        }
+            ItemMods.SpawnLocal(Vector2.Zero, ContentMods).Require<ItemMods>().Init(mod);
     }
 
     /// <param name="tabType">The name of a <see cref="TabType"/>.</param>

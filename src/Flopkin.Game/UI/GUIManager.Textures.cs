@@ -32,6 +32,10 @@ public sealed partial class GUIManager
         return GetTexture2D(key);
     }
 
+    /// <summary>The icon of a mod or a custom unit. It goes through the cache, which is where the palettes look for it.</summary>
+    public Sprite? GetOrCreateIcon(string key, TextureSave? saved) =>
+        GetOrCreateTexture2D(key, saved) is null ? null : GetOrCreateSpriteMod(key);
+
     public void AddOrChangeTexture2DModCache(string key, Texture texture)
     {
         Texture2DModCache[key] = texture;

@@ -94,7 +94,10 @@ internal sealed class UiPainter
         Brush(Color.White.WithAlpha(tint.A)).ColorFilter = tintFilter;
         target.Scale(1, -1);
         var upsideDown = new SKRect(bounds.Min.X, -bounds.Max.Y, bounds.Max.X, -bounds.Min.Y);
-        target.DrawImage(image, sprite.SourceIn(image), upsideDown, sprite.Texture.Filter.ToSkia(), paint);
+
+        // Hard pixels are for enlarging. Shrunk that way, a picture would lose whole rows of its outline.
+        var filter = scale < 1 ? TextureFilter.Smooth : sprite.Texture.Filter;
+        target.DrawImage(image, sprite.SourceIn(image), upsideDown, filter.ToSkia(), paint);
         target.Scale(1, -1);
         paint.ColorFilter = null;
     }

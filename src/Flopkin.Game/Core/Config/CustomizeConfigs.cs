@@ -37,7 +37,8 @@ public sealed class CustomizeConfigs : BaseConfig, IJsonOnDeserialized
             throw new JsonException("A price list is empty.");
     }
 
-    private static float FactorAt(List<float> factors, int level) => factors is [] ? 1 : factors[Math.Clamp(level, 0, factors.Count - 1)];
+    private static float FactorAt(List<float> factors, int level) =>
+        factors is [] ? 1 : factors[Math.Clamp(level, 0, factors.Count - 1)];
 
     private static int PriceAt(List<int> prices, int level) => prices[Math.Clamp(level, 0, prices.Count - 1)];
 }

@@ -13,4 +13,7 @@ public sealed class UnitCustomizeSave : BaseConfig
     public string CodeNameLLeg = "";
     public int LevelHp;
     public int LevelDmg;
+
+    /// <summary>The icon's key in the texture cache.</summary>
+    public string IconName() => "Icon" + CodeName;
 }

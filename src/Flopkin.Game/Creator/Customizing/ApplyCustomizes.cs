@@ -1,7 +1,7 @@
 namespace Flopkin.Game.Creator.Customizing;
 
 /// <summary>Gives a custom unit in play its head picture, its attachments and the strength of its levels.</summary>
-public sealed class ApplyCustomizes : AttachmentAnchors
+public sealed class ApplyCustomizes(AnchorPoints points) : AttachmentAnchors(points)
 {
     public required BodyParts Head;
 
@@ -22,11 +22,7 @@ public sealed class ApplyCustomizes : AttachmentAnchors
         SetHealthFactor(Table.HpFactor(save.LevelHp));
     }
 
-    public void SetTextureHead(UnitCustomizeSave save)
-    {
-        if (GUIManager.Instance.GetOrCreateTextureInGame(save.TexHead) is { } texture)
-            Head.meshBreak.InitMod(texture);
-    }
+    public void SetTextureHead(UnitCustomizeSave save) => Head.meshBreak.Wear(save.TexHead);
 
     // The limbs grow tougher too, or a lost head would kill as soon as ever.
     private void SetHealthFactor(float factor)

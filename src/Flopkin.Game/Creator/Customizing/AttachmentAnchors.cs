@@ -1,9 +1,11 @@
 namespace Flopkin.Game.Creator.Customizing;
 
-/// <summary>The five points of a figure that wear attachments, in the customiser and in play.</summary>
-public abstract class AttachmentAnchors : Component
+/// <summary>Hangs attachments on a figure, in the customiser and in play.</summary>
+public abstract class AttachmentAnchors(AnchorPoints points) : Component
 {
-    public required Transform PointHead, PointRHand, PointLHand, PointRLeg, PointLLeg;
+    public readonly Transform PointHead = points.Head;
+    public readonly Transform PointRHand = points.RightHand, PointLHand = points.LeftHand;
+    public readonly Transform PointRLeg = points.RightLeg, PointLLeg = points.LeftLeg;
 
     protected static CustomizeConfigs Table => ConfigManager.Instance.customizesConfig;
 
@@ -17,7 +19,8 @@ public abstract class AttachmentAnchors : Component
     }
 
     /// <summary>A head that is a picture wears nothing.</summary>
-    public void SetHead(UnitCustomizeSave save) => Dress(PointHead, save.TexHead is null ? save.CodeNameHead : "", AttachmentSlots.Head);
+    public void SetHead(UnitCustomizeSave save) =>
+        Dress(PointHead, save.TexHead is null ? save.CodeNameHead : "", AttachmentSlots.Head);
 
     public void SetRHand(UnitCustomizeSave save) => Dress(PointRHand, save.CodeNameRHand, AttachmentSlots.Hand);
 
@@ -30,7 +33,8 @@ public abstract class AttachmentAnchors : Component
     private static void Dress(Transform anchor, string codeName, string slot)
     {
         anchor.DestroyAllChildWithPool();
-        if (string.IsNullOrEmpty(codeName) || GUIManager.Instance.GetResourceObj(codeName, TypeResourceObj.CUSTOMIZES) is not { } template)
+        if (string.IsNullOrEmpty(codeName)
+            || GUIManager.Instance.GetResourceObj(codeName, TypeResourceObj.CUSTOMIZES) is not { } template)
             return;
 
         var attachment = template.SpawnLocal(Vector2.Zero, anchor);

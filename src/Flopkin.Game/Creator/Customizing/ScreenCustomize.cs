@@ -29,14 +29,6 @@ public sealed partial class ScreenCustomize : ScreenBase
 
     private static Dictionary<string, UnitCustomizeSave> Units => GameManager.Instance.GamerData.AllCustomizes;
 
-    /// <summary>It goes through the cache, which is where the palettes look for it.</summary>
-    public static Sprite? IconOf(UnitCustomizeSave unit)
-    {
-        // These icons are drawings and photographs, never pixel art.
-        GUIManager.Instance.GetOrCreateTexture2D(IconKey(unit), unit.IconRes)?.Filter = TextureFilter.Smooth;
-        return GUIManager.Instance.GetOrCreateSpriteMod(IconKey(unit));
-    }
-
     public override void OnActive() => Time.TargetFrameRate = FrameRate;
 
     public void Init()
@@ -44,6 +36,8 @@ public sealed partial class ScreenCustomize : ScreenBase
         ListUnits();
         TotalCoin.Text = $"{GameManager.Instance.GetCurrency()}";
         UpdateUICurrencyNewUnit();
+        UpdateUIDmg();
+        UpdateUIHp();
         if (Units.Count == 0)
             NewUnit();
         else
@@ -97,7 +91,7 @@ public sealed partial class ScreenCustomize : ScreenBase
 
         // Another unit may be the current one by the time that the picture arrives.
         var photos = GUIManager.Instance.photoManager;
-        photos.PickPhotoGallery(IconKey(unit), picture =>
+        photos.PickPhotoGallery(unit.IconName(), picture =>
         {
             unit.IconRes = photos.MakeSavePhoto(picture);
             GameManager.Instance.SaveGame();
@@ -106,7 +100,8 @@ public sealed partial class ScreenCustomize : ScreenBase
         });
     }
 
-    public void UpdateIconUnit() => IconUnit.Sprite = CurrentUnit is { } unit ? IconOf(unit) : null;
+    public void UpdateIconUnit() =>
+        IconUnit.Sprite = CurrentUnit is { } unit ? GUIManager.Instance.GetOrCreateIcon(unit.IconName(), unit.IconRes) : null;
 
     public void UpdateUICurrencyNewUnit() => NewUnitText.Text = $"{customizesConfig.CoinOpenSlot(Units.Count)}";
 
@@ -125,8 +120,6 @@ public sealed partial class ScreenCustomize : ScreenBase
     protected override void OnEnable() => Stage.Loaded.Add(Init);
 
     protected override void OnDisable() => Stage.Loaded.Remove(Init);
-
-    private static string IconKey(UnitCustomizeSave unit) => "Icon" + unit.CodeName;
 
     private void Change(Action<UnitCustomizeSave> change)
     {

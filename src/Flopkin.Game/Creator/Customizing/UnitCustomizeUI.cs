@@ -12,7 +12,7 @@ public sealed class UnitCustomizeUI : Component
     {
         UnitCustomizeSave = save;
         NameText.Text = save.VisualName;
-        rawImage.Sprite = ScreenCustomize.IconOf(save);
+        rawImage.Sprite = GUIManager.Instance.GetOrCreateIcon(save.IconName(), save.IconRes);
     }
 
     public void OnClick() => ScreenCustomize.Instance.ChangeCurrentUnit(UnitCustomizeSave.CodeName);

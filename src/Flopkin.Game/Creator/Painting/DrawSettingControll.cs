@@ -41,9 +41,7 @@ public sealed class DrawSettingControll : Component
         lineWidthSlider.Changed.Add(LineWidthChanged);
         transparencySlider.Changed.Add(TransparencyChanged);
         drawColorInputField.EditEnded.Add(DrawColorChanged);
-
-        // Somebody who picks a colour has finished rubbing out.
-        colorPicker.Changed.Add(color => ColorChanges(color.A > 0 ? color : color.WithAlpha(1)));
+        colorPicker.Changed.Add(ColorChanges);
         ShowBrush();
     }
 

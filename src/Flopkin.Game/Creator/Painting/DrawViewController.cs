@@ -60,6 +60,7 @@ public sealed class DrawViewController : Component, IPointerHandler, IDragHandle
 
     public void OnClick(PointerEvent pointer) => BeginStroke(pointer.Position);
 
+    // From the press, or a stroke would lack the stretch that it took to count as a drag.
     public void OnDragBegin(PointerEvent pointer) => BeginStroke(pointer.PressPosition);
 
     public void OnDrag(PointerEvent pointer) => Paint(PixelAt(pointer.Position));
@@ -92,15 +93,21 @@ public sealed class DrawViewController : Component, IPointerHandler, IDragHandle
         MarkPixelsToColour(texture, end);
     }
 
-    // Pixels are replaced and not blended, so a clear colour rubs out.
     private void MarkPixelsToColour(Texture texture, Vector2 center)
     {
         var (cx, cy, reach) = ((int)center.X, (int)center.Y, drawSettings.lineWidth);
-        for (var y = Math.Max(cy - reach, 0); y <= Math.Min(cy + reach, texture.Height - 1); y++)
+        for (var y = cy - reach; y <= cy + reach; y++)
         {
-            for (var x = Math.Max(cx - reach, 0); x <= Math.Min(cx + reach, texture.Width - 1); x++)
-                texture.SetPixel(x, y, drawSettings.drawColor);
+            for (var x = cx - reach; x <= cx + reach; x++)
+                MarkPixelToChange(texture, x, y);
         }
+    }
+
+    // The pixel is replaced and not blended, so a clear colour rubs out.
+    private void MarkPixelToChange(Texture texture, int x, int y)
+    {
+        if (x >= 0 && x < texture.Width && y >= 0 && y < texture.Height)
+            texture.SetPixel(x, y, drawSettings.drawColor);
     }
 
     private void Exchange(Func<Pixel[], Pixel[]> other)

@@ -1,41 +1,18 @@
 namespace Flopkin.Game.Objects.Items;
 
 /// <summary>A blade or a head that hurts the limbs it strikes at speed.</summary>
-public sealed class MeleeOnImpactCollider : Component
+public sealed class MeleeOnImpactCollider : ImpactMelee
 {
     private const float EffectSeconds = 15;
 
-    public LayerMask ImpactLayer = LayerMask.Of(Layers.Limb);
-
-    /// <summary>It does nothing up to this speed.</summary>
-    public float StartImpact = 2.5f;
-
-    /// <summary>The least time between two hits.</summary>
-    public float DPSTime = 0.1f;
-
-    public Template? FX_Impact;
-    public float ScaleFX = 1;
     public ImpactSoundType impactSoundType;
-
-    /// <summary>The numbers of one that is not part of an item.</summary>
-    public float defaultDmg, defaultParameterPhysic;
-    public MeshMaterial defaultmeshMaterial;
-    public int defaultParameterRangeBreakBody;
-
     public ItemController? item;
-    public Body? rgBody;
-
-    private float currentDPSTime;
-
-    private float Speed => rgBody?.VelocityBeforeStep.Length() ?? 0;
 
     protected override void OnCreate()
     {
         item ??= Object.GetInParents<ItemController>();
         rgBody ??= Object.GetInParents<Body>();
     }
-
-    protected override void OnFrame() => currentDPSTime += Time.Delta;
 
     protected override void OnContactEnter(Contact contact)
     {
@@ -56,9 +33,6 @@ public sealed class MeleeOnImpactCollider : Component
             Hit(other, [other.ClosestPoint(item.Transform.Position)]);
     }
 
-    private bool CanHit(Collider other) =>
-        ImpactLayer.Contains(other.Object.Layer) && Speed > StartImpact && currentDPSTime >= DPSTime;
-
     private void Hit(Collider other, IReadOnlyList<Vector2> points)
     {
         currentDPSTime = 0;
@@ -70,10 +44,9 @@ public sealed class MeleeOnImpactCollider : Component
         if (item is not null)
             limb.rgBody.AddForce(item.ParameterForceImpact * (other.Transform.Position - point));
 
-        var momentum = Speed * (rgBody?.Mass ?? 0);
         var (damage, material, hole) = item is null
-            ? (defaultDmg + momentum * defaultParameterPhysic, defaultmeshMaterial, defaultParameterRangeBreakBody)
-            : (item.Dmg + momentum * item.ParameterPhysic, item.CanBreakMaterial, item.ParameterRangeBreakBody);
+            ? (defaultDmg + DmgWithF(defaultParameterPhysic), defaultmeshMaterial, defaultParameterRangeBreakBody)
+            : (item.Dmg + DmgWithF(item.ParameterPhysic), item.CanBreakMaterial, item.ParameterRangeBreakBody);
         limb.TakeDmg(damage * (item?.User.OrNull()?.DamageFactor ?? 1), points, other.Transform, material, hole, false);
     }
 }

@@ -37,6 +37,9 @@ public sealed partial class MeshCanBreak : Component
         Begin();
     }
 
+    /// <summary>Shows a picture of the player's. Where the record holds none, the limb keeps its own.</summary>
+    public void Wear(TextureSave? saved) => InitMod(GUIManager.Instance.GetOrCreateTextureInGame(saved) ?? baseTexture);
+
     /// <summary>Shows the whole of <see cref="baseTexture"/> again.</summary>
     public void Begin()
     {

@@ -37,7 +37,7 @@ public class DataTap(CellWidgets widgets) : Component
             IdMod = mod?.ModID ?? "",
         };
 
-        var ownIcon = customizeSave is null ? mod?.IconName : "Icon" + customizeSave.CodeName;
+        var ownIcon = customizeSave?.IconName() ?? mod?.IconName;
         Icon.Sprite = ownIcon is null
             ? GUIManager.Instance.GetResourceSprite(codeName, TypeResourceSprite.ICON)
             : GUIManager.Instance.GetOrCreateSpriteMod(ownIcon);

@@ -19,7 +19,8 @@ public sealed class CustomizerTests
         {
             game.Click("NewUnit");
             game.TypeInto("Name", "Slicer");
-            foreach (var button in "BuyHandBlade TabHEAD BuyHeadSpike TabLEG BuyLegSpike UpgradeHealth UpgradeHealth UpgradeDamage".Split())
+            var buttons = "BuyHandBlade TabHEAD BuyHeadSpike TabLEG BuyLegSpike UpgradeHealth UpgradeHealth UpgradeDamage";
+            foreach (var button in buttons.Split())
             {
                 game.Feedback.Voices.Clear();
                 game.Click(button);
@@ -71,7 +72,7 @@ public sealed class CustomizerTests
         foreach (var button in (string[])["BuyHandPincer", "UpgradeDamage", "UpgradeHealth", "ChangeIcon"])
             game.Click(button);
 
-        Assert.Equal((400, 0), (Coins, Units.Count));
+        Assert.Equal((400, 0, "Lv.0"), (Coins, Units.Count, Screen.UI_Hp_Lv.Text));
     }
 
     [Fact]
@@ -105,7 +106,7 @@ public sealed class CustomizerTests
         using var game = Open(coins: 0);
         Screen.UpdateNameUnit(name);
         Assert.Equal(name, Screen.unitCustomizeUIs[0].NameText.PlainText);
-        game.Click("Back");
+        game.Click("Menu");
         game.RunFrames(2);
         game.Click(SceneNames.MapNormal);
         game.RunFrames(3);
@@ -127,6 +128,24 @@ public sealed class CustomizerTests
 
         var outfit = unit.Require<ApplyCustomizes>();
         Assert.Equal(("", 30, 300), (WornBy(outfit), outfit.Head.meshBreak.WidthPixel, unit.MaxHp));
+    }
+
+    [Theory, InlineData("Glock"), InlineData("Sword")]
+    public void Damage_levels_multiply_what_a_held_weapon_does(string weapon) =>
+        Assert.Equal(2, FirstBlow(weapon, level: 5) / FirstBlow(weapon, level: 0), tolerance: 0.01f);
+
+    [Fact]
+    public void Springs_carry_their_wearer_as_high_on_a_crate_as_on_the_ground()
+    {
+        using var game = Start(SceneNames.MapNormal);
+        var crate = game.Spawn("Crate", x: 0, y: 1);
+        crate.Transform.LocalScale *= new Vector2(3, 1);
+        game.RunSeconds(1);
+        var top = crate.GetInChildren<Collider>()!.Bounds.Max.Y;
+        var (onCrate, onGround) = (Spawn(Wearing("LegSpring"), x: 0, y: top + 1.7f), Spawn(Wearing("LegSpring"), x: 6));
+        game.RunSeconds(3);
+
+        Assert.Equal(onGround.PosMain.Y, onCrate.PosMain.Y - top, tolerance: 0.05f);
     }
 
     public static MatrixTheoryData<string, int> Outfits => new(
@@ -160,6 +179,18 @@ public sealed class CustomizerTests
         Assert.Equal(unit.MaxHp, unit.currentHp);
     }
 
+    private static float FirstBlow(string weapon, int level)
+    {
+        using var game = TestGame.InSandbox();
+        var (unit, enemy) = (Spawn(new() { LevelDmg = level }, x: 0), game.SpawnUnit(x: 4, facingLeft: true));
+        unit.Object.GetAllInChildren<Punch>().ForEach(fist => fist.dmgDefault = 0);
+        game.Give(unit, weapon);
+        game.RunSeconds(1);
+        unit.activityUnit.StartAutoAtk();
+        Assert.True(game.RunUntil(() => enemy.currentHp < enemy.MaxHp, seconds: 10));
+        return enemy.MaxHp - enemy.currentHp;
+    }
+
     private static UnitCustomizeSave Wearing(params string[] attachments)
     {
         var (head, hand, leg) = (For("Head"), For("Hand"), For("Leg"));
@@ -168,11 +199,11 @@ public sealed class CustomizerTests
         string For(string limb) => Array.Find(attachments, name => name.StartsWith(limb, StringComparison.Ordinal)) ?? "";
     }
 
-    private static Unit Spawn(UnitCustomizeSave save, float x)
+    private static Unit Spawn(UnitCustomizeSave save, float x, float y = 1.7f)
     {
         Units[save.CodeName = $"Custom{Units.Count}"] = save;
         var data = new DataSpawn(save.VisualName, isLeft: false, TabType.UNIT, idCustomizes: save.CodeName);
-        return TouchManager.Instance!.SpawnUnit(data, new Vector2(x, 1.7f), isCustomizes: true)!.Require<Unit>();
+        return TouchManager.Instance!.SpawnUnit(data, new Vector2(x, y), isCustomizes: true)!.Require<Unit>();
     }
 
     private static Unit Place(TestGame game, string name)

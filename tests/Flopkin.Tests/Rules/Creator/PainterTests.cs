@@ -74,6 +74,20 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_limb_whose_saved_picture_is_damaged_is_painted_on_a_copy_of_the_template()
+    {
+        game.RunSeconds(1);
+        game.Click("Painter/Close");
+        game.Click("Save");
+        var head = ScreenCreator.Instance.CurrentData!.GetDataSetUpMod()!.bodyparts["Head"];
+        head.TextureRes = TextureSave.FromBytes([1], Vector2.One);
+        foreach (var button in (string[])["Back", "Edit", "PartHead", "PaintLimb"])
+            game.Click(button);
+        game.Tap(game.OnCanvas(18, 18));
+        Assert.Equal(Color.Red, Picture.GetPixel(18, 18));
+    }
+
+    [Fact]
     public void The_history_does_not_reach_into_another_picture()
     {
         game.Tap(game.OnCanvas(5, 5));
