@@ -62,7 +62,7 @@ public class DataTap(CellWidgets widgets) : Component
 
         screen.ClearSelection();
         Selection();
-        screen.ShowNameDataTap(codeName);
+        screen.ShowNameDataTap(codeName, isTyped: Data is not { IdMod: "", IdCustomizes: "" });
         screen.SetDataSpawn(Data);
 
         var save = GameManager.Instance.GamerData;

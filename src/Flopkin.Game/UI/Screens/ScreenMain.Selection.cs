@@ -40,9 +40,10 @@ public partial class ScreenMain
             cell.UnSelection();
     }
 
-    public void ShowNameDataTap(string codeName)
+    /// <param name="isTyped">The player gave the name, so it is shown as it stands even where an entry has the same.</param>
+    public void ShowNameDataTap(string codeName, bool isTyped = false)
     {
-        Name_Data.Text = Captions.OfEntry(codeName);
+        Name_Data.Text = isTyped ? codeName : Captions.OfEntry(codeName);
         Name_Data.Object.SetActive(true);
         currentRateShowName = 0;
     }
