@@ -41,7 +41,7 @@ public sealed class LeakTests(ITestOutputHelper output) : IDisposable
         Leave();
 
         Enter("Customizer");
-        Leave("Back");
+        Leave("Menu");
 
         Enter(SceneNames.MapNormal);
         for (var fill = 0; fill < Fills; fill++)
