@@ -1,11 +1,11 @@
-using Flopkin.Content.Kit;
 using Flopkin.Content.Menus;
 
 namespace Flopkin.Content;
 
 internal static partial class Boot
 {
-    private static readonly Template FlyingCoin = new("Coin", root => root.Sized(40, 40).Add(new Image { Sprite = Art.Sprite("props/coin") }));
+    private static readonly Template FlyingCoin =
+        new("Coin", root => root.Sized(40, 40).Add(new Image { Sprite = Art.Sprite("props/coin") }));
 
     public static readonly Template Interface = new("Interface", root =>
     {

@@ -25,7 +25,11 @@ public static class ConfigTables
     private static RemoteInforUpdateApp News => new()
     {
         TextureConfig = [.. new[] { "astronaut", "pirate", "skeleton" }.Select(name => Saved(Art.Sprite($"figures/{name}/head").Texture))],
-        ContentText = ["Meet the astronaut", "A pirate and a skeleton", "Three stages to drive", "Paint your own figures", "Team battles in the arena"],
+        ContentText =
+        [
+            "Meet the astronaut", "A pirate and a skeleton", "Three stages to drive", "Paint your own figures",
+            "Team battles in the arena",
+        ],
     };
 
     public static void AddTo(ResourceStore resources, IReadOnlyList<Entry> entries)

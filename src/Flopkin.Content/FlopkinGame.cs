@@ -34,7 +34,8 @@ public static class FlopkinGame
 
         LayerRules.Apply();
         Boot.Services.Instantiate();
-        Boot.Interface.Instantiate().Require<GUIManager>().Begin = scene is null ? _ => StorePopups.UpdateGate.Instantiate() : gui => JumpTo(place, gui);
+        Boot.Interface.Instantiate().Require<GUIManager>().Begin =
+            scene is null ? _ => StorePopups.UpdateGate.Instantiate() : gui => JumpTo(place, gui);
     }
 
     // Whoever names a scene wants to play in it at once.

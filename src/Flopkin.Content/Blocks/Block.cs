@@ -1,5 +1,3 @@
-using Flopkin.Content.Kit;
-
 namespace Flopkin.Content.Blocks;
 
 /// <summary>A breakable thing, and how it is built from its drawing in Art/blocks.</summary>

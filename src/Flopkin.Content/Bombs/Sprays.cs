@@ -1,5 +1,4 @@
 using Flopkin.Content.Effects;
-using Flopkin.Content.Kit;
 
 namespace Flopkin.Content.Bombs;
 

@@ -1,5 +1,4 @@
 using Flopkin.Content.Effects;
-using Flopkin.Content.Kit;
 using static Flopkin.Content.Machines.MachineParts;
 
 namespace Flopkin.Content.Machines;

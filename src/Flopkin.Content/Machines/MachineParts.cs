@@ -1,6 +1,5 @@
 using Flopkin.Content.Blocks;
 using Flopkin.Content.Effects;
-using Flopkin.Content.Kit;
 
 namespace Flopkin.Content.Machines;
 

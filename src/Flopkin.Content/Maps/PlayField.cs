@@ -22,7 +22,8 @@ public static class PlayField
     /// <summary>Sets what a press can take hold of, and how far the camera may go.</summary>
     public static void Confine(this TouchManager touch, Terrain terrain)
     {
-        var bounds = new Rect(new Vector2(-terrain.HalfWidth - 2, terrain.Lowest - SoilInView), new Vector2(terrain.HalfWidth + 2, Terrain.Ceiling));
+        var bounds = new Rect(
+            new Vector2(-terrain.HalfWidth - 2, terrain.Lowest - SoilInView), new Vector2(terrain.HalfWidth + 2, Terrain.Ceiling));
         (touch.PivotRangeCam, touch.LockRangeCam, touch.LockSizeCam) = (bounds.Centre, bounds.Size, CameraSizes);
         touch.layerDrag = Layers.Loose | LayerMask.Of(Layers.Corpse, Layers.Debris, Layers.Overlay);
     }

@@ -72,7 +72,13 @@ public sealed record Scenery(string Name, uint SkyTop, uint Horizon, uint Lowlan
 
         AddLayer(parent, "far", follow: 0.55f, order: 0);
         AddLayer(parent, "near", follow: 0.3f, order: 2).AddChild("Lowland", new Vector2(0, 0.02f - LowlandDepth / 2))
-            .Add(new SpriteRenderer { Sprite = Sprite.Square, Color = Color.FromRgb(Lowland), SortingLayer = SortingLayer.Background, SortingOrder = 3 })
+            .Add(new SpriteRenderer
+            {
+                Sprite = Sprite.Square,
+                Color = Color.FromRgb(Lowland),
+                SortingLayer = SortingLayer.Background,
+                SortingOrder = 3,
+            })
             .Transform.LocalScale = new Vector2(LayerWidth, LowlandDepth);
     }
 

@@ -1,5 +1,3 @@
-using Flopkin.Content.Kit;
-
 namespace Flopkin.Content.Maps;
 
 /// <summary>The solid part of a map: slabs of ground between two cliffs, under an unseen ceiling.</summary>
@@ -22,7 +20,12 @@ public sealed class Terrain
     {
         HalfWidth = halfWidth;
         Lowest = slabs.Min(slab => slab.Max.Y);
-        this.slabs = [.. slabs, Floor(-halfWidth - Beyond, -halfWidth, Ceiling + Beyond), Floor(halfWidth, halfWidth + Beyond, Ceiling + Beyond)];
+        this.slabs =
+        [
+            .. slabs,
+            Floor(-halfWidth - Beyond, -halfWidth, Ceiling + Beyond),
+            Floor(halfWidth, halfWidth + Beyond, Ceiling + Beyond),
+        ];
     }
 
     public float HalfWidth { get; }

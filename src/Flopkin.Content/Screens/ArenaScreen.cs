@@ -1,5 +1,4 @@
 using Flopkin.Content.Ads;
-using Flopkin.Content.Kit;
 
 namespace Flopkin.Content.Screens;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flopkin.Content.Kit;
 using Flopkin.Content.Maps;
 
 namespace Flopkin.Content.Screens;

@@ -1,5 +1,3 @@
-using Flopkin.Content.Kit;
-
 namespace Flopkin.Content.Screens;
 
 public static class LoadingScreen

@@ -1,5 +1,3 @@
-using Flopkin.Content.Kit;
-
 namespace Flopkin.Content.Screens;
 
 /// <summary>The pooled pieces that the palettes are filled with.</summary>

@@ -1,4 +1,3 @@
-using Flopkin.Content.Kit;
 using Flopkin.Content.Menus;
 
 namespace Flopkin.Content.Screens;
@@ -120,7 +119,8 @@ internal static class PlayLayout
         Add("Bundles", "gift", screen.ShowPackage);
         Add("Shop", "shop", screen.ShowShopMods);
 
-        void Add(string word, string icon, Action open) => bar.BarButton(word, icon, word, open).Clicking().IconImage()?.Color = Theme.Yellow;
+        void Add(string word, string icon, Action open) =>
+            bar.BarButton(word, icon, word, open).Clicking().IconImage()?.Color = Theme.Yellow;
     }
 
     /// <summary>The list of entries, and the rail of tabs that stays when the list is folded.</summary>

@@ -1,5 +1,4 @@
 using Flopkin.Content.Ads;
-using Flopkin.Content.Kit;
 using static Flopkin.Content.Screens.PlayLayout;
 
 namespace Flopkin.Content.Screens;

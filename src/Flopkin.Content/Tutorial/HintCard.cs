@@ -1,4 +1,3 @@
-using Flopkin.Content.Kit;
 using Flopkin.Content.Units;
 
 namespace Flopkin.Content.Tutorial;

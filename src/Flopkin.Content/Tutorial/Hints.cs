@@ -1,4 +1,3 @@
-using Flopkin.Content.Kit;
 using static Flopkin.Content.Tutorial.HintCard;
 
 namespace Flopkin.Content.Tutorial;

@@ -8,7 +8,8 @@ public sealed class FigureStates : Component
     private static readonly Sound Ignite = new("FigureIgnite", 0.3f,
         Noise(0.6f).LowPass(300, 1800).Fade(0.08f).Decay(2) + Crackle(1.4f, 35).BandPass(2200).Fade(0.1f, 0.8f) * 0.6f);
 
-    private static readonly Sound Fizz = new("FigureFizz", 0.16f, Noise(1.3f).BandPass(3200, 1500).LowPass(4500).Tremolo(19, 0.5f).Fade(0.1f, 0.9f));
+    private static readonly Sound Fizz =
+        new("FigureFizz", 0.16f, Noise(1.3f).BandPass(3200, 1500).LowPass(4500).Tremolo(19, 0.5f).Fade(0.1f, 0.9f));
 
     private static readonly Sound Freeze = new("FigureFreeze", 0.22f,
         Crackle(0.4f, 120).HighPass(3000).Decay(2) + Notes(0.05f, Wave.Sine, 2637, 2093, 3136) * 0.5f);

@@ -1,6 +1,6 @@
 namespace Flopkin.Content.Units;
 
-/// <summary>One limb of a figure that stands straight and faces right. Lengths are in the art's pixels, with y up from the ground.</summary>
+/// <summary>One limb of an upright figure that faces right. Lengths are in the art's pixels, y up from the ground.</summary>
 /// <param name="Art">The drawing's name in a figure's folder.</param>
 /// <param name="Size">Of the collider; the drawing may be larger.</param>
 /// <param name="Joint">Where it hangs from its parent.</param>

@@ -3,7 +3,6 @@ using Flopkin.Content.Blocks;
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Guns;
-using Flopkin.Game.Objects.Projectiles;
 
 namespace Flopkin.Content.Vehicles;
 

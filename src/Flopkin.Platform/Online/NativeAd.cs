@@ -1,5 +1,3 @@
-using Flopkin.Platform.Rendering;
-
 namespace Flopkin.Platform.Online;
 
 /// <summary>The words and pictures of one ad. The pictures stay the service's own.</summary>

@@ -6,7 +6,8 @@ namespace Flopkin.Platform.Rendering;
 public sealed partial class ParticleEmitter
 {
     private static readonly Sprite Disc = Sprite.FromSvg("disc", static () => new MemoryStream(
-        """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><circle cx="32" cy="32" r="30" fill="#fff"/></svg>"""u8.ToArray()));
+        """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><circle cx="32" cy="32" r="30" fill="#fff"/></svg>"""u8
+            .ToArray()));
 
     internal override Rect? BoundsAt(in Pose pose)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Flopkin.Platform.Rendering;
 
-/// <summary>Collects sprites that are on a sheet and draws them as one mesh. A call for each would cost a crowd most of its frame.</summary>
+/// <summary>
+/// Collects sprites that are on a sheet and draws them as one mesh. A call for each would cost a crowd most of its frame.
+/// </summary>
 internal sealed class SpriteBatch(SpriteSheet sheet)
 {
     private const int Corners = 4;

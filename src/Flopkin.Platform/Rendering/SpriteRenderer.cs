@@ -17,7 +17,9 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipY { get; set; }
 
-    /// <summary>Repeats the sprite, from the upper left, over an area of this size around the pivot. Tiles take no masks or states.</summary>
+    /// <summary>
+    /// Repeats the sprite, from the upper left, over an area of this size around the pivot. Tiles take no masks or states.
+    /// </summary>
     public Vector2? TiledSize { get; set; }
 
     public MaskInteraction MaskInteraction { get; set; }

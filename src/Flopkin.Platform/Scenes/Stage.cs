@@ -15,7 +15,9 @@ public static class Stage
 
     public static string PathOf(string sceneName) => "Scenes/" + sceneName;
 
-    /// <summary>Replaces everything that is not persistent at the end of the frame. An unknown name is logged and changes nothing.</summary>
+    /// <summary>
+    /// Replaces everything that is not persistent at the end of the frame. An unknown name is logged and changes nothing.
+    /// </summary>
     public static void Load(string sceneName)
     {
         if (ResourceStore.Current.Find<Template>(PathOf(sceneName)) is { } scene)

@@ -1,5 +1,3 @@
-using Flopkin.Platform.Rendering;
-
 namespace Flopkin.Platform.Widgets;
 
 /// <summary>Fills the <see cref="Image"/> on its object with what a camera sees, pixel for pixel.</summary>

@@ -1,5 +1,4 @@
 using Flopkin.Content;
-using Flopkin.Game.Objects.Projectiles;
 
 namespace Flopkin.Tests.Entries;
 

@@ -23,7 +23,8 @@ public sealed partial class TestGame
     /// <summary>Any entry, spawned as a tap would spawn it, whether or not the palette lists it.</summary>
     public SceneObject Spawn(string codeName, float x = 0, float y = 1.5f)
     {
-        var entry = Array.Find(Catalogue.Entries, entry => entry.CodeName == codeName) ?? throw new ArgumentException($"No entry {codeName}.");
+        var entry = Array.Find(Catalogue.Entries, entry => entry.CodeName == codeName)
+            ?? throw new ArgumentException($"No entry {codeName}.");
         var before = Spawned.ToHashSet();
         var touch = TouchManager.Instance ?? TouchBattleManager.InstanceTouchBattle!;
         touch.SpamAllItem(new Vector2(x, y), new DataSpawn(codeName, isLeft: false, TabOf(entry)));

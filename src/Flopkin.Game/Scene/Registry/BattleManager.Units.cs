@@ -64,12 +64,14 @@ public partial class BattleManager
 
     /// <summary>The nearest unit that is not of the centre's team. Team 0 is no team: it is everybody's enemy.</summary>
     public Unit? GetNearestEnemy(
-        Unit center, out float distance, List<string>? ignoredCodeNames = null, bool livingOnly = true, List<Unit>? ignoredUnits = null) =>
+        Unit center, out float distance,
+        List<string>? ignoredCodeNames = null, bool livingOnly = true, List<Unit>? ignoredUnits = null) =>
         Nearest(center.PosMain, out distance, new UnitFilter(livingOnly, center, ignoredCodeNames, ignoredUnits));
 
     /// <summary>The nearest unit of any team.</summary>
     public Unit? GetNearestEnemy(
-        Vector2 point, out float distance, List<string>? ignoredCodeNames = null, bool livingOnly = true, List<Unit>? ignoredUnits = null) =>
+        Vector2 point, out float distance,
+        List<string>? ignoredCodeNames = null, bool livingOnly = true, List<Unit>? ignoredUnits = null) =>
         Nearest(point, out distance, new UnitFilter(livingOnly, null, ignoredCodeNames, ignoredUnits));
 
     /// <summary>

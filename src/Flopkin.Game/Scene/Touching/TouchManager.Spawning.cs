@@ -40,7 +40,8 @@ public partial class TouchManager
         GUIManager.Instance.GetResourceObj(data.CodeName, TypeResourceObj.ITEM);
 
     /// <summary>The player's own units go by a display name, which no template has.</summary>
-    private protected static bool CanBePlaced(DataSpawn data) => TemplateOf(data) is not null || data is not { IdMod: "", IdCustomizes: "" };
+    private protected static bool CanBePlaced(DataSpawn data) =>
+        TemplateOf(data) is not null || data is not { IdMod: "", IdCustomizes: "" };
 
     private protected static bool IsUnit(DataSpawn data) => data.Type is TabType.NONE or TabType.UNIT;
 

@@ -1,5 +1,3 @@
-using Flopkin.Game.Services.Native;
-
 namespace Flopkin.Game.UI.Screens;
 
 /// <summary>The arena's screen: a palette of fighters and weapons, and the buttons that start a battle and clear up after it.</summary>

@@ -1,5 +1,3 @@
-using Flopkin.Platform.Animation;
-
 namespace Flopkin.Tests.PlatformLayer.Animation;
 
 public sealed class AnimatorTests : IDisposable

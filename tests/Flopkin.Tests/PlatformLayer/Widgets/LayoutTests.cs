@@ -1,5 +1,4 @@
 using Flopkin.Content.Kit;
-using Flopkin.Platform.Animation;
 
 namespace Flopkin.Tests.PlatformLayer.Widgets;
 

@@ -1,4 +1,3 @@
-using Flopkin.Content.CarMode;
 using Flopkin.Game.CarMode;
 
 namespace Flopkin.Tests.Rules.CarMode;

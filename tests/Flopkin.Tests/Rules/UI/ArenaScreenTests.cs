@@ -1,5 +1,3 @@
-using Flopkin.Game.Services.Native;
-
 namespace Flopkin.Tests.Rules.UI;
 
 public sealed class ArenaScreenTests : IDisposable
@@ -16,7 +14,8 @@ public sealed class ArenaScreenTests : IDisposable
     {
         game.Screen.OpenList(tab);
 
-        Assert.Equal(headers, string.Join('|', game.Screen.parentListObj.Object.GetAllInChildren<TabList>().Select(list => list.Header.Text)));
+        var lists = game.Screen.parentListObj.Object.GetAllInChildren<TabList>();
+        Assert.Equal(headers, string.Join('|', lists.Select(list => list.Header.Text)));
     }
 
     [Fact]

@@ -163,7 +163,8 @@ public sealed class UnitTests : IDisposable
         Game.RunSeconds(1);
         Assert.False(Game.RunUntil(() => fist.Position.Y > unit.PosMain.Y, 2));
 
-        bool Touches(Collider limb) => Vector2.Distance(limb.ClosestPoint(fist.Position), fist.Position) < unit.grabbingR.collider2D!.Radius;
+        bool Touches(Collider limb) =>
+            Vector2.Distance(limb.ClosestPoint(fist.Position), fist.Position) < unit.grabbingR.collider2D!.Radius;
     }
 
     private static void Hit(BodyParts limb, float damage) => limb.TakeDmg(damage, [], null, MeshMaterial.NONE, 0, false);
