@@ -75,10 +75,6 @@ public static class Catalogue
         .. BuildingBlocks.Effects,
     ];
 
-    public static readonly Template[] Projectiles =
-    [
-    ];
-
     public static readonly Template[] Attachments =
     [
         .. Customizer.Attachments.Templates,

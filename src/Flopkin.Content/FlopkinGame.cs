@@ -11,7 +11,6 @@ public static class FlopkinGame
         AddTemplates(resources, TypeResourceObj.NONE, Catalogue.General);
         AddTemplates(resources, TypeResourceObj.ITEM, Catalogue.Entries.Select(entry => entry.Template).Concat(Catalogue.Items));
         AddTemplates(resources, TypeResourceObj.VFX, Catalogue.Effects);
-        AddTemplates(resources, TypeResourceObj.PROJECTILE, Catalogue.Projectiles);
         AddTemplates(resources, TypeResourceObj.CUSTOMIZES, Catalogue.Attachments);
         resources.Set(CataloguePaths.Of(TypeResourceSprite.ICON), new SpriteCollection([.. Catalogue.Icons, .. EntryIcons.All]));
         resources.Set(CataloguePaths.Of(TypeResourceSprite.CLOTHES), new SpriteCollection(Catalogue.Clothes));

@@ -57,7 +57,6 @@ public sealed class Engine : IDisposable
         {
             Graph.Run(Phase.PhysicsStep);
             Physics.Step(Timeline.StepCount);
-            Routines.Resume(WaitKind.PhysicsStep);
             Timeline.EndPhysicsStep();
         }
 

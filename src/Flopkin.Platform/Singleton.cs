@@ -20,8 +20,6 @@ public static class Singleton
         return instance;
     }
 
-    public static void Clear<T>() where T : class => Engine.Current.Singletons.Set<T>(null);
-
     /// <summary>Makes the component the one of its type; where there is one already, destroys the newcomer's object.</summary>
     public static bool Claim<T>(T component) where T : Component
     {

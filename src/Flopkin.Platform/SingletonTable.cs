@@ -9,7 +9,7 @@ internal sealed class SingletonTable
 
     public T? Get<T>() where T : class => Slot<T>.Index < slots.Length ? (T?)slots[Slot<T>.Index] : null;
 
-    public void Set<T>(T? instance) where T : class
+    public void Set<T>(T instance) where T : class
     {
         if (Slot<T>.Index >= slots.Length)
             Array.Resize(ref slots, 2 * Slot<T>.Index + 1);

@@ -62,8 +62,6 @@ public sealed partial class Rig
 
     public ActivityUnit Brain { get; }
 
-    public IReadOnlyList<BodyParts> Limbs => limbs;
-
     public BodyParts this[Limb limb] => limbs[(int)limb];
 
     /// <summary>Adds a child to a limb, at a point of the straight figure in the pixels of <see cref="LimbPlan"/>.</summary>

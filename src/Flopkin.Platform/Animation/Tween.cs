@@ -50,8 +50,6 @@ public sealed class Tween
     /// <summary>A tween that changes nothing and is there for its callbacks.</summary>
     public static Tween Timer(SceneObject? target, float duration) => new(target, duration, static _ => { });
 
-    public static bool IsTweening(SceneObject target) => Engine.Current.Tweens.HasTarget(target);
-
     public static void KillAll(SceneObject target) => Engine.Current.Tweens.KillAll(target);
 
     public Tween Eased(Ease curve)

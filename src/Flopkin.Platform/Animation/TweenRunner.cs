@@ -8,8 +8,6 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public bool HasTarget(SceneObject target) => tweens.Exists(tween => tween.Target == target && tween.IsActive);
-
     public void KillAll(SceneObject target)
     {
         var count = tweens.Count;

@@ -1,11 +1,9 @@
 namespace Flopkin.Platform.Scenes;
 
-/// <summary>An event that templates bind. Unlike a C# event, it can be raised and counted from outside its owner.</summary>
+/// <summary>An event that templates bind. Unlike a C# event, it can be raised and cleared from outside its owner.</summary>
 public sealed class Signal
 {
     private Action? listeners;
-
-    public int Count => listeners?.GetInvocationList().Length ?? 0;
 
     public bool HasListeners => listeners is not null;
 
@@ -30,8 +28,6 @@ public sealed class Signal
 public class Signal<T>
 {
     private Action<T>? listeners;
-
-    public int Count => listeners?.GetInvocationList().Length ?? 0;
 
     public bool HasListeners => listeners is not null;
 

@@ -15,8 +15,6 @@ public readonly struct Wait
 
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
-
     internal WaitKind Kind { get; }
     internal float Duration { get; }
     internal bool IsUnscaled { get; }
@@ -34,6 +32,5 @@ public readonly struct Wait
 internal enum WaitKind
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }

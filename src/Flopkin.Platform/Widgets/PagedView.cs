@@ -27,8 +27,6 @@ public sealed class PagedView : Scroller
     /// <summary>Goes on to the next page, and from the last to the first.</summary>
     public void NextPage() => Page = Page + 1 < PageCount ? Page + 1 : 0;
 
-    public void PreviousPage() => Page = Page > 0 ? Page - 1 : PageCount - 1;
-
     public override void Reveal(UiRect item)
     {
         for (var page = 0; page < PageCount; page++)

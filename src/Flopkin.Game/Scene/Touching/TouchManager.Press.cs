@@ -20,7 +20,7 @@ public partial class TouchManager
         if (screen.IsRopeData())
         {
             EndDrag();
-            BeginRope(body, hit);
+            BeginRope(body);
         }
         else if (screen.IsPowerData())
         {

@@ -13,7 +13,7 @@ public partial class TouchManager
 
     public bool IsRopping => roppingBegin is not null;
 
-    private void BeginRope(Body body, CastHit hit)
+    private void BeginRope(Body body)
     {
         roppingBegin = body;
         currentLineRenderer ??= lineRenderer?.Instantiate(Transform).Get<LineRenderer>();
