@@ -15,9 +15,6 @@ public abstract class BandRenderer : Renderer
     /// <summary>The colour that <see cref="Renderer.Color"/> turns into towards the end.</summary>
     public Color? EndColor { get; set; }
 
-    /// <summary>Adds its light to what is behind it.</summary>
-    public bool IsAdditive { get; set; }
-
     internal override bool IsClear => base.IsClear && EndColor is not { A: > 0 };
 
     internal override Rect? BoundsAt(in Pose pose)
@@ -40,7 +37,7 @@ public abstract class BandRenderer : Renderer
         Draw(painter, points.Items);
     }
 
-    private protected virtual void Draw(Painter painter, List<RibbonPoint> points) => painter.Ribbon.Draw(painter, points, IsAdditive);
+    private protected virtual void Draw(Painter painter, List<RibbonPoint> points) => painter.Ribbon.Draw(painter, points);
 
     private protected abstract void Trace(in Pose pose, List<RibbonPoint> points);
 

@@ -51,10 +51,8 @@ public sealed partial class ParticleEmitter
             painter.Batch.Add(new SKRotationScaleMatrix(axis.X, axis.Y, x, y), color);
         }
 
-        var paint = painter.Solid(Color.White);
-        paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         painter.UseSpace(Matrix3x2.CreateScale(1, -1) * toWorld);
-        painter.Batch.Flush(painter.Canvas, image, source, sprite.Texture.Filter, paint);
+        painter.Batch.Flush(painter.Canvas, image, source, sprite.Texture.Filter, painter.Solid(Color.White));
     }
 
     private static T Sample<T>(T[] keys, float share, Func<T, T, float, T> blend)

@@ -69,9 +69,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Points the sprite's x axis along the way that it moves.</summary>
     public bool AlignsToVelocity { get; set; }
 
-    /// <summary>Adds its light to what is behind it.</summary>
-    public bool IsAdditive { get; set; }
-
     /// <summary>Particles move with the object instead of being left behind in the world.</summary>
     public bool IsLocal { get; set; }
 }

@@ -16,10 +16,9 @@ internal sealed class Ribbon
     private readonly SKColor[] colors = new SKColor[SegmentsPerCall * VerticesPerSegment];
     private int count;
 
-    public void Draw(Painter painter, List<RibbonPoint> points, bool isAdditive)
+    public void Draw(Painter painter, List<RibbonPoint> points)
     {
         var paint = painter.Solid(Color.White);
-        paint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         painter.UseSpace(Matrix3x2.Identity);
         var pixel = 1 / painter.PixelsPerUnit;
         for (var i = 1; i < points.Count; i++)

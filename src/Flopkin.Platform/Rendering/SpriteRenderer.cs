@@ -15,8 +15,6 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>
     /// Repeats the sprite, from the upper left, over an area of this size around the pivot. Tiles take no masks or states.
     /// </summary>
@@ -53,7 +51,7 @@ public sealed class SpriteRenderer : Renderer
 
     protected override void OnDestroy() => shader?.Dispose();
 
-    private Pose Flipped(in Pose pose) => pose with { Scale = pose.Scale * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1) };
+    private Pose Flipped(in Pose pose) => pose with { Scale = pose.Scale * new Vector2(FlipX ? -1 : 1, 1) };
 
     private Rect AreaOf(Sprite sprite) =>
         TiledSize is { } size ? new Rect(-sprite.Pivot * size, (Vector2.One - sprite.Pivot) * size) : sprite.Bounds;

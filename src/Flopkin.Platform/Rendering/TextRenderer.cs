@@ -11,16 +11,13 @@ public sealed class TextRenderer : Renderer
     private const float OutlineWidth = 0.2f * LayoutSize;
 
     private readonly List<(SKTextBlob Glyphs, SKPoint Origin)> lines = [];
-    private (string Text, float Width)? laidOut;
+    private string? laidOut;
     private Vector2 layoutExtent;
 
     public string Text { get; set; } = "";
 
     /// <summary>In units.</summary>
     public float FontSize { get; set; } = 0.3f;
-
-    /// <summary>Lines break between words to stay within this many units.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
 
     public Color? OutlineColor { get; set; }
 
@@ -54,23 +51,6 @@ public sealed class TextRenderer : Renderer
 
     protected override void OnDestroy() => DropLines();
 
-    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
-    {
-        string? line = null;
-        foreach (var word in paragraph.Split(' '))
-        {
-            if (line is not null && font.MeasureText($"{line} {word}") > width)
-            {
-                yield return line;
-                line = null;
-            }
-
-            line = line is null ? word : $"{line} {word}";
-        }
-
-        yield return line ?? "";
-    }
-
     private void DrawLines(SKCanvas canvas, SKPaint paint)
     {
         paint.IsAntialias = true;
@@ -80,18 +60,15 @@ public sealed class TextRenderer : Renderer
 
     private void LayOut()
     {
-        if (laidOut == (Text, MaxWidth / Scale))
+        if (laidOut == Text)
             return;
 
-        laidOut = (Text, MaxWidth / Scale);
+        laidOut = Text;
         DropLines();
         using var font = new SKFont(Fonts.Bold, LayoutSize) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
-        List<string> rows = [];
-        foreach (var paragraph in Text.Split('\n'))
-            rows.AddRange(Wrap(paragraph, font, MaxWidth / Scale));
-
-        layoutExtent = new Vector2(0, rows.Count * LineHeight);
-        for (var i = 0; i < rows.Count; i++)
+        var rows = Text.Split('\n');
+        layoutExtent = new Vector2(0, rows.Length * LineHeight);
+        for (var i = 0; i < rows.Length; i++)
         {
             var width = font.MeasureText(rows[i]);
             layoutExtent.X = MathF.Max(layoutExtent.X, width);

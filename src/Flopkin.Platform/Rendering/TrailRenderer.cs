@@ -12,8 +12,6 @@ public sealed class TrailRenderer : BandRenderer
     /// <summary>The seconds of game time that the trail reaches back.</summary>
     public float Lifetime { get; set; } = 0.25f;
 
-    public bool IsEmitting { get; set; } = true;
-
     public void Clear() => marks.Clear();
 
     protected override void OnLateFrame()
@@ -25,7 +23,7 @@ public sealed class TrailRenderer : BandRenderer
         marks.RemoveRange(0, expired);
 
         var position = Transform.DrawnPose.Position;
-        if (IsEmitting && (marks.Count == 0 || Vector2.Distance(marks[^1].Position, position) >= MinSpacing))
+        if (marks.Count == 0 || Vector2.Distance(marks[^1].Position, position) >= MinSpacing)
             marks.Add((position, now));
     }
 
@@ -37,7 +35,7 @@ public sealed class TrailRenderer : BandRenderer
 
     private protected override void Trace(in Pose pose, List<RibbonPoint> points)
     {
-        if (IsEmitting && marks.Count > 0 && !marks[^1].Position.IsNear(pose.Position))
+        if (marks.Count > 0 && !marks[^1].Position.IsNear(pose.Position))
             points.Add(PointAt(pose.Position, 0));
         for (var i = marks.Count - 1; i >= 0; i--)
             points.Add(PointAt(marks[i].Position, Maths.InverseLerp(0, Lifetime, Time.Now - marks[i].Time)));

@@ -1,6 +1,6 @@
 namespace Flopkin.Platform.Widgets;
 
-/// <summary>A number chosen along a track, from left to right or from the bottom up.</summary>
+/// <summary>A number chosen along a track, from left to right.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     public float Min { get; set; }
@@ -8,8 +8,6 @@ public sealed class Slider : Control, IDragHandler
     public float Max { get; set; } = 1;
 
     public bool WholeNumbers { get; set; }
-
-    public bool IsVertical { get; set; }
 
     /// <summary>Equal steps multiply the value, which keeps small values within reach. Both ends must be positive.</summary>
     public bool IsLogarithmic { get; set; }
@@ -43,8 +41,6 @@ public sealed class Slider : Control, IDragHandler
 
     private protected override bool Swells => false;
 
-    private int MainAxis => IsVertical ? Axis.Y : Axis.X;
-
     /// <summary>How far along the track a value lies.</summary>
     public float FractionOf(float value) =>
         IsLogarithmic ? Maths.InverseLerp(MathF.Log(Min), MathF.Log(Max), MathF.Log(value)) : Maths.InverseLerp(Min, Max, value);
@@ -56,9 +52,9 @@ public sealed class Slider : Control, IDragHandler
     protected override void OnLateFrame()
     {
         if (Fill is not null)
-            Fill.AnchorMax = Fill.AnchorMax.With(MainAxis, Fraction);
+            Fill.AnchorMax = Fill.AnchorMax.With(Axis.X, Fraction);
         if (Handle is not null)
-            Handle.AnchorMin = Handle.AnchorMax = Handle.AnchorMin.With(MainAxis, Fraction);
+            Handle.AnchorMin = Handle.AnchorMax = Handle.AnchorMin.With(Axis.X, Fraction);
     }
 
     private protected override void OnPress(PointerEvent pointer) => MoveTo(pointer);
@@ -71,7 +67,7 @@ public sealed class Slider : Control, IDragHandler
             return;
 
         var before = Value;
-        var fraction = Maths.Clamp01(Track.ScreenToFraction(pointer.Position)[MainAxis]);
+        var fraction = Maths.Clamp01(Track.ScreenToFraction(pointer.Position).X);
         Value = IsLogarithmic ? Min * MathF.Pow(Max / Min, fraction) : float.Lerp(Min, Max, fraction);
         if (Value != before)
             Changed.Raise(Value);

@@ -39,7 +39,7 @@ public partial class TestEngine
 
         Vector2 PointOf(float fraction) => slider.Track.LocalToScreen(
             slider.Track.Bounds.Min
-            + slider.Track.Bounds.Size * (slider.IsVertical ? new Vector2(0.5f, fraction) : new Vector2(fraction, 0.5f)));
+            + slider.Track.Bounds.Size * new Vector2(fraction, 0.5f));
     }
 
     /// <summary>Replaces a field's text and presses Enter.</summary>
