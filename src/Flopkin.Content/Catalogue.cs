@@ -1,5 +1,5 @@
-using Flopkin.Content.Bombs;
 using Flopkin.Content.Blocks;
+using Flopkin.Content.Bombs;
 using Flopkin.Content.CarMode;
 using Flopkin.Content.Creator;
 using Flopkin.Content.Customizer;

@@ -1,4 +1,3 @@
-using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
 using static Flopkin.Content.Bombs.Hues;
 using static Flopkin.Content.Guns.Firearms;
