@@ -50,10 +50,7 @@ public sealed class CrowdTests
         crate.Velocity = new Vector2(20, 0);
         run.RunFrames(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.RunFrames(30);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.BytesOf(() => run.RunFrames(30)));
         Assert.True(crate.Velocity.X > 1);
     }
 

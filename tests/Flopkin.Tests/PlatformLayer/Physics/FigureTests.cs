@@ -106,9 +106,7 @@ public sealed class FigureTests
         List<CastHit> hits = [];
         Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.BytesOf(Play));
         Assert.True(touch.Stays > 0 && overlap.Stays > 0 && hits.Count > 0);
 
         void Play()

@@ -112,9 +112,7 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(emitter.Particles.Length, 42, 43);
         Assert.Equal(Color.White, ColorAt(2.3f, 0));
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        engine.RunFrames(150);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.BytesOf(() => engine.RunFrames(150)));
         Assert.False(emitter.IsPlaying);
         Assert.Equal(new Random(1).NextSingle(), Rng.Value);
     }

@@ -109,10 +109,7 @@ public sealed class LifeCycleTests
             new SceneObject("idle").Add<StepCounter>().After(100, () => { });
         run.RunFrames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.RunFrames(10);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.BytesOf(() => run.RunFrames(10)));
     }
 
     private sealed class Recorder(List<string> calls) : Component

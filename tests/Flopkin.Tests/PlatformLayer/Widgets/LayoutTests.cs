@@ -66,14 +66,12 @@ public sealed class LayoutTests : WidgetTest
         var canvas = surface.Canvas;
 
         // The first rounds fill caches, ours and the runtime's.
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesToRunAndDraw()));
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocation.BytesOf(RunAndDraw)));
 
-        long BytesToRunAndDraw()
+        void RunAndDraw()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             Game.RunFrames(20);
             UiSystem.Current.Draw(canvas);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 }
