@@ -27,7 +27,7 @@ public static class ConfigTables
         TextureConfig = [.. new[] { "astronaut", "pirate", "skeleton" }.Select(name => Saved(Art.Sprite($"figures/{name}/head").Texture))],
         ContentText =
         [
-            "Meet the astronaut", "A pirate and a skeleton", "Three stages to drive", "Paint your own figures",
+            "Meet the astronaut", "A pirate and a skeleton", "A drive over the hills", "Paint your own figures",
             "Team battles in the arena",
         ],
     };
