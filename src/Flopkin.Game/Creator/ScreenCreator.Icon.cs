@@ -7,6 +7,9 @@ public sealed partial class ScreenCreator
     public readonly List<SceneObject> DrawControllers = [];
     public DrawViewController drawViewController = null!;
 
+    /// <summary>The copy of this mod's icon that the painter was last opened on.</summary>
+    private Sprite? iconCopy;
+
     public void LoadTextureIcon()
     {
         PlayClick();
@@ -21,6 +24,12 @@ public sealed partial class ScreenCreator
         DrawControllers.ForEach(panel => panel.SetActive(true));
         Drawable.Sprite = null;
         photoManager.LoadPhotoSaveToImage(Drawable, CurrentData?.IconRes);
+
+        // The painter's history belongs to one texture, so the copy is used again for as long as it is still the icon.
+        if (iconCopy is { Texture: var last } && Drawable.Sprite is { Texture: var icon }
+            && last.Size == icon.Size && last.Pixels.SequenceEqual(icon.Pixels))
+            Drawable.Sprite = iconCopy;
+        iconCopy = Drawable.Sprite;
         drawViewController.Initialize(Drawable);
     }
 

@@ -115,7 +115,7 @@ public sealed partial class ScreenCreator : ScreenBase
         CurrentDataSetupPrefab?.Object.Destroy();
         if (CurrentData is { } mod)
             GameManager.Instance.ForgetUnlessSaved(mod.ModID);
-        (CurrentData, CurrentDataSetupPrefab, ChildDataPrefabs) = (null, null, null);
+        (CurrentData, CurrentDataSetupPrefab, ChildDataPrefabs, iconCopy) = (null, null, null, null);
         ShowList();
     }
 

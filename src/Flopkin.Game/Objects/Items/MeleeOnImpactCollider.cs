@@ -47,6 +47,6 @@ public sealed class MeleeOnImpactCollider : ImpactMelee
         var (damage, material, hole) = item is null
             ? (defaultDmg + DmgWithF(defaultParameterPhysic), defaultmeshMaterial, defaultParameterRangeBreakBody)
             : (item.Dmg + DmgWithF(item.ParameterPhysic), item.CanBreakMaterial, item.ParameterRangeBreakBody);
-        limb.TakeDmg(damage * (item?.User.OrNull()?.DamageFactor ?? 1), points, other.Transform, material, hole, false);
+        limb.TakeDmg(damage * (item?.User?.DamageFactor ?? 1), points, other.Transform, material, hole, false);
     }
 }

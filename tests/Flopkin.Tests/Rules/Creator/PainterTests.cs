@@ -87,6 +87,22 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(Color.Red, Picture.GetPixel(18, 18));
     }
 
+    [Theory]
+    [InlineData("Apply", true)]
+    [InlineData("Apply Save", true)]
+    [InlineData("Painter/Close", false)]
+    [InlineData("Apply Save Back Edit", false)]
+    public void The_history_is_kept_only_while_the_painter_comes_back_to_the_same_icon(string buttons, bool isKept)
+    {
+        game.Tap(game.OnCanvas(5, 5));
+        foreach (var button in buttons.Split())
+            game.Click(button);
+        game.Click("PaintIcon");
+        game.RunSeconds(1);
+        game.Click("Undo");
+        Assert.Equal(isKept, Painted == 0);
+    }
+
     [Fact]
     public void The_history_does_not_reach_into_another_picture()
     {
