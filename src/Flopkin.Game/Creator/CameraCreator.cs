@@ -3,18 +3,13 @@ namespace Flopkin.Game.Creator;
 /// <summary>The creator's camera, which goes to the selected body part.</summary>
 public sealed class CameraCreator : Component
 {
-    private const float GlideSeconds = 0.25f;
     private const float SizePerPixel = 0.1f, MinSize = 0.1f, MaxSize = 15;
 
     public required Camera camera;
 
     public static CameraCreator Instance => Singleton.Require<CameraCreator>();
 
-    public void SetTarget(float x, float y)
-    {
-        Tween.KillAll(Object);
-        Transform.TweenPosition(new Vector2(x, y), GlideSeconds).Eased(Ease.InOutCubic);
-    }
+    public void SetTarget(float x, float y) => Transform.Position = new Vector2(x, y);
 
     /// <summary>Zooms by how far two fingers have closed or parted in this frame.</summary>
     public void SetSize()
