@@ -61,8 +61,11 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
     {
         Span<float> values = stackalloc float[channelCount];
         Span<float> scratch = stackalloc float[channelCount];
-        foreach (var (channel, rest, _) in bindings)
+        foreach (var (channel, rest, set) in bindings)
+        {
             values[channel] = rest;
+            Prefetch.Of(set, bytes: 64);
+        }
 
         foreach (var player in players)
         {
@@ -90,6 +93,9 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
         triggers.RemoveRange(0, seenTriggers);
         ApplyPose();
     }
+
+    // The players and the lists are made with the animator, so they lie behind it in memory.
+    protected override void OnPrefetch() => Prefetch.Of(this, bytes: 512 + 128 * players.Length);
 
     private LayerPlayer? Find(AnimatorKey layer)
     {

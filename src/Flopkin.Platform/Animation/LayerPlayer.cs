@@ -10,7 +10,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     private int current = None;
     private bool hasBegun;
 
-    public AnimatorKey Name => layer.Name;
+    public AnimatorKey Name { get; } = layer.Name;
 
     public float Weight { get; set; } = layer.Weight;
 

@@ -11,9 +11,9 @@ internal sealed class BoxTable
 
     private readonly BoxRows boxes = new(), covers = new();
     private readonly Stack<int> vacant = [];
-    private int[] seatOf = [], numberAt = [], found = [], foundRows = [];
+    private int[] seatOf = [], numberAt = [], found = [], foundRows = [], coverRows = [];
     private float[] keys = [];
-    private Rect[] standing = [];
+    private (Rect Box, int Crowd)[] standing = [];
     private int changes;
 
     public int Capacity => boxes.Capacity;
@@ -44,17 +44,23 @@ internal sealed class BoxTable
     public void Remove(int number)
     {
         this[number] = BoxRows.Nowhere;
+        SetCrowd(number, BoxRows.NoCrowd);
         vacant.Push(number);
     }
 
-    /// <summary>The numbers of the boxes that meet a finite area. They last until the next call.</summary>
-    public ReadOnlySpan<int> Meeting(in Rect area)
+    /// <summary>A crowd is a positive number that boxes share. A search that skips it passes over whole rows of them.</summary>
+    public void SetCrowd(int number, int crowd)
     {
-        var (rows, count) = (0, 0);
-        for (var i = 0; i < covers.Capacity / BoxRows.Width; i++)
-            rows += covers.Meeting(i, area, foundRows.AsSpan(rows));
-        foreach (var row in foundRows.AsSpan(0, rows))
-            count += boxes.Meeting(row, area, found.AsSpan(count));
+        var seat = seatOf[number];
+        boxes.Crowds[seat] = crowd;
+        covers.Crowds[seat / BoxRows.Width] = boxes.CrowdOf(seat / BoxRows.Width);
+    }
+
+    /// <summary>The numbers of the boxes that meet a finite area. They last until the next call.</summary>
+    public ReadOnlySpan<int> Meeting(in Rect area, int skippedCrowd = BoxRows.NoCrowd)
+    {
+        var rows = covers.Meeting(coverRows, area, skippedCrowd, foundRows);
+        var count = boxes.Meeting(foundRows.AsSpan(0, rows), area, skippedCrowd, found);
         foreach (ref var seat in found.AsSpan(0, count))
             seat = numberAt[seat];
         return found.AsSpan(0, count);
@@ -64,12 +70,12 @@ internal sealed class BoxTable
     {
         changes = 0;
         for (var seat = 0; seat < Capacity; seat++)
-            (standing[numberAt[seat]], keys[seat]) = (boxes[seat], boxes[seat].Min.X);
+            (standing[numberAt[seat]], keys[seat]) = ((boxes[seat], boxes.Crowds[seat]), boxes[seat].Min.X);
         keys.AsSpan().Sort(numberAt.AsSpan());
         for (var seat = 0; seat < Capacity; seat++)
-            (boxes[seat], seatOf[numberAt[seat]]) = (standing[numberAt[seat]], seat);
+            ((boxes[seat], boxes.Crowds[seat]), seatOf[numberAt[seat]]) = (standing[numberAt[seat]], seat);
         for (var row = 0; row < covers.Capacity; row++)
-            covers[row] = boxes.CoverOf(row);
+            (covers[row], covers.Crowds[row]) = (boxes.CoverOf(row), boxes.CrowdOf(row));
     }
 
     // By a quarter at a time, since searches pass over the empty rows too.
@@ -78,7 +84,9 @@ internal sealed class BoxTable
         var old = Capacity;
         covers.Grow(covers.Capacity + BoxRows.Width * (1 + covers.Capacity / BoxRows.Width / 4));
         boxes.Grow(covers.Capacity * BoxRows.Width);
-        (found, foundRows, keys, standing) = (new int[Capacity], new int[covers.Capacity], new float[Capacity], new Rect[Capacity]);
+        (found, foundRows, keys) = (new int[Capacity], new int[covers.Capacity], new float[Capacity]);
+        coverRows = [.. Enumerable.Range(0, covers.Capacity / BoxRows.Width)];
+        Array.Resize(ref standing, Capacity);
         Array.Resize(ref seatOf, Capacity);
         Array.Resize(ref numberAt, Capacity);
         for (var number = Capacity - 1; number >= old; number--)

@@ -25,7 +25,7 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
     {
         ReadFilters();
         pieces.Clear();
-        foreach (var id in boxes.Meeting(area))
+        foreach (var id in boxes.Meeting(area, asker?.Crowd ?? BoxRows.NoCrowd))
         {
             ref var slot = ref slots[id];
             if (layers.Contains(slot.Layer) && asker?.IsInEither(slot.Groups) != true)
@@ -108,7 +108,7 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
     private void Pair(int id, BroadphaseDelegate callback)
     {
         var (collider, layers) = (slots[id].Piece.Collider, simulation.LayersMetBy(slots[id].Layer));
-        foreach (var otherId in boxes.Meeting(boxes[id]))
+        foreach (var otherId in boxes.Meeting(boxes[id], collider.Crowd))
         {
             // One that has moved as well, this one included, finds the pair in its own turn.
             ref var other = ref slots[otherId];
@@ -136,6 +136,7 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
             slot.Piece = (Piece)slot.Proxy.Fixture.Tag;
             var collider = slot.Piece.Collider;
             (slot.Layer, slot.Groups, slot.IsTrigger) = (collider.Object.Layer, collider.NewestGroups, collider.IsTrigger);
+            boxes.SetCrowd(id, collider.Crowd);
             slot.IsUnread = false;
         }
 

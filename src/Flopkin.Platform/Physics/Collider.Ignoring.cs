@@ -10,6 +10,9 @@ public abstract partial class Collider
     internal (CollisionGroup?, CollisionGroup?) NewestGroups =>
         (groups.Length > 0 ? groups[^1] : null, groups.Length > 1 ? groups[^2] : null);
 
+    /// <summary>The number of the crowd that it has joined last, which its searches pass over.</summary>
+    internal int Crowd { get; private set; }
+
     internal bool IsInEither((CollisionGroup? First, CollisionGroup? Second) pair)
     {
         foreach (var own in groups)
@@ -47,6 +50,7 @@ public abstract partial class Collider
             return;
 
         groups = isMember ? [.. groups, group] : Array.FindAll(groups, other => other != group);
+        Crowd = Array.FindLast(groups, static other => other.IsCrowd)?.Number ?? BoxRows.NoCrowd;
         Refilter();
     }
 

@@ -6,6 +6,14 @@ namespace Flopkin.Platform.Physics;
 /// </summary>
 public sealed class CollisionGroup
 {
+    private static int lastNumber;
+
+    /// <summary>A hint that its members are many and stand close together, as a team's do. It makes searches among them quick.</summary>
+    public bool IsCrowd { get; init; }
+
+    /// <summary>Only ever compared for equality, so a run does not depend on the groups of other runs.</summary>
+    internal int Number { get; } = Interlocked.Increment(ref lastNumber);
+
     public void Add(Collider collider) => collider.SetMembership(this, true);
 
     public void Remove(Collider collider) => collider.SetMembership(this, false);

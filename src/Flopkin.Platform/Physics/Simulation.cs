@@ -8,6 +8,8 @@ namespace Flopkin.Platform.Physics;
 /// </summary>
 internal sealed partial class Simulation
 {
+    private const int SolverObjectBytes = 320;
+
     private readonly Queue<PhysicsComponent> staleBodies = [];
     private readonly Queue<PhysicsComponent> staleColliders = [];
     private readonly Queue<PhysicsComponent> staleJoints = [];
@@ -89,7 +91,7 @@ internal sealed partial class Simulation
         Sync();
         var (solids, gravity) = (World.BodyList, World.Gravity.FromSolver());
         for (var i = 0; i < solids.Count; i++)
-            (solids[i].Tag as Body)?.BeginStep(gravity);
+            BodyAt(i)?.BeginStep(gravity);
 
         var start = clock.GetTimestamp();
 
@@ -100,12 +102,12 @@ internal sealed partial class Simulation
         sweepScreen.EndStep();
 
         for (var i = 0; i < solids.Count; i++)
-            (solids[i].Tag as Body)?.EndStep(number);
+            BodyAt(i)?.EndStep(number);
 
         using var torn = PooledList<Joint>.Rent();
         for (var i = 0; i < World.JointList.Count; i++)
         {
-            if (World.JointList[i].Tag is Joint { IsOverloaded: true } joint)
+            if (JointAt(i) is { IsOverloaded: true } joint)
                 torn.Items.Add(joint);
         }
 
@@ -113,6 +115,33 @@ internal sealed partial class Simulation
         touches.Report();
         foreach (var joint in torn.Items)
             joint.Break();
+    }
+
+    /// <summary>For a pass in order: it also sends for the bodies to come.</summary>
+    private Body? BodyAt(int index)
+    {
+        var solids = World.BodyList;
+        if (index + 2 * Prefetch.Lead < solids.Count)
+        {
+            Prefetch.Of(solids[index + 2 * Prefetch.Lead], SolverObjectBytes);
+            Prefetch.Of(solids[index + Prefetch.Lead].Tag, SolverObjectBytes);
+            Prefetch.Of((solids[index + Prefetch.Lead / 2].Tag as Body)?.Transform);
+        }
+
+        return solids[index].Tag as Body;
+    }
+
+    /// <summary>For a pass in order: it also sends for the joints to come.</summary>
+    private Joint? JointAt(int index)
+    {
+        var links = World.JointList;
+        if (index + 2 * Prefetch.Lead < links.Count)
+        {
+            Prefetch.Of(links[index + 2 * Prefetch.Lead], SolverObjectBytes);
+            Prefetch.Of(links[index + Prefetch.Lead].Tag);
+        }
+
+        return links[index].Tag as Joint;
     }
 
     private bool MayMeet(Collider a, Collider b) => LayersMeet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b);

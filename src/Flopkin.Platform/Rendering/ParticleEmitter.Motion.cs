@@ -63,6 +63,12 @@ public sealed partial class ParticleEmitter
         Clear();
     }
 
+    protected override void OnPrefetch()
+    {
+        Prefetch.Of(this, bytes: 384);
+        Prefetch.Of(particles, bytes: 32);
+    }
+
     // Emission waits for the end of the frame, by when whoever made the effect has also placed it.
     protected override void OnLateFrame()
     {

@@ -79,6 +79,8 @@ public abstract partial class Component
         Call(Callback.Destroy);
     }
 
+    internal void PrefetchParts() => OnPrefetch();
+
     internal void MarkDestroyed() => IsDestroyed = true;
 
     internal override void DestroyNow()

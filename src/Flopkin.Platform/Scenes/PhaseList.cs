@@ -26,7 +26,15 @@ internal sealed class PhaseList(Phase phase)
         // Whoever joins now waits for the next run, so nothing is called twice by being switched off and on.
         var count = members.Count;
         for (var i = 0; i < count; i++)
+        {
+            if (i + Prefetch.Lead < count)
+            {
+                Prefetch.Of(members[i + Prefetch.Lead]);
+                members[i + Prefetch.Lead / 2]?.PrefetchParts();
+            }
+
             members[i]?.Call((Callback)phase);
+        }
     }
 
     public void CloseGaps()

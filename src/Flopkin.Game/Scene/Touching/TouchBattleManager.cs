@@ -7,8 +7,8 @@ public sealed class TouchBattleManager : TouchManager
     private const int LeftTeam = 1, RightTeam = 2;
 
     // Nobody collides with their own side.
-    private readonly CollisionGroup Team1 = new();
-    private readonly CollisionGroup Team3 = new();
+    private readonly CollisionGroup Team1 = new() { IsCrowd = true };
+    private readonly CollisionGroup Team3 = new() { IsCrowd = true };
 
     public static TouchBattleManager? InstanceTouchBattle => Singleton.Find<TouchBattleManager>();
 

@@ -9,6 +9,7 @@ public sealed class CrowdTests
     public void The_table_of_boxes_finds_what_a_plain_search_finds_while_they_come_move_and_go()
     {
         var (random, table, boxes) = (new Random(1), new BoxTable(), new Dictionary<int, Rect>());
+        var crowds = new Dictionary<int, int>();
         for (var i = 0; i < 8000; i++)
         {
             var (number, box, area) = (boxes.Keys.ElementAtOrDefault(random.Next(boxes.Count)), AnyBox(), AnyBox());
@@ -19,7 +20,15 @@ public sealed class CrowdTests
             else
                 table[number] = boxes[number] = box;
 
-            Assert.Equal(boxes.Keys.Where(key => boxes[key].Overlaps(area)).Order(), table.Meeting(area).ToArray().Order());
+            // Mostly by place, so that there are rows of one crowd as well as mixed ones.
+            if (boxes.TryGetValue(number, out box))
+                table.SetCrowd(number, crowds[number] = random.Next(20) == 0 ? random.Next(3) : box.Min.X < 15 ? 1 : 2);
+            else
+                crowds.Remove(number);
+
+            var skipped = random.Next(3);
+            var wanted = boxes.Keys.Where(key => boxes[key].Overlaps(area) && (skipped == 0 || crowds.GetValueOrDefault(key) != skipped));
+            Assert.Equal(wanted.Order(), table.Meeting(area, skipped).ToArray().Order());
         }
 
         Rect AnyBox() => Rect.Around(30 * AnyPoint(), 6 * AnyPoint());
