@@ -14,12 +14,16 @@ public sealed class FigureStates : Component
     private static readonly Sound Freeze = new("FigureFreeze", 0.22f,
         Crackle(0.4f, 120).HighPass(3000).Decay(2) + Notes(0.05f, Wave.Sine, 2637, 2093, 3136) * 0.5f);
 
+    public required Unit Unit;
     public required LimbLook[] Limbs;
 
     private (bool Burning, bool Corroding, bool Frozen) was;
 
     protected override void OnLateFrame()
     {
+        if (!Unit.WasEverAfflicted && !Unit.WasEverDressed)
+            return;
+
         var (burning, corroding, frozen) = (false, false, false);
         foreach (var limb in Limbs)
         {

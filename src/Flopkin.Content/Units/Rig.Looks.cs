@@ -10,7 +10,7 @@ public sealed partial class Rig
     internal void AddLooks()
     {
         var looks = AllLimbs.Select(AddBand).ToArray();
-        Root.Add(new FigureStates { Limbs = looks });
+        Root.Add(new FigureStates { Unit = Unit, Limbs = looks });
         Root.Add(new Moods { Unit = Unit, Dialog = AddBubble() });
     }
 

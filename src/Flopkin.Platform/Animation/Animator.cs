@@ -64,7 +64,7 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
         foreach (var (channel, rest, set) in bindings)
         {
             values[channel] = rest;
-            Prefetch.Of(set, bytes: 64);
+            Prefetch.Of(set.Target, bytes: 64);
         }
 
         foreach (var player in players)
@@ -81,6 +81,9 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
 
     private protected override void OnAnimate()
     {
+        foreach (var binding in bindings)
+            Prefetch.Of(binding.Set, bytes: 64);
+
         var seconds = Speed * (IsUnscaled ? Time.UnscaledDelta : Time.Delta);
         var seenTriggers = triggers.Count;
         foreach (var player in players)

@@ -42,6 +42,20 @@ public abstract partial class Collider
         Invalidate();
     }
 
+    internal void PrefetchFixtures()
+    {
+        foreach (var piece in Pieces)
+            Prefetch.Of(piece.Fixture, bytes: 128);
+    }
+
+    protected override void OnPrefetch()
+    {
+        Prefetch.Of(Object);
+        Prefetch.Of(Owner);
+        Prefetch.Of(solid);
+        Prefetch.Of(pieces);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

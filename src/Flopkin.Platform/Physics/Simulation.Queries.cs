@@ -57,8 +57,16 @@ internal sealed partial class Simulation
 
     private void FindTriggerOverlaps()
     {
-        foreach (var trigger in Triggers)
+        for (var i = 0; i < Triggers.Count; i++)
         {
+            if (i + Prefetch.Lead < Triggers.Count)
+            {
+                Prefetch.Of(Triggers[i + Prefetch.Lead]);
+                Triggers[i + Prefetch.Lead / 2].PrefetchParts();
+                Triggers[i + Prefetch.Lead / 4].PrefetchFixtures();
+            }
+
+            var trigger = Triggers[i];
             overlaps.Clear();
             foreach (var piece in trigger.Pieces)
             {

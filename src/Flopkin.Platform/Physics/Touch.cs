@@ -31,6 +31,18 @@ internal sealed class Touch
             AddPoints(contact);
     }
 
+    public void PrefetchColliders()
+    {
+        Prefetch.Of(first.Collider);
+        Prefetch.Of(second.Collider);
+    }
+
+    public void PrefetchOwners()
+    {
+        first.Collider.PrefetchParts();
+        second.Collider.PrefetchParts();
+    }
+
     /// <summary>Tells both sides how things stand after a step; false when the touch is over.</summary>
     public bool Report()
     {

@@ -27,6 +27,13 @@ internal sealed class TouchTable
     {
         for (var i = 0; i < inOrder.Count; i++)
         {
+            if (i + Prefetch.Lead < inOrder.Count)
+            {
+                Prefetch.Of(inOrder[i + Prefetch.Lead]);
+                inOrder[i + Prefetch.Lead / 2]?.PrefetchColliders();
+                inOrder[i + Prefetch.Lead / 4]?.PrefetchOwners();
+            }
+
             if (inOrder[i] is not { } touch || touch.Report())
                 continue;
 

@@ -9,11 +9,15 @@ public partial class Unit
     public readonly List<SpriteRenderer> Hats = [], Shirts = [], RSleeve = [], LSleeve = [];
     public readonly List<SpriteRenderer> RPants = [], LPants = [], RShoe = [], LShoe = [];
 
+    /// <summary>Until then its slots are empty, and nothing need look at them.</summary>
+    public bool WasEverDressed { get; private set; }
+
     /// <summary>Dresses one slot with a picture or, with <paramref name="isValidObj"/>, with a solid thing.</summary>
     public void SetClothes(
         string codeName, ClothesType type, IReadOnlyList<Vector2> localPos, IReadOnlyList<Vector2> size,
         bool isValidObj, string visualObj)
     {
+        WasEverDressed = true;
         var slot = SlotOf(type);
         for (var k = 0; k < Math.Min(slot.Count, localPos.Count); k++)
         {
