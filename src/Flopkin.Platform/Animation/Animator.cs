@@ -7,7 +7,7 @@ namespace Flopkin.Platform.Animation;
 public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Component
 {
     private readonly LayerPlayer[] players = [.. layers.Select(layer => new LayerPlayer(layer))];
-    private readonly List<(int Channel, float Resting, Action<float> Set)> bindings = [];
+    private readonly List<(int Channel, float Resting, Action<float> Set, object? Closure)> bindings = [];
     private readonly List<AnimatorKey> triggers = [];
     private float[] parameters = [];
     private int channelCount;
@@ -25,7 +25,7 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
     /// <summary>Hands a channel's value to <paramref name="set"/> every frame; <paramref name="rest"/> where no clip has it.</summary>
     public Animator Bind(AnimatorKey channel, Action<float> set, float rest = 0)
     {
-        bindings.Add((channel.Number, rest, set));
+        bindings.Add((channel.Number, rest, set, set.Target));
         channelCount = Math.Max(channelCount, channel.Number + 1);
         return this;
     }
@@ -61,11 +61,8 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
     {
         Span<float> values = stackalloc float[channelCount];
         Span<float> scratch = stackalloc float[channelCount];
-        foreach (var (channel, rest, set) in bindings)
-        {
+        foreach (var (channel, rest, _, _) in bindings)
             values[channel] = rest;
-            Prefetch.Of(set.Target, bytes: 64);
-        }
 
         foreach (var player in players)
         {
@@ -73,7 +70,7 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
                 player.Blend(values, scratch);
         }
 
-        foreach (var (channel, _, set) in bindings)
+        foreach (var (channel, _, set, _) in bindings)
             set(values[channel]);
     }
 
@@ -82,7 +79,10 @@ public sealed class Animator(params IEnumerable<AnimatorLayer> layers) : Compone
     private protected override void OnAnimate()
     {
         foreach (var binding in bindings)
+        {
             Prefetch.Of(binding.Set, bytes: 64);
+            Prefetch.Of(binding.Closure, bytes: 64);
+        }
 
         var seconds = Speed * (IsUnscaled ? Time.UnscaledDelta : Time.Delta);
         var seenTriggers = triggers.Count;

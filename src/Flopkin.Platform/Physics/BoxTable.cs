@@ -10,8 +10,11 @@ internal sealed class BoxTable
     private const int ChangesPerSorting = 4;
 
     private readonly BoxRows boxes = new(), covers = new();
+
+    // One around each row of covers. Between sortings they only grow.
+    private readonly BoxRows districts = new();
     private readonly Stack<int> vacant = [];
-    private int[] seatOf = [], numberAt = [], found = [], foundRows = [], coverRows = [];
+    private int[] seatOf = [], numberAt = [], found = [], foundRows = [], foundDistricts = [], districtRows = [];
     private float[] keys = [];
     private (Rect Box, int Crowd)[] standing = [];
     private int changes;
@@ -26,6 +29,9 @@ internal sealed class BoxTable
             var seat = seatOf[number];
             boxes[seat] = value;
             covers[seat / BoxRows.Width] = boxes.CoverOf(seat / BoxRows.Width);
+            var district = seat / (BoxRows.Width * BoxRows.Width);
+            var (min, max) = districts[district];
+            districts[district] = new Rect(Vector2.MinNative(min, value.Min), Vector2.MaxNative(max, value.Max));
             if (++changes > ChangesPerSorting * Capacity)
                 Sort();
         }
@@ -59,7 +65,8 @@ internal sealed class BoxTable
     /// <summary>The numbers of the boxes that meet a finite area. They last until the next call.</summary>
     public ReadOnlySpan<int> Meeting(in Rect area, int skippedCrowd = BoxRows.NoCrowd)
     {
-        var rows = covers.Meeting(coverRows, area, skippedCrowd, foundRows);
+        var near = districts.Meeting(districtRows, area, BoxRows.NoCrowd, foundDistricts);
+        var rows = covers.Meeting(foundDistricts.AsSpan(0, near), area, skippedCrowd, foundRows);
         var count = boxes.Meeting(foundRows.AsSpan(0, rows), area, skippedCrowd, found);
         foreach (ref var seat in found.AsSpan(0, count))
             seat = numberAt[seat];
@@ -76,6 +83,8 @@ internal sealed class BoxTable
             ((boxes[seat], boxes.Crowds[seat]), seatOf[numberAt[seat]]) = (standing[numberAt[seat]], seat);
         for (var row = 0; row < covers.Capacity; row++)
             (covers[row], covers.Crowds[row]) = (boxes.CoverOf(row), boxes.CrowdOf(row));
+        for (var district = 0; district < covers.Capacity / BoxRows.Width; district++)
+            districts[district] = covers.CoverOf(district);
     }
 
     // By a quarter at a time, since searches pass over the empty rows too.
@@ -85,7 +94,9 @@ internal sealed class BoxTable
         covers.Grow(covers.Capacity + BoxRows.Width * (1 + covers.Capacity / BoxRows.Width / 4));
         boxes.Grow(covers.Capacity * BoxRows.Width);
         (found, foundRows, keys) = (new int[Capacity], new int[covers.Capacity], new float[Capacity]);
-        coverRows = [.. Enumerable.Range(0, covers.Capacity / BoxRows.Width)];
+        districtRows = [.. Enumerable.Range(0, 1 + covers.Capacity / (BoxRows.Width * BoxRows.Width))];
+        districts.Grow(districtRows.Length * BoxRows.Width);
+        foundDistricts = new int[districts.Capacity];
         Array.Resize(ref standing, Capacity);
         Array.Resize(ref seatOf, Capacity);
         Array.Resize(ref numberAt, Capacity);

@@ -35,6 +35,19 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void The_quick_search_of_fighters_finds_the_same_foes_as_the_full_one()
+    {
+        using var game = TestGame.InSandbox();
+        var (registry, random) = (BattleManager.Current, new Random(1));
+
+        // On a small grid, so that many are equally near.
+        for (var i = 0; i < 30; i++)
+            game.SpawnUnit(x: random.Next(-4, 5), y: random.Next(2, 7)).teamID = random.Next(4);
+
+        Assert.All(registry.units, unit => Assert.Same(registry.GetNearestEnemy(unit, out _), registry.GetNearestFoe(unit, out _)));
+    }
+
+    [Fact]
     public void A_limb_is_found_while_its_unit_lists_it()
     {
         using var game = TestGame.InSandbox();
