@@ -8,7 +8,7 @@ public sealed class CollisionGroup
 {
     private static int lastNumber;
 
-    /// <summary>A hint that its members are many and stand close together, as a team's do. It makes searches among them quick.</summary>
+    /// <summary>A hint that its members are many and stand close together, as a team's do. It speeds up searches.</summary>
     public bool IsCrowd { get; init; }
 
     /// <summary>Only ever compared for equality, so a run does not depend on the groups of other runs.</summary>

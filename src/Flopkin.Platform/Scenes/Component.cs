@@ -74,7 +74,7 @@ public abstract partial class Component : SceneItem
 
     protected virtual void OnQuit() { }
 
-    /// <summary>A recurring callback is near. A component that comes in hundreds may <see cref="Prefetch"/> what it will read.</summary>
+    /// <summary>A recurring callback is near. What comes in hundreds may <see cref="Prefetch"/> what it will read.</summary>
     protected virtual void OnPrefetch() { }
 
     private protected virtual void OnAnimate() { }

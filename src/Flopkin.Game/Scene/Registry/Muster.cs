@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Flopkin.Game.Scene.Registry;
 
-/// <summary>Where the living units stand, noted once a frame by team and from left to right, so that a search reads few of them.</summary>
+/// <summary>Where the living units stand, noted once a frame by team and from left to right, so that a search reads few.</summary>
 internal sealed class Muster
 {
     private const int Never = -1;

@@ -27,7 +27,8 @@ public sealed class CrowdTests
                 crowds.Remove(number);
 
             var skipped = random.Next(3);
-            var wanted = boxes.Keys.Where(key => boxes[key].Overlaps(area) && (skipped == 0 || crowds.GetValueOrDefault(key) != skipped));
+            var wanted = boxes.Keys
+                .Where(key => boxes[key].Overlaps(area) && (skipped == 0 || crowds.GetValueOrDefault(key) != skipped));
             Assert.Equal(wanted.Order(), table.Meeting(area, skipped).ToArray().Order());
         }
 
