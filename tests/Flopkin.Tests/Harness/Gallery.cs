@@ -1,0 +1,108 @@
+using Flopkin.Game.CarMode;
+using Flopkin.Content;
+
+namespace Flopkin.Tests.Harness;
+
+/// <summary>
+/// Pictures of every screen and popup at three window shapes, and of every palette tab, for looking over the layout by eye.
+/// It runs only when asked for, and writes to artifacts/gallery.
+/// </summary>
+public sealed class Gallery
+{
+    public static TheoryData<int, int> Sizes => new() { { 960, 540 }, { 1920, 1080 }, { 1440, 1080 } };
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Sizes))]
+    public void Menus(int width, int height)
+    {
+        using (var game = new TestGame(null, prepare: Resize(width, height)))
+        {
+            game.RunSeconds(1.5f);
+            Shoot(game, width, height, "start");
+        }
+
+        using var menu = TestGame.AtMenu(prepare: Resize(width, height));
+        menu.RunSeconds(1);
+        Shoot(menu, width, height, "menu");
+        Popup(menu, width, height, "shop", PopupShop.Create);
+        Popup(menu, width, height, "car-mode", () => PopupCarMode.Create());
+        Popup(menu, width, height, "update", () => PopupUpdateApp.Create(isAct: true));
+        Popup(menu, width, height, "rating", PopupVote.Create);
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Sizes))]
+    public void Sandbox(int width, int height)
+    {
+        using var game = new TestGame(SceneNames.MapNormal, prepare: Resize(width, height));
+        var unit = game.SpawnUnit("Knight", -1);
+        var sword = game.Spawn("Sword", 1, 1);
+        game.Spawn("Crate", 3, 0.5f);
+        game.RunSeconds(2);
+        Shoot(game, width, height, "sandbox");
+
+        foreach (var tab in Enum.GetValues<TabType>().Where(tab => tab is not (TabType.NONE or TabType.CUSTOMIZES)))
+        {
+            game.Screen.OpenList(tab.ToStringCached());
+            game.RunSeconds(0.5f);
+            PopupManager.Instance.ClearAll();
+            game.RunSeconds(0.3f);
+            Shoot(game, width, height, $"palette-{tab.ToStringCached().ToLowerInvariant()}");
+        }
+
+        game.Screen.CloseList();
+        Popup(game, width, height, "unit", () => PopupActivityUnit.Create(unit.Require<ActivityUnit>()));
+        Popup(game, width, height, "item", () => PopupActivityItem.Create(sword.Require<ActivityItem>()));
+        Popup(game, width, height, "daily", PopupDaily.Create);
+        Popup(game, width, height, "bundles", PopupBundleInGame.Create);
+        Popup(game, width, height, "pause", PopupPause.Create);
+        Popup(game, width, height, "information", () => PopupInformation.Create(true));
+        Popup(game, width, height, "reward", () => PopupReward.Create("Ninja", "Katana"));
+        Popup(game, width, height, "toast", () => PopupMessage.Create("Limited Unit", Color.Red, 3));
+        Popup(game, width, height, "unlock", () => game.Pick("BlackHole"));
+        Popup(game, width, height, "hints", () => PopupTutorials.Create(RawSaveGameKey.TUTORIAL_UNIT));
+        Popup(game, width, height, "guide", () => PopupTutorialsVer2.Create(TutorialStep.BeginHighlightUnit));
+
+        var buggy = game.Spawn("Buggy", 2, 1.5f);
+        var fan = game.Spawn("Fan", -3, 1);
+        game.RunSeconds(1);
+        Popup(game, width, height, "vehicle", () => PopupAvtivityDriving.Create(buggy.Require<ActivityDriving>()));
+        Popup(game, width, height, "machine", () => PopupActivityMachine.Create(fan.Require<MachineController>()));
+        game.Screen.ActiveBuider();
+        game.RunSeconds(0.5f);
+        Shoot(game, width, height, "builder");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Sizes))]
+    public void Places(int width, int height)
+    {
+        foreach (var scene in new[] { SceneNames.Arena, SceneNames.MapCanyon, SceneNames.Creator, SceneNames.Customizes, SceneNames.CarMode, SceneNames.CarMenu })
+        {
+            using var game = new TestGame(scene, prepare: Resize(width, height));
+            game.RunSeconds(2);
+            Shoot(game, width, height, scene);
+            if (scene == SceneNames.Creator)
+            {
+                Popup(game, width, height, "choose-template", PopupChooseTheTemplate.Create);
+                Popup(game, width, height, "drop-picture", PopupDropPicture.Create);
+            }
+        }
+    }
+
+    private static Action Resize(int width, int height) => () => Viewport.Resize(width, height);
+
+    private static void Popup(TestGame game, int width, int height, string name, Action open)
+    {
+        PopupManager.Instance.ClearAll();
+        game.RunSeconds(0.3f);
+        open();
+        game.RunSeconds(0.8f);
+        Shoot(game, width, height, name);
+        PopupManager.Instance.ClearAll();
+        game.RunSeconds(0.3f);
+    }
+
+    private static void Shoot(TestGame game, int width, int height, string name) =>
+        game.Screenshot(Path.Combine(AppContext.BaseDirectory, $"../../../gallery/{width}x{height}/{name}.png"));
+}
