@@ -41,13 +41,26 @@ public sealed class Gallery
         game.RunSeconds(2);
         Shoot(game, width, height, "sandbox");
 
-        foreach (var tab in Enum.GetValues<TabType>().Where(tab => tab is not (TabType.NONE or TabType.CUSTOMIZES)))
+        // Houses, powers and ropes, and the package units under NONE, are in the utility bar on the right.
+        TabType[] utilities = [TabType.HOUSE, TabType.POWER, TabType.ROPE, TabType.NONE];
+        foreach (var tab in Enum.GetValues<TabType>().Where(tab => tab is not TabType.CUSTOMIZES))
         {
-            game.Screen.OpenList(tab.ToStringCached());
+            if (utilities.Contains(tab))
+            {
+                game.Screen.CloseList();
+                game.Screen.ToggleUtility(tab);
+            }
+            else
+            {
+                game.Screen.OpenList(tab.ToStringCached());
+            }
+
             game.RunSeconds(0.5f);
             PopupManager.Instance.ClearAll();
             game.RunSeconds(0.3f);
             Shoot(game, width, height, $"palette-{tab.ToStringCached().ToLowerInvariant()}");
+            if (utilities.Contains(tab))
+                game.Screen.ToggleUtility(tab);
         }
 
         game.Screen.CloseList();
