@@ -52,6 +52,17 @@ public partial class BattleManager
             Discard(thing.Object);
         CacheSpawns.Clear();
         CamBattle.Object.GetInChildren<Snow_Dense>()?.Object.Despawn();
+
+        // The map spawns nothing of its own, so what is out of a pool within it was left there by play: stains on the ground.
+        foreach (var fixture in fixtures.Where(fixture => fixture.Exists()))
+        {
+            foreach (var lent in fixture.Object.GetAllInChildren<PoolTicket>(includeInactive: true))
+            {
+                if (lent is { IsHandedOut: true } && lent.Object.Exists())
+                    Discard(lent.Object);
+            }
+        }
+
         PopupManager.Instance.ClearAllPopupActivity();
     }
 

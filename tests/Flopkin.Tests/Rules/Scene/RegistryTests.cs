@@ -1,3 +1,6 @@
+using Flopkin.Content.Units;
+using static Flopkin.Tests.Harness.FigureYard;
+
 namespace Flopkin.Tests.Rules.Scene;
 
 public sealed class RegistryTests
@@ -103,15 +106,20 @@ public sealed class RegistryTests
         registry.ClearCacheObj();
         game.RunFrames();
         var map = Stage.Roots.ToList();
-        game.SpawnUnit();
+        var ground = Stage.FindAll<Collider>().First(collider => collider.Object.Layer == Layers.Ground).Transform;
+        var scenery = ground.Children.ToList();
+        var unit = game.SpawnUnit();
         _ = new SceneObject("Unlisted");
         registry.Object.AddChild("Power");
+        LimbOf(unit, Limb.FootR).TakeDmg(10, [unit.PosMain], ground, MeshMaterial.FLESH, 0, _isFxInImpact: true);
+        Assert.NotEqual(scenery, ground.Children);
 
         registry.ClearCacheObj();
         Assert.Equal(0, registry.CurLimitUnit);
         game.RunFrames();
 
         Assert.Equal(map, Stage.Roots);
+        Assert.Equal(scenery, ground.Children);
         Assert.Empty(registry.Transform.Children);
         Assert.Equal(0, PhysicsWorld.BodyCount);
     }
