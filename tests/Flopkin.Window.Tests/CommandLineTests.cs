@@ -16,8 +16,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--data-dir /dev/null/data", "Cannot write to the data folder")]
     public void Bad_options_are_refused_in_one_line(string options, string reason)
     {
-        // The machine's own sound drivers must not add lines either.
-        desk.Variables["SDL_AUDIO_DRIVER"] = null;
+        // The machine's own sound and display drivers must not add lines either, even where Wayland has no runtime folder.
+        (desk.Variables["SDL_AUDIO_DRIVER"], desk.Variables["XDG_RUNTIME_DIR"]) = (null, null);
 
         desk.Launch(options.Split(' ')).WaitForExit().AssertRefusal(reason);
     }
@@ -35,10 +35,12 @@ public sealed class CommandLineTests : IDisposable
         Assert.Matches(pattern, outcome.Output);
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4095")]
+    public void Without_a_display_the_game_says_so(string? display)
     {
-        desk.Variables["DISPLAY"] = null;
+        (desk.Variables["DISPLAY"], desk.Variables["XDG_RUNTIME_DIR"]) = (display, null);
 
         desk.Launch().WaitForExit().AssertRefusal("no display");
     }

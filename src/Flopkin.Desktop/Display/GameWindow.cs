@@ -91,10 +91,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
 
+        // Wayland names its socket by the runtime folder. Without one it cannot be reached, and asking prints a line of
+        // its own beside ours. A driver named in the environment still wins over this.
+        if (OperatingSystem.IsLinux() && !CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm"u8);
+
         // Where there is no display, SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new FatalException("There is no display to open a window on.");
     }
+
+    private static bool CanReachWayland() =>
+        Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
 
     // Hidden until it is known to work, so that a failed try with OpenGL does not flash.
     private static SDL_Window* Create(Size size, SDL_WindowFlags flags) => SDL_CreateWindow(Program.Title, size.Width, size.Height,
