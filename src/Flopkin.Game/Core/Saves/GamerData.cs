@@ -99,6 +99,10 @@ public sealed class GamerData : IJsonOnDeserialized
     {
         Json.RefuseNulls([.. libraryItems.Values, .. timePackages.Values]);
         Json.RefuseNulls(libraryItems.Values.SelectMany(category => category.items));
+
+        // Saves from before the id was read back have none, and would never get one again.
+        if (string.IsNullOrEmpty(UserID))
+            UserID = ExtensionMethods.NewId("UserID");
     }
 
     private static void Save() => GameManager.Instance.SaveGame();
