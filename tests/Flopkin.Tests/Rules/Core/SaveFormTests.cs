@@ -107,6 +107,20 @@ public sealed class SaveFormTests
     }
 
     [Fact]
+    public void A_save_without_a_category_still_takes_what_is_given_in_it()
+    {
+        const string old = """
+            { "libraryItems": { "BLUNT": { "items": [{ "CodeName": "Mace" }] }, "LIVING": {}, "MONSTER": {}, "SLASHING": {} } }
+            """;
+        using var game = new TestGame(prepare: () => Store.Set("GAMERDATA", old));
+        GameManager.Instance.UpdateLibraryItems([new DataItem { CodeName = "Duck", Feature = "TOY" }]);
+
+        var saved = Json.Read<GamerData>(Store.GetString("GAMERDATA"));
+        Assert.Equal(["Mace", "Duck"], saved.libraryItems["BLUNT"].items.Concat(saved.libraryItems["TOY"].items).Select(i => i.CodeName));
+        Assert.Equal(["Duck"], saved.ItemNews);
+    }
+
+    [Fact]
     public void An_entry_is_owned_once_badged_each_time_and_never_reaches_the_default_library()
     {
         using var game = new TestGame();
