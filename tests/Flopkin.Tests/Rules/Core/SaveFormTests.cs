@@ -116,7 +116,8 @@ public sealed class SaveFormTests
         GameManager.Instance.UpdateLibraryItems([new DataItem { CodeName = "Duck", Feature = "TOY" }]);
 
         var saved = Json.Read<GamerData>(Store.GetString("GAMERDATA"));
-        Assert.Equal(["Mace", "Duck"], saved.libraryItems["BLUNT"].items.Concat(saved.libraryItems["TOY"].items).Select(i => i.CodeName));
+        var owned = saved.libraryItems["BLUNT"].items.Concat(saved.libraryItems["TOY"].items);
+        Assert.Equal(["Mace", "Duck"], owned.Select(item => item.CodeName));
         Assert.Equal(["Duck"], saved.ItemNews);
     }
 
