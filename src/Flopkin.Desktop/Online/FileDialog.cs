@@ -34,7 +34,7 @@ internal static unsafe class FileDialog
     {
         var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
         filter->name = (byte*)Marshal.StringToCoTaskMemUTF8("Pictures");
-        filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8("png;jpg;jpeg;webp;bmp;gif");
+        filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8("png;jpg;jpeg;webp");
         return filter;
     }
 }

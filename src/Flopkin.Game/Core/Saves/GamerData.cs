@@ -73,10 +73,16 @@ public sealed class GamerData : IJsonOnDeserialized
 
     public void SetEnableInGame(string modId, bool flag) => AllMods.GetValueOrDefault(modId)?.SetEnableInGame(flag);
 
-    /// <summary>Gives the player an entry and badges it as new, provided the library has its category.</summary>
+    /// <summary>
+    /// Gives the player an entry and badges it as new, provided the category is the library's or a default one. An older save may
+    /// lack a default category, and the entry, often a bundle's reward, would be lost.
+    /// </summary>
     public void AddElement(string typeMod, string codename)
     {
-        if (!libraryItems.TryGetValue(typeMod, out var category))
+        if (!libraryItems.TryGetValue(typeMod, out var category)
+            && ConfigManager.Instance.defaultSave.TryGetValue(typeMod, out var fallback))
+            category = libraryItems[typeMod] = fallback.Clone();
+        if (category is null)
             return;
 
         category.AddItem(codename);
@@ -99,6 +105,10 @@ public sealed class GamerData : IJsonOnDeserialized
     {
         Json.RefuseNulls([.. libraryItems.Values, .. timePackages.Values]);
         Json.RefuseNulls(libraryItems.Values.SelectMany(category => category.items));
+
+        // Saves from before the id was read back have none, and would never get one again.
+        if (string.IsNullOrEmpty(UserID))
+            UserID = ExtensionMethods.NewId("UserID");
     }
 
     private static void Save() => GameManager.Instance.SaveGame();

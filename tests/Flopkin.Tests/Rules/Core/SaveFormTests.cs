@@ -94,14 +94,31 @@ public sealed class SaveFormTests
     [Fact]
     public void A_thin_save_gains_the_default_categories_and_bundles_and_keeps_what_it_owns()
     {
-        const string thin = """{ "libraryItems": { "BLUNT": { "items": [{ "CodeName": "Mace" }] } } }""";
+        const string thin = """{ "UserID": null, "libraryItems": { "BLUNT": { "items": [{ "CodeName": "Mace" }] } } }""";
         using var game = new TestGame(prepare: () => Store.Set("GAMERDATA", thin));
         GameManager.Instance.SaveGame();
 
         var saved = Json.Read<GamerData>(Store.GetString("GAMERDATA"));
+        Assert.StartsWith("UserID", GameManager.Instance.GamerData.UserID);
+        Assert.Equal(GameManager.Instance.GamerData.UserID, saved.UserID);
         Assert.Equal(Enum.GetNames<TypeMod>().Order(), saved.libraryItems.Keys.Order());
         Assert.Equal("Mace", Assert.Single(saved.libraryItems["BLUNT"].items).CodeName);
         Assert.Equal(ConfigManager.Instance.timePackages.Keys, saved.timePackages.Keys);
+    }
+
+    [Fact]
+    public void A_save_without_a_category_still_takes_what_is_given_in_it()
+    {
+        const string old = """
+            { "libraryItems": { "BLUNT": { "items": [{ "CodeName": "Mace" }] }, "LIVING": {}, "MONSTER": {}, "SLASHING": {} } }
+            """;
+        using var game = new TestGame(prepare: () => Store.Set("GAMERDATA", old));
+        GameManager.Instance.UpdateLibraryItems([new DataItem { CodeName = "Duck", Feature = "TOY" }]);
+
+        var saved = Json.Read<GamerData>(Store.GetString("GAMERDATA"));
+        var owned = saved.libraryItems["BLUNT"].items.Concat(saved.libraryItems["TOY"].items);
+        Assert.Equal(["Mace", "Duck"], owned.Select(item => item.CodeName));
+        Assert.Equal(["Duck"], saved.ItemNews);
     }
 
     [Fact]
