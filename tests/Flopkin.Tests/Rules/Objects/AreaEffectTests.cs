@@ -159,6 +159,23 @@ public sealed class AreaEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_random_spawner_registers_each_thing_as_its_own_kind()
+    {
+        var spawner = At(Sky).Add<SpawnRandomItem>();
+        for (var draw = 0; draw < 60; draw++)
+        {
+            spawner.Transform.Position = Sky + new Vector2(draw % 10 * 4 - 18, draw / 10 * 3);
+            spawner.Use();
+        }
+
+        var registry = BattleManager.Current;
+        Assert.All(Stage.FindAll<DrivingController>(), vehicle => Assert.Contains(vehicle, registry.drivings));
+        Assert.NotEmpty(registry.drivings);
+        Assert.DoesNotContain(registry.items, item => item.Object.Get<DrivingController>() is not null
+            || item.Object.Get<MaterialController>() is not null || item.Object.Get<MachineController>() is not null);
+    }
+
+    [Fact]
     public void A_unit_is_resized_where_it_stands()
     {
         var unit = game.SpawnUnit();
