@@ -11,6 +11,10 @@ public static class Playthings
     private const float RainWidth = 1.7f, RainDepth = 9, RainSpeed = 10;
     private const float CloudScale = 1.5f;
 
+    // The ghost wanders this far either way of the world's origin, which lies on the ground. Any further down and it
+    // would drift out of the bottom of the view, and fade there unseen.
+    private const float WanderRange = 2;
+
     private static readonly Sound Boing = new("BallBounce", 0.35f, Sweep(0.18f, 170, 330, waverRate: 22, waver: 0.08f).Decay(3));
     private static readonly SoundClip Wail = new("GhostWail",
         Sweep(0.6f, 330, 520, waverRate: 6, waver: 0.03f).Fade(0.2f, 0.15f)
@@ -49,7 +53,7 @@ public static class Playthings
         var wisps = root.Stream("smoke-2", 7, Hues.Frost.WithAlpha(0.6f)).At(-0.4f, -0.35f).Sized(0.25f, 0.45f).Within(0.15f)
             .Living(0.5f, 0.9f).Spinning(60).Shrinking();
 
-        var ghost = root.Add(new ToyGhost { spriteRenderer = picture, speed = 2.2f, range = 4 });
+        var ghost = root.Add(new ToyGhost { spriteRenderer = picture, speed = 2.2f, range = WanderRange });
         ghost.OnVanish.Add(wisps.Stop);
         ghost.OnVanish.Add(root.Sounding(Wail, 0.25f).Play);
     }

@@ -57,7 +57,10 @@ public sealed partial class EffectEntryTests
 
         public bool WandersAndDissolves()
         {
-            game.RunSeconds(11.5f);
+            // Out of the view, it would be seen neither to wander nor to fade.
+            if (game.RunUntil(() => !Camera.Main.View.Contains(thing.Transform.Position), seconds: 11.5f))
+                return false;
+
             var dissolved = thing.Require<ToyGhost>().spriteRenderer.Properties.GetFloat(ShaderProperties.DissolveAmount);
             var hasMoved = Vector2.Distance(thing.Transform.Position, new Vector2(Spot, 4)) > 0.5f;
             game.RunSeconds(4);

@@ -1,3 +1,5 @@
+using Flopkin.Content.Units;
+
 namespace Flopkin.Tests.Rules.Objects;
 
 public sealed class AreaEffectTests : IDisposable
@@ -41,6 +43,26 @@ public sealed class AreaEffectTests : IDisposable
         Assert.Equal(["Knight", "Boxer"], BattleManager.Current.units.Select(unit => unit.codeName));
         Assert.Equal(place.Y - 0.25f, BattleManager.Current.units[1].Transform.Position.Y, 0.01f);
         Assert.True(bystander.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_fire_bomb_lights_living_limbs_that_can_still_burn_and_is_gone_after_its_delay()
+    {
+        var (living, dead) = (game.SpawnUnit(x: 1), game.SpawnUnit(x: -1));
+        game.RunSeconds(0.5f);
+        dead.OnShockDeath();
+        var head = FigureYard.LimbOf(living, Limb.Head);
+        head.IsCorrosived = true;
+        var bomb = At(Vector2.UnitY);
+        bomb.Add(new FireBomb { range = 4, ImpactLayer = LayerMask.Of(Layers.Limb) }).Use();
+        game.RunSeconds(0.15f);
+        Assert.True(bomb.Exists());
+        game.RunSeconds(0.1f);
+        Assert.False(bomb.Exists());
+
+        game.RunSeconds(0.3f);
+        Assert.All(living.bodyParts, limb => Assert.Equal(limb != head, limb.IsCorrosive));
+        Assert.DoesNotContain(dead.bodyParts, limb => limb.IsCorrosive);
     }
 
     [Theory]
@@ -134,6 +156,23 @@ public sealed class AreaEffectTests : IDisposable
 
         Assert.Equal([TabType.MATERIAL], drawn["Crate"].Distinct());
         Assert.Equal([TabType.MACHINE], drawn["Seeker"].Distinct());
+    }
+
+    [Fact]
+    public void A_random_spawner_registers_each_thing_as_its_own_kind()
+    {
+        var spawner = At(Sky).Add<SpawnRandomItem>();
+        for (var draw = 0; draw < 60; draw++)
+        {
+            spawner.Transform.Position = Sky + new Vector2(draw % 10 * 4 - 18, draw / 10 * 3);
+            spawner.Use();
+        }
+
+        var registry = BattleManager.Current;
+        Assert.All(Stage.FindAll<DrivingController>(), vehicle => Assert.Contains(vehicle, registry.drivings));
+        Assert.NotEmpty(registry.drivings);
+        Assert.DoesNotContain(registry.items, item => item.Object.Get<DrivingController>() is not null
+            || item.Object.Get<MaterialController>() is not null || item.Object.Get<MachineController>() is not null);
     }
 
     [Fact]

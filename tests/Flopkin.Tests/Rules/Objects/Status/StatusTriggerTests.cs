@@ -31,10 +31,7 @@ public sealed class StatusTriggerTests : IDisposable
     {
         var unit = game.SpawnUnit();
         game.RunSeconds(1);
-        var ember = new SceneObject("Ember") { Layer = Layers.Item };
-        ember.Transform.Position = new Vector2(0, 3);
-        ember.Add<Body>();
-        ember.Add(new CircleCollider { Radius = 0.2f });
+        var ember = Falling("Ember");
         var trigger = ember.Add(new FireTrigger { ImpactLayer = Flesh, isDestoyCollidion = true });
         if (isPassedOver)
             trigger.UnitImpacteds.Add(unit);
@@ -42,6 +39,26 @@ public sealed class StatusTriggerTests : IDisposable
 
         Assert.False(ember.Exists());
         Assert.Equal(!isPassedOver, FigureYard.LimbOf(unit, Limb.Head).IsCorrosive);
+    }
+
+    [Theory]
+    [InlineData("Flopkin", true)]
+    [InlineData("Zombie", false)]
+    public void A_zombie_needle_converts_a_unit_once_and_spares_its_own_kind(string codeName, bool converts)
+    {
+        var unit = game.SpawnUnit(codeName);
+        game.RunSeconds(1);
+        Falling("Needle").Add(new ZombieSyringe
+        {
+            ImpactLayer = Flesh,
+            codenameConvert = "Zombie",
+            UnitsIgnore = ["Zombie"],
+            isShowFX = false,
+        });
+        game.RunSeconds(1.5f);
+
+        Assert.Equal(converts, !unit.Exists());
+        Assert.Equal(["Zombie"], BattleManager.Current.units.Select(survivor => survivor.codeName));
     }
 
     [Fact]
@@ -58,6 +75,16 @@ public sealed class StatusTriggerTests : IDisposable
         game.RunSeconds(0.1f);
         Assert.False(joint.Exists());
         Assert.Single(ball.GetAllInChildren<FixedJoint>());
+    }
+
+    /// <summary>A small thing that drops onto the head of a unit at the origin.</summary>
+    private static SceneObject Falling(string name)
+    {
+        var thing = new SceneObject(name) { Layer = Layers.Item };
+        thing.Transform.Position = new Vector2(0, 3);
+        thing.Add<Body>();
+        thing.Add(new CircleCollider { Radius = 0.2f });
+        return thing;
     }
 
     private static SceneObject Zone(Vector2 centre)
