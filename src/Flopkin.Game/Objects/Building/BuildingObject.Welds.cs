@@ -55,6 +55,29 @@ public sealed partial class BuildingObject
             former?.Hold(this);
     }
 
+    /// <summary>When the block that it held on to has left the group: it takes hold of another one there that it touches.</summary>
+    private void Regrip()
+    {
+        if (g_control is not { } group || MyRelative is not null || Shape?.Bounds.Grown(GroupController.Touching) is not { } reach)
+            return;
+
+        // Not one that holds on to it, or the welds would go round in a ring.
+        var mate = group.blocks.Find(other => other.Shape is { } shape && reach.Overlaps(shape.Bounds) && !other.HoldsOnTo(this));
+        if (mate is not null)
+            WeldTo(mate);
+    }
+
+    private bool HoldsOnTo(BuildingObject block)
+    {
+        for (var link = this; link is not null; link = link.WeldedTo)
+        {
+            if (link == block)
+                return true;
+        }
+
+        return false;
+    }
+
     private void CutWelds()
     {
         NeigbrosRelative.ForEach(weld => weld.Destroy());

@@ -88,6 +88,42 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal(row, group.blocks);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_blocks_left_in_a_group_stay_welded_together_whichever_one_is_taken_out(int taken)
+    {
+        // A square of four, hung in the air by one of those that stay, so that what is not welded falls away.
+        var square = Row(2, x: 0, y: 6);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.2f, 7.2f), (1.2f, 7.2f)])
+        {
+            square.Add(Block(4, 1));
+            DragTo(square[^1], x, y);
+            game.RunSeconds(0.6f);
+        }
+
+        var group = square[0].g_control!;
+        Assert.Equal(4, group.blocks.Count);
+
+        game.Tap(game.OnScreen(square[taken].Parent.Position));
+        game.Click("Ungroup");
+        DragTo(square[taken], -6, 1);
+        game.RunSeconds(0.6f);
+        var kept = square.Where((_, i) => i != taken).ToList();
+        Assert.Equal(kept, group.blocks);
+
+        var anchor = kept[0];
+        anchor.Rigidbody.ToggleFrozen();
+        var places = kept.ConvertAll(block => block.Parent.Position - anchor.Parent.Position);
+        game.Click("FinishBuilding");
+        game.RunSeconds(2);
+
+        for (var i = 0; i < kept.Count; i++)
+            Assert.True(Vector2.Distance(kept[i].Parent.Position - anchor.Parent.Position, places[i]) < 0.05f, $"Block {i} came loose.");
+    }
+
     [Fact]
     public void The_popup_moves_turns_weighs_and_sizes_a_block_and_its_weld_keeps_it_so()
     {
