@@ -89,39 +89,44 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_blocks_left_in_a_group_stay_welded_together_whichever_one_is_taken_out(int taken)
+    [InlineData("Square", 0)]
+    [InlineData("Square", 1)]
+    [InlineData("Square", 2)]
+    [InlineData("Square", 3)]
+    [InlineData("Ring", 1)]
+    public void The_blocks_left_in_a_group_stay_welded_together_whichever_one_is_taken_out(string shape, int taken)
     {
-        // A square of four, hung in the air by one of those that stay, so that what is not welded falls away.
-        var square = Row(2, x: 0, y: 6);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.2f, 7.2f), (1.2f, 7.2f)])
+        // Each block is dropped beside those before it. In the ring the welds run round from the first block, so that what
+        // held on to the one taken out touches the rest only through the blocks that hold on to it in turn.
+        (float X, float Y)[] places = shape == "Square"
+            ? [(0, 3), (1.2f, 3), (0.2f, 4.2f), (1.2f, 4.2f)]
+            : [(0, 3), (1.2f, 3), (2.2f, 3), (2.2f, 4.2f), (2.2f, 5.2f), (1.2f, 5.2f), (0.2f, 5.2f), (-0.2f, 4.2f)];
+        var blocks = places.Select(place =>
         {
-            square.Add(Block(4, 1));
-            DragTo(square[^1], x, y);
+            var block = Block(6, 1);
+            DragTo(block, place.X, place.Y);
             game.RunSeconds(0.6f);
-        }
+            return block;
+        }).ToList();
+        var group = blocks[0].g_control!;
+        Assert.Equal(blocks.Count, group.blocks.Count);
 
-        var group = square[0].g_control!;
-        Assert.Equal(4, group.blocks.Count);
-
-        game.Tap(game.OnScreen(square[taken].Parent.Position));
+        game.Tap(game.OnScreen(blocks[taken].Parent.Position));
         game.Click("Ungroup");
-        DragTo(square[taken], -6, 1);
+        DragTo(blocks[taken], -6, 1);
         game.RunSeconds(0.6f);
-        var kept = square.Where((_, i) => i != taken).ToList();
+        var kept = blocks.Where((_, i) => i != taken).ToList();
         Assert.Equal(kept, group.blocks);
 
+        // Hung in the air by one of them, so that what is not welded falls away.
         var anchor = kept[0];
         anchor.Rigidbody.ToggleFrozen();
-        var places = kept.ConvertAll(block => block.Parent.Position - anchor.Parent.Position);
+        var offsets = kept.ConvertAll(block => block.Parent.Position - anchor.Parent.Position);
         game.Click("FinishBuilding");
         game.RunSeconds(2);
 
         for (var i = 0; i < kept.Count; i++)
-            Assert.True(Vector2.Distance(kept[i].Parent.Position - anchor.Parent.Position, places[i]) < 0.05f, $"Block {i} came loose.");
+            Assert.True(Vector2.Distance(kept[i].Parent.Position - anchor.Parent.Position, offsets[i]) < 0.05f, $"Block {i} came loose.");
     }
 
     [Fact]
