@@ -55,6 +55,41 @@ public sealed partial class BuildingObject
             former?.Hold(this);
     }
 
+    /// <summary>
+    /// When the block that it held on to has left the group: it, or one of those that hold on to it, takes hold of another block
+    /// there that it touches, so that they do not come loose together.
+    /// </summary>
+    private void Regrip()
+    {
+        if (g_control is not { } group || MyRelative is not null)
+            return;
+
+        // Not one of its own, or the welds would go round in a ring.
+        var own = group.blocks.FindAll(block => block.HoldsOnTo(this));
+        foreach (var block in own.OrderBy(block => block != this))
+        {
+            if (block.Shape?.Bounds.Grown(GroupController.Touching) is not { } reach)
+                continue;
+
+            if (group.blocks.Find(other => !own.Contains(other) && other.Shape is { } shape && reach.Overlaps(shape.Bounds)) is { } mate)
+            {
+                block.WeldTo(mate);
+                return;
+            }
+        }
+    }
+
+    private bool HoldsOnTo(BuildingObject block)
+    {
+        for (var link = this; link is not null; link = link.WeldedTo)
+        {
+            if (link == block)
+                return true;
+        }
+
+        return false;
+    }
+
     private void CutWelds()
     {
         NeigbrosRelative.ForEach(weld => weld.Destroy());

@@ -70,9 +70,11 @@ public sealed partial class BuildingObject : Component
         if (g_control is not { } group)
             return;
 
+        var holders = NeigbrosRelative.Select(weld => weld.OrNull()?.Object.Get<BuildingObject>()).OfType<BuildingObject>().ToList();
         CutWelds();
         Parent.SetParent(null);
         group.OutGroup(this);
+        holders.ForEach(holder => holder.Regrip());
     }
 
     /// <summary>For a block that has broken: it holds nothing any more, and is neither picked nor snapped to.</summary>

@@ -7,7 +7,7 @@ public sealed class GroupController : Component
     private const float ToBlockSeconds = 0.5f, ToGroupSeconds = 1;
 
     // Blocks that reach no further into each other than this are only touching.
-    private const float Touching = 0.08f;
+    internal const float Touching = 0.08f;
 
     public readonly List<BuildingObject> blocks = [];
     public DataGroup? dataGroup;

@@ -88,6 +88,47 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal(row, group.blocks);
     }
 
+    [Theory]
+    [InlineData("Square", 0)]
+    [InlineData("Square", 1)]
+    [InlineData("Square", 2)]
+    [InlineData("Square", 3)]
+    [InlineData("Ring", 1)]
+    public void The_blocks_left_in_a_group_stay_welded_together_whichever_one_is_taken_out(string shape, int taken)
+    {
+        // Each block is dropped beside those before it. In the ring the welds run round from the first block, so that what
+        // held on to the one taken out touches the rest only through the blocks that hold on to it in turn.
+        (float X, float Y)[] places = shape == "Square"
+            ? [(0, 3), (1.2f, 3), (0.2f, 4.2f), (1.2f, 4.2f)]
+            : [(0, 3), (1.2f, 3), (2.2f, 3), (2.2f, 4.2f), (2.2f, 5.2f), (1.2f, 5.2f), (0.2f, 5.2f), (-0.2f, 4.2f)];
+        var blocks = places.Select(place =>
+        {
+            var block = Block(6, 1);
+            DragTo(block, place.X, place.Y);
+            game.RunSeconds(0.6f);
+            return block;
+        }).ToList();
+        var group = blocks[0].g_control!;
+        Assert.Equal(blocks.Count, group.blocks.Count);
+
+        game.Tap(game.OnScreen(blocks[taken].Parent.Position));
+        game.Click("Ungroup");
+        DragTo(blocks[taken], -6, 1);
+        game.RunSeconds(0.6f);
+        var kept = blocks.Where((_, i) => i != taken).ToList();
+        Assert.Equal(kept, group.blocks);
+
+        // Hung in the air by one of them, so that what is not welded falls away.
+        var anchor = kept[0];
+        anchor.Rigidbody.ToggleFrozen();
+        var offsets = kept.ConvertAll(block => block.Parent.Position - anchor.Parent.Position);
+        game.Click("FinishBuilding");
+        game.RunSeconds(2);
+
+        for (var i = 0; i < kept.Count; i++)
+            Assert.True(Vector2.Distance(kept[i].Parent.Position - anchor.Parent.Position, offsets[i]) < 0.05f, $"Block {i} came loose.");
+    }
+
     [Fact]
     public void The_popup_moves_turns_weighs_and_sizes_a_block_and_its_weld_keeps_it_so()
     {
