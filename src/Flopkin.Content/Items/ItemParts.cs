@@ -44,6 +44,9 @@ public sealed class ItemParts
             itemImpactSound = item.Sound,
         });
 
+        if (sprite.Size.Y > sprite.Size.X)
+            root.Add(new Topple { Body = Body, Item = Controller });
+
         Activity = root.Add(item.MakeActivity());
         Activity.DirectionPoint = root.AddChild("Direction", Vector2.UnitX).Transform;
         Activity.UnlockAds = root.UnlockOverlay();

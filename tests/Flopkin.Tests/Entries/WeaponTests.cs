@@ -12,10 +12,15 @@ public sealed class WeaponTests
         ["FireWand"] = unit => unit.bodyParts.Exists(limb => limb.IsCorrosive),
     };
 
-    public static MatrixTheoryData<string, bool> Weapons => new(
-        Catalogue.Entries.Where(entry => entry.Kind is SLASHING or STABBING or BLUNT or FIREARMS or ENERGY or THROWING)
+    private static readonly string[] WeaponNames =
+    [
+        .. Catalogue.Entries.Where(entry => entry.Kind is SLASHING or STABBING or BLUNT or FIREARMS or ENERGY or THROWING)
             .Select(entry => entry.CodeName),
-        [false, true]);
+    ];
+
+    public static MatrixTheoryData<string, bool> Weapons => new(WeaponNames, [false, true]);
+
+    public static TheoryData<string> Loose => new(WeaponNames);
 
     [Theory, MemberData(nameof(Weapons))]
     public void Every_weapon_is_held_still_and_then_does_its_work(string codeName, bool facingLeft)
@@ -104,6 +109,19 @@ public sealed class WeaponTests
 
         Assert.True(FigureYard.IsUpright(unit));
         Assert.Equal(unit.MaxHp, unit.currentHp);
+    }
+
+    [Theory, MemberData(nameof(Loose))]
+    public void Every_weapon_that_is_dropped_lies_down(string codeName)
+    {
+        using var game = TestGame.InSandbox();
+        var item = game.SpawnItem(codeName);
+        game.RunSeconds(3);
+
+        // Its length runs along the picture's longer side.
+        var (size, turn) = (item.model.Sprite!.Size, float.DegreesToRadians(item.model.Transform.Rotation));
+        var length = size.Y > size.X ? new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) : new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+        Assert.True(MathF.Abs(length.Y) < 0.75f, "It stands on its end.");
     }
 
     [Fact]

@@ -53,15 +53,23 @@ public sealed class PopupActivityUnit : ActivityPopup<PopupActivityUnit, Activit
         Target.ShowFXRangeAtk(show);
     }
 
-    public override void ClickWeght() => OpenWeight("/Weight");
+    public override void ClickWeght()
+    {
+        Begin("/Weight");
+        UpdateWeght(true);
+    }
 
-    /// <summary>Puts the pressed limb's mass on the slider, and shows that if asked to.</summary>
+    /// <summary>
+    /// Puts the pressed limb's range and mass on the slider, and shows that if asked to. The range comes first, since limbs
+    /// differ in it and a value outside the old range would be cut.
+    /// </summary>
     public void UpdateWeght(bool show)
     {
-        if (TargetBody is not { } body)
+        if (GetCurrentBodyParts() is not { } limb)
             return;
 
-        SetValueSliderWeght(body.Mass);
+        (sliderWeght.Min, sliderWeght.Max) = (limb.MinWeight, limb.MaxWeight);
+        SetValueSliderWeght(limb.rgBody.Mass);
         if (show)
             ShowSliderWeght(true);
     }
@@ -121,8 +129,7 @@ public sealed class PopupActivityUnit : ActivityPopup<PopupActivityUnit, Activit
 
     protected override void Init()
     {
-        if (GetCurrentBodyParts() is { } limb)
-            (sliderWeght.Min, sliderWeght.Max) = (limb.MinWeight, limb.MaxWeight);
+        UpdateWeght(false);
         ShowSliderAutoAtk(Target.ReadyFight);
     }
 

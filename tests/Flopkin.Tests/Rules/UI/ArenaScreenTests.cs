@@ -47,4 +47,26 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.False(Assert.Single(units).activityUnit.ReadyFight);
         Assert.True(game.Has("StartBattle"));
     }
+
+    [Fact]
+    public void The_players_own_and_custom_units_are_spawned_from_their_cells_into_their_sides()
+    {
+        var save = GameManager.Instance.GamerData;
+        save.AllMods["mine"] = new DataMod { ModID = "mine", CodeName = "Dotty", TypeString = "LIVING", IsEnableInGame = true };
+        GameManager.Instance.SetupDataCache["mine"] = new DataSetupMod();
+        save.AllCustomizes["key"] = new UnitCustomizeSave { CodeName = "key", VisualName = "Flopkin" };
+        game.Screen.OnActive();
+
+        var cells = game.Screen.dataTaps.Where(cell => cell.Data is not { IdMod: "", IdCustomizes: "" }).ToList();
+        foreach (var (place, cell) in cells.Index())
+        {
+            game.Click(cell.Object);
+            game.Tap(Viewport.Size * new Vector2(place == 0 ? 0.4f : 0.8f, 0.5f));
+        }
+
+        var units = BattleManager.Current.units;
+        Assert.Equal(2, cells.Count);
+        Assert.Equal([(1, true), (2, false)], units.Select(unit => (unit.teamID, unit.Get<ApplyDataSetupMod>()?.dataMod is not null)));
+        Assert.Equal("key", units[1].codeName);
+    }
 }

@@ -66,6 +66,14 @@ public sealed class ContextPopupTests
         game.Select(unit.Object.FindDescendant("ShinR")!.Require<Body>());
         Assert.False(popup.IsFreezeLit);
         Assert.Matches("^(Right|Left) Shin$", popup.text.Text);
+
+        // An arm is lighter than the least that a head may weigh.
+        var other = game.SpawnUnit(x: 3);
+        game.RunSeconds(1);
+        game.Select(other.Object.FindDescendant("Head")!.Require<Body>());
+        var arm = other.Object.FindDescendant("UpperArmL")!.Require<Body>();
+        game.Select(arm);
+        Assert.Equal(arm.Mass, PopupActivityUnit.Instance!.sliderWeght.Value, 0.01f);
     }
 
     [Fact]
