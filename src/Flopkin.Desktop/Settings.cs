@@ -1,3 +1,4 @@
+using System.Reflection;
 using Flopkin.Content.Ads;
 using Microsoft.Extensions.Configuration;
 
@@ -27,7 +28,9 @@ internal sealed record Settings
     {
         try
         {
-            var settings = new ConfigurationBuilder().AddJsonFile(path, optional: true).Build().Get<Settings>() ?? new();
+            var entries = new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
+            RequireKnown(entries, typeof(Settings));
+            var settings = entries.Get<Settings>() ?? new();
             settings.Check();
             return settings;
         }
@@ -47,6 +50,28 @@ internal sealed record Settings
             throw new InvalidDataException($"{entry} must be {wanted}.");
     }
 
+    // The binder passes over what it does not know, so a misspelt entry would leave its default in force without a word.
+    private static void RequireKnown(IConfiguration entries, Type group)
+    {
+        foreach (var entry in entries.GetChildren())
+        {
+            var property = group.GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+            if (property is null)
+                throw new InvalidDataException($"{entry.Path} is not a setting.");
+
+            var isGroup = property.PropertyType.IsClass && property.PropertyType != typeof(string) && property.PropertyType != typeof(Uri);
+            if (isGroup)
+            {
+                Require(string.IsNullOrEmpty(entry.Value), entry.Path, "a group of entries in braces");
+                RequireKnown(entry, property.PropertyType);
+            }
+            else
+            {
+                Require(!entry.GetChildren().Any(), entry.Path, "a single value");
+            }
+        }
+    }
+
     private static void RequireHttps(Uri? address, string entry) =>
         Require(address is null or { IsAbsoluteUri: true, Scheme: "https" }, entry, "an https address");
 
@@ -56,6 +81,7 @@ internal sealed record Settings
         RequireHttps(StorePage, nameof(StorePage));
         RequireHttps(ReviewPage, nameof(ReviewPage));
         Require(ConsentDebugGeography is null or "EEA" or "Other", nameof(ConsentDebugGeography), "EEA or Other");
-        Require(Ads.SecondsBetweenInterstitials >= 0, $"{nameof(Ads)}:{nameof(Ads.SecondsBetweenInterstitials)}", "0 or more");
+        Require(Ads.SecondsBetweenInterstitials is >= 0 and < float.PositiveInfinity,
+            $"{nameof(Ads)}:{nameof(Ads.SecondsBetweenInterstitials)}", "a number of seconds, 0 or more");
     }
 }

@@ -24,6 +24,11 @@ public sealed class LocalServicesTests : IDisposable, INetwork
     [InlineData("""{"StorePage": "file:///etc/passwd"}""", "StorePage must be an https address")]
     [InlineData("""{"RemoteConfigAddress": "http://flopkin.invalid"}""", "RemoteConfigAddress")]
     [InlineData("[]", "object")]
+    [InlineData("""{"Add": {"Interstitial": false}}""", "Add is not a setting")]
+    [InlineData("""{"Ads": {"Interstitials": false}}""", "Ads:Interstitials is not a setting")]
+    [InlineData("""{"Ads": false}""", "Ads must be a group")]
+    [InlineData("""{"StoreVersion": {"Major": 2}}""", "StoreVersion must be a single value")]
+    [InlineData("""{"Ads": {"SecondsBetweenInterstitials": 1e40}}""", "Ads:SecondsBetweenInterstitials")]
     public void Malformed_settings_name_the_file_and_the_place(string text, string place)
     {
         var path = Write("settings.json", text);
@@ -39,6 +44,9 @@ public sealed class LocalServicesTests : IDisposable, INetwork
         Assert.Equal(new Settings(), Settings.Read(Path.Combine(folder, "none.json")));
         Assert.Equal(new Settings { Ads = new() { Banner = false }, StorePage = Address },
             Settings.Read(Write("settings.json", $$"""{"Ads": {"Banner": false}, "StorePage": "{{Address}}"}""")));
+        Assert.Equal(new Settings { Ads = new() { Native = false } },
+            Settings.Read(Write("settings.json", """{"ads": {"native": false}}""")));
+        Assert.Equal(new Settings(), Settings.Read(Write("settings.json", """{"Ads": {}}""")));
     }
 
     [Fact]
