@@ -103,6 +103,43 @@ public sealed class Gallery
         }
     }
 
+    /// <summary>Every entry standing in the sandbox, a few to a picture and in palette order, to see how each one looks in play.</summary>
+    [Fact(Explicit = true)]
+    public void Entries()
+    {
+        const int width = 1920, height = 1080, perPicture = 6;
+        using var game = new TestGame(SceneNames.MapNormal, prepare: Resize(width, height));
+        game.Screen.CloseList();
+        game.Screen.HidenList();
+        var groups = Catalogue.Entries.GroupBy(entry => TestGame.TabOf(entry)).Where(group => group.Key != TabType.ROPE);
+        foreach (var group in groups)
+        {
+            var chunks = group.Chunk(perPicture).ToArray();
+            for (var page = 0; page < chunks.Length; page++)
+            {
+                game.Screen.ClearAllObj();
+                PopupManager.Instance.ClearAll();
+                game.RunSeconds(0.3f);
+                var view = Camera.Main.View;
+                var step = view.Width / (perPicture + 1);
+                for (var i = 0; i < chunks[page].Length; i++)
+                {
+                    // Ropes are drawn between two things by a drag, and are not spawned on their own.
+                    var data = new DataSpawn(chunks[page][i].CodeName, isLeft: false, group.Key);
+                    TouchManager.Instance!.SpamAllItem(new Vector2(view.Min.X + step * (i + 1), 1.5f), data);
+                }
+                game.RunSeconds(1.2f);
+                PopupManager.Instance.ClearAll();
+                game.RunSeconds(0.2f);
+                var names = string.Join('-', chunks[page].Select(entry => entry.CodeName));
+                Shoot(game, width, height, $"entries/{group.Key.ToStringCached().ToLowerInvariant()}-{page + 1}");
+                File.WriteAllText(
+                    Path.Combine(AppContext.BaseDirectory, $"../../../gallery/{width}x{height}/entries/{group.Key.ToStringCached().ToLowerInvariant()}-{page + 1}.txt"),
+                    names);
+            }
+        }
+    }
+
     private static Action Resize(int width, int height) => () => Viewport.Resize(width, height);
 
     private static void Popup(TestGame game, int width, int height, string name, Action open)
