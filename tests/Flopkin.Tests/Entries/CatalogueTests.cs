@@ -32,7 +32,8 @@ public sealed class CatalogueTests
         foreach (var place in Catalogue.Places)
             new TestGame(place.Name).Dispose();
         using var game = TestGame.InSandbox();
-        foreach (var template in Catalogue.Entries.Select(entry => entry.Template)
+        // Icons are drawn a few a frame, so the models of those drawn from one are built here too.
+        foreach (var template in Catalogue.Entries.SelectMany(entry => new[] { entry.Template, entry.IconModel }.OfType<Template>())
             .Concat([.. Catalogue.Items, .. Catalogue.Effects, .. Catalogue.Attachments, .. Catalogue.General, .. Catalogue.Popups]))
             template.Build().DestroyNow();
         Assert.All(Catalogue.Clothes, piece => Assert.NotNull(piece.Source));
