@@ -140,6 +140,29 @@ public sealed class Gallery
         }
     }
 
+    /// <summary>Every weapon in a figure's hand, facing both ways, six to a picture, for seeing whether each sits right.</summary>
+    [Fact(Explicit = true)]
+    public void Held()
+    {
+        var weapons = Catalogue.Entries
+            .Where(entry => entry.Kind is TypeMod.SLASHING or TypeMod.STABBING or TypeMod.BLUNT or TypeMod.FIREARMS
+                or TypeMod.ENERGY or TypeMod.THROWING)
+            .Select(entry => entry.CodeName).Chunk(6).ToList();
+        for (var sheet = 0; sheet < weapons.Count; sheet++)
+        {
+            foreach (var facingLeft in (bool[])[false, true])
+            {
+                using var game = new TestGame(SceneNames.MapNormal, prepare: Resize(1280, 720));
+                game.Screen.HidenList();
+                for (var i = 0; i < weapons[sheet].Length; i++)
+                    game.Give(game.SpawnUnit(x: -7.5f + 3 * i, facingLeft: facingLeft), weapons[sheet][i]);
+                game.RunSeconds(2);
+                game.Screenshot(Path.Combine(AppContext.BaseDirectory,
+                    $"../../../gallery/held/{sheet}-{(facingLeft ? "left" : "right")}.png"));
+            }
+        }
+    }
+
     private static Action Resize(int width, int height) => () => Viewport.Resize(width, height);
 
     private static void Popup(TestGame game, int width, int height, string name, Action open)

@@ -86,6 +86,59 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal(0, Angles.ShortestTurn(angle, rotator.Transform.Rotation), 0.01f);
     }
 
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("wall")]
+    [InlineData("figure")]
+    public void A_tracer_flies_to_what_stops_it_or_to_the_end_of_its_range_and_goes_back_to_its_pool(string target)
+    {
+        var muzzle = new SceneObject("Turret") { Transform = { Position = new Vector2(-1, 1.5f) } };
+        if (target == "wall")
+            Plate(x: 3, resistance: 0).Transform.Position = new Vector2(3.05f, 1.5f);
+        var victim = target == "figure" ? game.SpawnUnit(x: 5) : null;
+        game.RunSeconds(1);
+        var aim = victim is null ? Vector2.UnitX : victim.PosMain - muzzle.Transform.Position;
+        SceneObject? flying = null;
+        var tracer = new Template("Tracer", root => flying = root);
+        var gun = muzzle.Add(new Shooter { pivotSpam = muzzle.Transform, bulletObj = tracer, dmgDefault = 10 }.Casting(12));
+
+        gun.Shoot(aim, speed: 40);
+        Assert.True(flying!.IsActive);
+        var end = Vector2.Zero;
+        Assert.True(game.RunUntil(() =>
+        {
+            if (flying.IsActive)
+                end = flying.Transform.Position;
+            return !flying.IsActive;
+        }, 1));
+
+        var expected = target switch
+        {
+            "figure" => victim!.PosMain,
+            "wall" => new Vector2(3, 1.5f),
+            _ => muzzle.Transform.Position + aim * 12,
+        };
+        Assert.InRange(Vector2.Distance(expected, end), 0, 0.7f);
+        Assert.Equal(target == "figure", victim?.currentHp < victim?.MaxHp);
+    }
+
+    [Fact]
+    public void An_aim_line_that_meets_nothing_ends_at_the_full_length_of_its_ray()
+    {
+        var gun = game.Spawn("LaserRifle", 0, 3).Require<ActivityItem>();
+        gun.Freeze();
+        gun.Flip();
+        game.RunSeconds(0.5f);
+
+        gun.ActiveItem(true, isOne: true);
+        game.RunFrames(2);
+
+        var line = gun.Object.GetInChildren<LineRenderer>()!.Points;
+        var (muzzle, direction) = (line[0], gun.DirectionVector.Normalized());
+        Assert.InRange(Vector2.Distance(muzzle + direction * 25, line[1]), 0, 0.01f);
+        Assert.True(direction.X < -0.9f);
+    }
+
     private static Body Plate(float x, float resistance)
     {
         var plate = new SceneObject("Plate") { Layer = Layers.Block, Transform = { Position = new Vector2(x, 5) } };

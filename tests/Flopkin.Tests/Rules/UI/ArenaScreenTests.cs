@@ -42,10 +42,19 @@ public sealed class ArenaScreenTests : IDisposable
         game.Click("StartBattle");
         Assert.True(units[0].activityUnit.ReadyFight);
 
+        // One that joins a battle under way fights at once.
+        game.Tap(Viewport.Size * new Vector2(0.4f, 0.5f));
+        Assert.Equal([true, true], units.Select(unit => unit.activityUnit.ReadyFight));
+
         game.Click("NewBattle");
         game.Tap(Viewport.Size * new Vector2(0.7f, 0.5f));
         Assert.False(Assert.Single(units).activityUnit.ReadyFight);
         Assert.True(game.Has("StartBattle"));
+
+        // The arena takes more than a map's ten.
+        foreach (var x in (float[])[0.3f, 0.34f, 0.38f, 0.42f, 0.46f, 0.5f, 0.54f, 0.78f, 0.82f, 0.86f, 0.9f])
+            game.Tap(Viewport.Size * new Vector2(x, 0.5f));
+        Assert.Equal(12, units.Count);
     }
 
     [Fact]

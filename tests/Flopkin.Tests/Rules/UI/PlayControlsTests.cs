@@ -70,6 +70,30 @@ public sealed class PlayControlsTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_a_map_reports_what_was_spawned_on_it()
+    {
+        // The second map counts from nothing again.
+        (string[] Units, string[] Things)[] maps = [(["Flopkin", "Zombie"], ["Sword", "Buggy"]), (["Knight"], [])];
+        foreach (var (units, things) in maps)
+        {
+            foreach (var (codeName, i) in units.Concat(things).Select((codeName, i) => (codeName, i)))
+                game.Spawn(codeName, x: 3 * i - 4);
+            game.RunSeconds(0.5f);
+            game.Analytics.Lines.Clear();
+
+            game.Click("Pause");
+            game.Click("Choices/Menu");
+
+            Assert.Equal(
+                [$"JourneyUser(Total_Item_Battle={things.Length})", $"JourneyUser(Total_Unit_Battle={units.Length})"],
+                game.Analytics.Lines.Where(line => line.Contains("_Battle=")).Order());
+            GUIManager.Instance.GotoBattle(SceneNames.MapNormal);
+            game.RunFrames(2);
+            PopupManager.Instance.ClearAll();
+        }
+    }
+
+    [Fact]
     public void Builder_mode_swaps_the_palette_for_its_own_list_and_back()
     {
         game.Click("Build");
