@@ -157,6 +157,11 @@ public sealed partial class AdsManager : Component
         AttributionManager.Instance.OnMediationAdRevenuePaidEvent(impression, ad.UnitId, placement);
     }
 
-    private void RetryLoad(AdFormat format, int attempt) =>
-        After(1 << Math.Min(attempt, LongestRetryExponent), () => Mediation.Load(format));
+    private void RetryLoad(AdFormat format, int attempt)
+    {
+        var seconds = 1 << Math.Min(attempt, LongestRetryExponent);
+        // A line for each failure: the back-off keeps that to one a minute at most.
+        Log.Info($"No {format} ad could be loaded; trying again in {seconds} s");
+        After(seconds, () => Mediation.Load(format));
+    }
 }
