@@ -17,16 +17,45 @@ public sealed class CarModeTests
         using var game = Start(stage, vehicle);
 
         // The brake only eases the throttle, while letting go of both pedals would shut it.
+        var framesAfterGoal = 0;
         game.RunUntil(() =>
         {
             var isFast = Car.movement > 0.55f;
             Manager.GasBtn(!isFast);
             Manager.BrakeBtn(isFast);
+            framesAfterGoal += Manager.ReachGoal ? 1 : 0;
             return Manager.gameOverUI.IsActive;
         }, 200);
 
         Assert.True(game.Shows("Game Complete!!"), $"It ended after {Manager.Distance}m with {Car.Fuel} fuel.");
         Assert.InRange(Store.GetInt(CarSave.BestDistanceKey), 600, 700);
+
+        // At the goal the result does not wait for the vehicle to coast.
+        Assert.InRange(framesAfterGoal, 1, 2);
+        Assert.Superset(new HashSet<string> { "engine", "coin", "refuel", "cameraShutter" }, game.Feedback.Sounds.ToHashSet());
+    }
+
+    [Fact]
+    public void The_left_key_brakes_slowly_then_reverses_at_half_throttle_but_never_behind_the_start()
+    {
+        using var game = Start();
+        var engine = Manager.audio.Single(source => source.Clip.Name == "engine");
+
+        game.HoldKey(Key.Left);
+        game.RunFrames(450);
+        Assert.InRange(Car.movement, -0.25f, -0.2f);
+        Assert.True(engine.IsPlaying);
+
+        game.RunFrames(60);
+        Assert.Equal(-0.5f, Car.movement);
+        game.RunSeconds(3);
+        // Set back at every step, so that a step's worth of motion is all that shows.
+        Assert.Equal(Car.StartPos.X, Car.Transform.Position.X, 0.25f);
+        Assert.True(game.Shows("0m"));
+
+        game.ReleaseKey(Key.Left);
+        game.RunFrames(1);
+        Assert.Equal((0f, false), (Car.movement, engine.IsPlaying));
     }
 
     [Theory]
@@ -104,6 +133,37 @@ public sealed class CarModeTests
 
         Assert.Equal(45, Store.GetInt(CarSave.MoneyKey));
         Assert.Equal((button is null, button is null ? 0 : 1), (first.Exists(), Time.Scale));
+    }
+
+    public enum Interstitial { None, Shown, FailsToShow }
+
+    [Theory]
+    [InlineData(Interstitial.None)]
+    [InlineData(Interstitial.Shown)]
+    [InlineData(Interstitial.FailsToShow)]
+    public void Replay_starts_a_new_run_after_the_interstitial_or_at_once_without_one(Interstitial interstitial)
+    {
+        using var game = Start();
+        if (interstitial != Interstitial.None)
+        {
+            game.Ads.Served.Add(AdFormat.Interstitial);
+            game.Ads.Load(AdFormat.Interstitial);
+            game.Ads.FailsNextShow = interstitial == Interstitial.FailsToShow;
+        }
+
+        var first = Manager;
+        game.Strike(Key.Escape);
+        game.Click("PausePanel/Replay");
+        game.RunFrames(2);
+        if (interstitial == Interstitial.Shown)
+        {
+            Assert.True(first.Exists());
+            game.Ads.CloseEarly();
+            game.RunFrames(2);
+        }
+
+        Assert.False(first.Exists());
+        Assert.Equal((0, 1f), (Manager.Distance, Time.Scale));
     }
 
     [Theory]
