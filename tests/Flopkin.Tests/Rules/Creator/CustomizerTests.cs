@@ -60,6 +60,21 @@ public sealed class CustomizerTests
     }
 
     [Fact]
+    public void The_shop_sells_five_heads_five_hands_and_four_legs_and_nothing_to_import()
+    {
+        using var game = Open(coins: 0);
+        var sold = new Dictionary<string, string[]>();
+        foreach (var tab in (string[])["HEAD", "HAND", "LEG"])
+        {
+            game.Click("Tab" + tab);
+            sold[tab] = [.. Screen.parentItemCustomize.Object.GetAllInChildren<ItemBodyPartUI>().Select(cell => cell.ItemCustomizeSave.CodeName)];
+        }
+
+        Assert.Equal((5, 5, 4), (sold["HEAD"].Length, sold["HAND"].Length, sold["LEG"].Length));
+        Assert.DoesNotContain("Import", sold.Values.SelectMany(names => names));
+    }
+
+    [Fact]
     public void Without_a_slot_nothing_can_be_bought()
     {
         using var game = TestGame.AtMenu();
