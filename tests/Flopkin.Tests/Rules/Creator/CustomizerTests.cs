@@ -194,6 +194,28 @@ public sealed class CustomizerTests
         Assert.Equal(unit.MaxHp, unit.currentHp);
     }
 
+    [Fact]
+    public void A_saw_that_touches_a_figure_stands_back_for_its_pause_and_then_bites_again()
+    {
+        using var game = Start(SceneNames.MapNormal);
+        var saw = Spawn(Wearing("HandSaw"), x: 0).Object.GetAllInChildren<DurationMelee>()[0];
+        var pause = saw.DurationDelayAtk;
+        var enemy = game.SpawnUnit(x: 2, facingLeft: true);
+        game.RunSeconds(1);
+        Assert.Equal(saw.layerMaskImpact, saw.Object.Layer);
+
+        // Put onto the enemy and then out of everybody's reach, so that only the time decides when it may bite again.
+        Assert.True(game.RunUntil(() =>
+        {
+            saw.Transform.Position = enemy.PosMain;
+            return saw.Object.Layer == Layers.Sheathed;
+        }, seconds: 2));
+        saw.Transform.Position = new Vector2(0, 20);
+        game.RunSeconds(pause * 0.8f);
+        Assert.Equal(Layers.Sheathed, saw.Object.Layer);
+        Assert.True(game.RunUntil(() => saw.Object.Layer == saw.layerMaskImpact, seconds: pause * 0.5f));
+    }
+
     private static float FirstBlow(string weapon, int level)
     {
         using var game = TestGame.InSandbox();
