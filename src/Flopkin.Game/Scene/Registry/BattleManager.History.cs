@@ -6,7 +6,8 @@ public partial class BattleManager
     /// <summary>The units, items and vehicles that were spawned, oldest first.</summary>
     public readonly List<SceneObject> CacheSpawns = [];
 
-    // The roots that stood when the scene opened. Whatever else stands at the root came of play.
+    // The map's own roots, as they stood when the scene opened. Whatever else stands at the root came of play. The game's
+    // services and interface are left out: the palette's cells come from pools too, and are not the player's to clear.
     private readonly HashSet<Transform> fixtures = [];
 
     public void AddCacheSpawn(SceneObject obj)

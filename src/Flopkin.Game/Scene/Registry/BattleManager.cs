@@ -57,7 +57,7 @@ public partial class BattleManager : Component
     protected sealed override void OnCreate()
     {
         Singleton.Set(this);
-        fixtures.UnionWith(Stage.Roots);
+        fixtures.UnionWith(Stage.Roots.Where(root => !root.Object.IsPersistent));
         if (IsSandbox)
             TrackingManager.Instance.ClearTrackingBeginBattle();
     }

@@ -128,6 +128,19 @@ public sealed class CreatorTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_can_only_be_living_whatever_its_save_said()
+    {
+        var mod = game.StartMod();
+        mod.TypeString = "MONSTER";
+        game.Click("Save");
+        game.Click("Back");
+        game.Click("Edit");
+
+        Assert.Equal(["LIVING"], Creator.dropdownTypeData.Options);
+        Assert.Equal("LIVING", Assert.Single(Mods).Value.TypeString);
+    }
+
+    [Fact]
     public void Bad_numbers_leave_the_value_and_weights_stay_in_range_in_any_locale()
     {
         CultureInfo.CurrentCulture =

@@ -60,6 +60,21 @@ public sealed class CustomizerTests
     }
 
     [Fact]
+    public void The_shop_sells_five_heads_five_hands_and_four_legs_and_nothing_to_import()
+    {
+        using var game = Open(coins: 0);
+        var sold = new Dictionary<string, string[]>();
+        foreach (var tab in (string[])["HEAD", "HAND", "LEG"])
+        {
+            game.Click("Tab" + tab);
+            sold[tab] = [.. Screen.parentItemCustomize.Object.GetAllInChildren<ItemBodyPartUI>().Select(cell => cell.ItemCustomizeSave.CodeName)];
+        }
+
+        Assert.Equal((5, 5, 4), (sold["HEAD"].Length, sold["HAND"].Length, sold["LEG"].Length));
+        Assert.DoesNotContain("Import", sold.Values.SelectMany(names => names));
+    }
+
+    [Fact]
     public void Without_a_slot_nothing_can_be_bought()
     {
         using var game = TestGame.AtMenu();
@@ -177,6 +192,28 @@ public sealed class CustomizerTests
         unit.activityUnit.StartAutoAtk();
         Assert.True(game.RunUntil(() => enemy.currentHp < 80, seconds: 10));
         Assert.Equal(unit.MaxHp, unit.currentHp);
+    }
+
+    [Fact]
+    public void A_saw_that_touches_a_figure_stands_back_for_its_pause_and_then_bites_again()
+    {
+        using var game = Start(SceneNames.MapNormal);
+        var saw = Spawn(Wearing("HandSaw"), x: 0).Object.GetAllInChildren<DurationMelee>()[0];
+        var pause = saw.DurationDelayAtk;
+        var enemy = game.SpawnUnit(x: 2, facingLeft: true);
+        game.RunSeconds(1);
+        Assert.Equal(saw.layerMaskImpact, saw.Object.Layer);
+
+        // Put onto the enemy and then out of everybody's reach, so that only the time decides when it may bite again.
+        Assert.True(game.RunUntil(() =>
+        {
+            saw.Transform.Position = enemy.PosMain;
+            return saw.Object.Layer == Layers.Sheathed;
+        }, seconds: 2));
+        saw.Transform.Position = new Vector2(0, 20);
+        game.RunSeconds(pause * 0.8f);
+        Assert.Equal(Layers.Sheathed, saw.Object.Layer);
+        Assert.True(game.RunUntil(() => saw.Object.Layer == saw.layerMaskImpact, seconds: pause * 0.5f));
     }
 
     private static float FirstBlow(string weapon, int level)

@@ -53,6 +53,26 @@ public sealed class PaletteTests : IDisposable
         Assert.True(Screen.IsListOpen);
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Clear_all_leaves_the_palette_whole_whether_it_shows_or_a_spawn_put_it_away(bool isShowing)
+    {
+        var count = Screen.dataTaps.Count;
+        game.Pick("Boxer");
+        game.Tap(game.OnScreen(3, 1.5f));
+        if (isShowing)
+            game.Click("TabUNIT");
+
+        game.Click("Clear");
+        game.RunFrames(2);
+        game.Click("TabUNIT");
+
+        Assert.Equal(count, Screen.dataTaps.Count(cell => cell.Object.IsActive));
+        game.Pick("Boxer");
+        game.Tap(game.OnScreen(3, 1.5f));
+        game.RunSeconds(1);
+        Assert.Single(BattleManager.Current.units);
+    }
+
     [Fact]
     public void Switching_lists_uses_the_same_cells_again_and_forgets_those_that_are_gone()
     {
