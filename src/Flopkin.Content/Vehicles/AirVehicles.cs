@@ -14,18 +14,22 @@ internal static class AirVehicles
         {
             Seat = new(187, 107),
             Solids = [new(15, 55, 113, 67), new(113, 31, 160, 127), new(110, 129, 251, 155), new(237, 85, 261, 129)],
+            Cabin = [new(183, 33, 232, 102)],
             TopSpeed = 8,
             Exhaust = new(112, 36),
         }.ToEntry("Helicopter", Air, BuildHelicopter),
 
         new Vehicle("saucer-body", new(116, 100), Mass: 160, VehicleSounds.Saucer)
         {
-            Seat = new(114, 94), Solids = [new(2, 106, 230, 126), new(40, 126, 192, 156)], TopSpeed = 7,
+            Seat = new(114, 94), Solids = [new(2, 106, 230, 126), new(40, 126, 192, 156)], Cabin = [new(78, 35, 157, 79)],
+            TopSpeed = 7,
         }.ToEntry("Saucer", Air, BuildSaucer),
 
         new Vehicle("balloon-basket", new(51, 80), Mass: 120, VehicleSounds.Burner)
         {
-            Seat = new(41, 103), Solids = [new(5, 131, 97, 141), new(5, 87, 13, 131), new(89, 87, 97, 131)], TopSpeed = 3,
+            Seat = new(41, 103), Solids = [new(5, 131, 97, 141), new(5, 87, 13, 131), new(89, 87, 97, 131)],
+            Cabin = [new(38, 100, 62, 109)],
+            TopSpeed = 3,
         }.ToEntry("Balloon", Air, BuildBalloon).AsReward(),
     ];
 

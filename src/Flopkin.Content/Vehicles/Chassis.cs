@@ -39,6 +39,8 @@ internal sealed class Chassis
         Body = root.Add(new Body { Mass = plan.Mass, InertiaScale = 2, AngularDamping = 1.2f });
         foreach (var box in plan.Solids)
             Hull.Solid(box.X, box.Y, box.Z, box.W);
+        foreach (var box in plan.Cabin)
+            AddCabin(box);
         root.Add(new MaterialCustom { resistForce = Armour });
         root.Add(new Bumper(Body));
         root.Add(new ContactCue { Sound = VehicleSounds.Thud, LeastSpeed = 4, Pause = 0.6f });
@@ -182,6 +184,14 @@ internal sealed class Chassis
         var scale = Vector2.Abs(Root.Transform.LocalScale);
         foreach (var wheel in wheels)
             wheel.LocalScale = new Vector2(scale.Y / scale.X, 1);
+    }
+
+    // A press there still takes hold of the vehicle, and a tap does not drop another thing into it.
+    private void AddCabin(Vector4 box)
+    {
+        var cabin = Hull.Attach("Cabin", (box.X + box.Z) / 2, (box.Y + box.W) / 2);
+        cabin.Layer = Layers.Overlay;
+        cabin.Add(new BoxCollider { Size = new Vector2(box.Z - box.X, box.W - box.Y) / Sprite.SvgPixelsPerUnit, IsTrigger = true });
     }
 
     private SeatDrive AddSeat()

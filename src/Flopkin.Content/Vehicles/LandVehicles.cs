@@ -37,6 +37,7 @@ internal static partial class LandVehicles
             Seat = new(191, 99),
             Solids =
                 [new(3, 103, 161, 135), new(3, 63, 12, 103), new(134, 63, 169, 103), new(161, 123, 289, 135), new(241, 73, 289, 123)],
+            Cabin = [new(163, 25, 222, 99)],
             TopSpeed = 8,
             Exhaust = new(146, 2),
         }.ToEntry("Truck", Land, truck =>
@@ -59,13 +60,14 @@ internal static partial class LandVehicles
         {
             Seat = new(244, 107),
             Solids = [new(1, 109, 217, 139), new(217, 129, 301, 139), new(289, 81, 301, 129)],
+            Cabin = [new(233, 42, 277, 101)],
             TopSpeed = 6,
             Exhaust = new(0, 132),
         }.ToEntry("MissileTruck", Land, BuildMissileTruck),
 
         new Vehicle("mech-body", new(67, 90), Mass: 200, VehicleSounds.Mech)
         {
-            Seat = new(67, 79), Solids = [new(17, 99, 117, 119), new(37, 119, 97, 185)], TopSpeed = 4,
+            Seat = new(67, 79), Solids = [new(17, 99, 117, 119), new(37, 119, 97, 185)], Cabin = [new(18, 17, 107, 76)], TopSpeed = 4,
         }.ToEntry("Mech", Land, BuildMech).BehindAd(),
     ];
 }

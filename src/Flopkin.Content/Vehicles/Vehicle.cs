@@ -15,6 +15,9 @@ internal sealed record Vehicle(string Art, Vector2 Origin, float Mass, SoundClip
     /// <summary>The boxes of the hull: left, top, right, bottom.</summary>
     public required Vector4[] Solids { get; init; }
 
+    /// <summary>Hollows of the hull that are drawn but not solid, so that a rider fits: left, top, right, bottom.</summary>
+    public Vector4[] Cabin { get; init; } = [];
+
     /// <summary>Units a second.</summary>
     public required float TopSpeed { get; init; }
 

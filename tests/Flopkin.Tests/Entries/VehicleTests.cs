@@ -214,4 +214,61 @@ public sealed class VehicleTests
 
         Assert.Equal(0, Angles.ShortestTurn(angle, gunner.Transform.Rotation), 0.5f);
     }
+
+    public static TheoryData<string> AllVehicles =>
+        [.. Catalogue.Entries.Where(entry => entry.Kind is TypeMod.LAND_VEHICLE or TypeMod.AIR_VEHICLE).Select(entry => entry.CodeName)];
+
+    [Theory]
+    [MemberData(nameof(AllVehicles))]
+    public void A_press_anywhere_on_a_hull_reaches_the_vehicle(string name)
+    {
+        using var game = TestGame.InSandbox();
+        var hull = game.Spawn(name, y: 0.3f).Require<SpriteRenderer>();
+        game.RunSeconds(1);
+        var (sprite, layers) = (hull.Sprite!, TouchManager.Instance!.layerDrag);
+        var bounds = sprite.Bounds;
+        var missed = new List<Vector2>();
+        for (var x = bounds.Min.X; x < bounds.Max.X; x += 0.1f)
+        {
+            for (var y = bounds.Min.Y; y < bounds.Max.Y; y += 0.1f)
+            {
+                var point = new Vector2(x, y);
+                if (IsWellInside(point) && !PhysicsWorld.CircleCastAll(hull.Transform.ToWorld(point), 0.3f, Vector2.Zero, 0, layers)
+                        .Exists(hit => hit.Body == hull.Require<Body>()))
+                    missed.Add(point);
+            }
+        }
+
+        Assert.Empty(missed);
+
+        // Drawn all around, even faintly as glass is: the edges and thin struts may well be missed.
+        bool IsWellInside(Vector2 point) =>
+            Enumerable.Range(0, 8).Select(i => point + Angles.ToDirection(i * 45) * 0.15f).Prepend(point).All(IsDrawn);
+
+        bool IsDrawn(Vector2 point)
+        {
+            var share = (point - bounds.Min) / bounds.Size;
+            var pixel = sprite.Rect.Min + share * sprite.Rect.Size;
+            return share is { X: >= 0 and < 1, Y: >= 0 and < 1 } && sprite.Texture.GetPixel((int)pixel.X, (int)pixel.Y).A > 0.15f;
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_a_cab_takes_the_vehicle_or_whoever_sits_in_it_and_drops_nothing_into_it()
+    {
+        using var game = TestGame.InSandbox();
+        var helicopter = game.Place("Helicopter", 0, 1).Require<DrivingController>();
+        game.RunSeconds(1);
+
+        // The middle of its glass, with the helicopter still picked in the palette.
+        game.Tap(game.OnScreen(helicopter.Transform.ToWorld(new Vector2(0.8f, 0.2f))));
+        game.RunSeconds(0.5f);
+        Assert.Single(Stage.FindAll<DrivingController>());
+        Assert.Same(helicopter, PopupAvtivityDriving.Instance?.Vehicle);
+
+        var pilot = game.Board(helicopter);
+        game.Tap(game.OnScreen(pilot.PosMain));
+        game.RunSeconds(0.5f);
+        Assert.Same(pilot, PopupActivityUnit.Instance?.Target.unit);
+    }
 }

@@ -96,19 +96,24 @@ public partial class TouchManager : Component
     /// <summary>The hit nearest to the press, unless an unlock overlay is among them.</summary>
     private CastHit? ChooseHit(Vector2 point, float radius = PressRadius)
     {
-        CastHit? nearest = null;
+        CastHit? nearest = null, hollow = null;
         foreach (var hit in PhysicsWorld.CircleCastAll(point, radius, Vector2.Zero, 0, layerDrag))
         {
             if (hit.Object.Tag == Tags.RewardAds)
                 return hit;
 
+            // A cab or a doorway stands for its thing only where nothing else is in reach: whoever sits in it comes first.
             var canBePressed = hit.Body is not null || hit.Object.Tag == Tags.WheelChest;
-            if (canBePressed && (nearest is not { } kept || Vector2.Distance(hit.Point, point) < Vector2.Distance(kept.Point, point)))
+            if (IsHollow(hit.Collider))
+                hollow ??= canBePressed ? hit : null;
+            else if (canBePressed && (nearest is not { } kept || Vector2.Distance(hit.Point, point) < Vector2.Distance(kept.Point, point)))
                 nearest = hit;
         }
 
-        return nearest;
+        return nearest ?? hollow;
     }
+
+    private static bool IsHollow(Collider collider) => collider is { IsTrigger: true, Object.Layer: Layers.Overlay };
 
     private void FollowEmptyTouch()
     {
