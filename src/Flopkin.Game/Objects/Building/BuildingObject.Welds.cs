@@ -57,7 +57,7 @@ public sealed partial class BuildingObject
 
     /// <summary>
     /// When the block that it held on to has left the group: it, or one of those that hold on to it, takes hold of another block
-    /// there that it touches, so that they do not come loose together.
+    /// there with which it shares a side, so that they do not come loose together.
     /// </summary>
     private void Regrip()
     {
@@ -71,12 +71,19 @@ public sealed partial class BuildingObject
             if (block.Shape?.Bounds.Grown(GroupController.Touching) is not { } reach)
                 continue;
 
-            if (group.blocks.Find(other => !own.Contains(other) && other.Shape is { } shape && reach.Overlaps(shape.Bounds)) is { } mate)
+            if (group.blocks.Find(other => !own.Contains(other) && other.Shape is { } shape && SharesASide(reach, shape.Bounds)) is { } mate)
             {
                 block.WeldTo(mate);
                 return;
             }
         }
+    }
+
+    // Blocks that meet at a corner alone do not hold each other up: a weld there would leave one hanging off the other.
+    private static bool SharesASide(Rect reach, Rect bounds)
+    {
+        var meeting = Vector2.Min(reach.Max, bounds.Max) - Vector2.Max(reach.Min, bounds.Min);
+        return meeting is { X: > 0, Y: > 0 } && MathF.Max(meeting.X, meeting.Y) > 2 * GroupController.Touching;
     }
 
     private bool HoldsOnTo(BuildingObject block)

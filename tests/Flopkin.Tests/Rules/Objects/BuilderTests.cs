@@ -130,6 +130,26 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void Blocks_left_touching_at_a_corner_alone_are_not_welded_to_each_other()
+    {
+        // Round the first block: one beside it and one on top, which meet each other at a corner.
+        var (first, beside, above) = (Block(0, 3), Block(4, 1), Block(6, 1));
+        DragTo(beside, 1.2f, 3);
+        game.RunSeconds(0.6f);
+        DragTo(above, 0.2f, 4.2f);
+        game.RunSeconds(0.6f);
+        AssertAt(beside, 1, 3);
+        AssertAt(above, 0, 4);
+
+        game.Tap(game.OnScreen(first.Parent.Position));
+        game.Click("Ungroup");
+
+        Assert.Equal([beside, above], beside.g_control!.blocks);
+        Assert.Null(beside.MyRelative);
+        Assert.Null(above.MyRelative);
+    }
+
+    [Fact]
     public void The_popup_moves_turns_weighs_and_sizes_a_block_and_its_weld_keeps_it_so()
     {
         var row = Row(2, x: 0, y: 3);
