@@ -55,7 +55,7 @@ public partial class TouchManager
     {
         Highlight(null);
         var registry = BattleManager.Current;
-        if (registry.SearchBodyParts(body.Object.MainID(), livingOnly: true) is { } limb)
+        if ((registry.SearchBodyParts(body.Object.MainID(), livingOnly: true) ?? CutOff(body)) is { } limb)
         {
             TakeHoldOf(limb);
             return true;
@@ -78,6 +78,10 @@ public partial class TouchManager
 
         return true;
     }
+
+    /// <summary>A limb that has come off a living unit, which no longer lists it. It is as dead as a limp one.</summary>
+    private static BodyParts? CutOff(Body body) =>
+        body.Get<BodyParts>() is { isBrokenBodyPart: true, mainBody.isDeath: false } limb ? limb : null;
 
     /// <summary>A limp limb or a locked unit is dragged like any body, and that is all.</summary>
     private void TakeHoldOf(BodyParts limb)

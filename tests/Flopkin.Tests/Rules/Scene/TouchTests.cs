@@ -72,6 +72,39 @@ public sealed class TouchTests
     }
 
     [Theory]
+    [InlineData("whole", "UpperArmR", true)]
+    [InlineData("cut off", "UpperArmR", false)]
+    [InlineData("cut off", "ForearmR", false)]
+    [InlineData("of the dead", "UpperArmR", true)]
+    public void A_press_leaves_a_limb_highlighted_only_while_it_is_part_of_its_unit_or_of_a_corpse(
+        string state, string pressed, bool isHighlighted)
+    {
+        using var game = TestGame.InSandbox();
+        var unit = game.SpawnUnit();
+        game.RunSeconds(1);
+        var (arm, limb) = (Limb("UpperArmR"), Limb(pressed));
+        if (state == "of the dead")
+            unit.UpdateHp(-unit.MaxHp);
+        if (state == "cut off")
+        {
+            // The forearm, still hung from it, goes limp with it.
+            arm.OnDeath(false);
+            foreach (var part in new[] { arm, Limb("ForearmR") })
+                part.Transform.Position += new Vector2(-3, 0);
+        }
+
+        game.RunSeconds(1);
+        game.Tap(game.OnScreen(limb.rgBody.Position));
+        game.RunSeconds(0.5f);
+
+        var yellow = Color.FromBytes(255, 235, 4);
+        Assert.Equal(isHighlighted, unit.Object.GetAllInChildren<SpriteRenderer>().Exists(sprite => sprite.Color == yellow));
+        Assert.Equal(state == "whole", PopupActivityUnit.Instance is not null);
+
+        BodyParts Limb(string name) => unit.Object.GetAllInChildren<BodyParts>().Find(part => part.Codename == name)!;
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Neither_a_rope_nor_presses_in_frozen_time_leave_a_body_pinned(bool withRope)
