@@ -69,7 +69,12 @@ public sealed class Gallery
         Popup(game, width, height, "daily", PopupDaily.Create);
         Popup(game, width, height, "bundles", PopupBundleInGame.Create);
         Popup(game, width, height, "pause", PopupPause.Create);
-        Popup(game, width, height, "information", () => PopupInformation.Create(true));
+        Popup(game, width, height, "information", () =>
+        {
+            // The harness keeps these questions away from every other test.
+            Stage.FindAll<GreetingSweeper>().ForEach(sweeper => sweeper.Enabled = false);
+            PopupInformation.Create(true);
+        });
         Popup(game, width, height, "reward", () => PopupReward.Create("Ninja", "Katana"));
         Popup(game, width, height, "toast", () => PopupMessage.Create("Limited Unit", Color.Red, 3));
         Popup(game, width, height, "unlock", () => game.Pick("BlackHole"));
