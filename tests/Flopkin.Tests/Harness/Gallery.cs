@@ -27,7 +27,12 @@ public sealed class Gallery
         Popup(menu, width, height, "shop", PopupShop.Create);
         Popup(menu, width, height, "car-mode", () => PopupCarMode.Create());
         Popup(menu, width, height, "update", () => PopupUpdateApp.Create(isAct: true));
-        Popup(menu, width, height, "rating", PopupVote.Create);
+        // The first asking only sets the time for the real one.
+        Popup(menu, width, height, "rating", () =>
+        {
+            PopupVote.Create();
+            PopupVote.Create();
+        });
     }
 
     [Theory(Explicit = true)]
