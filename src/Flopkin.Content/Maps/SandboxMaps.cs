@@ -5,10 +5,11 @@ public static class SandboxMaps
 {
     private const float HalfWidth = 36;
 
+    // No ledge stands where the first-run hints do, above the middle of the first view, or it would hide their words.
     private static readonly Terrain Canyon = new(HalfWidth,
         Terrain.Floor(6, 19, -8), Terrain.Floor(-HalfWidth - 1, 7, 0), Terrain.Floor(18, HalfWidth + 1, 2),
         Terrain.Floor(-HalfWidth - 1, -19, 3), Terrain.Ledge(15, 18.2f, -3.5f), Terrain.Ledge(-14, -8, 6),
-        Terrain.Ledge(1, 6, 4.5f), Terrain.Ledge(10, 15, 8), Terrain.Ledge(-5, 1, 11), Terrain.Ledge(24, 31, 9));
+        Terrain.Ledge(8.5f, 11.5f, 4.2f), Terrain.Ledge(10, 15, 8), Terrain.Ledge(-5, 1, 11), Terrain.Ledge(24, 31, 9));
 
     private static readonly Template RopePreview = new("RopePreview", root =>
         root.Add(new LineRenderer { Width = 0.08f, Color = Theme.Yellow, HasRoundEnds = true, SortingLayer = SortingLayer.Overlay }));

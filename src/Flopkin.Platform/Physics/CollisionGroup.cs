@@ -20,6 +20,4 @@ public sealed class CollisionGroup
 
     /// <summary>Adds the colliders that are now on the object or below it, active or not.</summary>
     public void AddTree(SceneObject root) => root.GetAllInChildren<Collider>(includeInactive: true).ForEach(Add);
-
-    public void RemoveTree(SceneObject root) => root.GetAllInChildren<Collider>(includeInactive: true).ForEach(Remove);
 }

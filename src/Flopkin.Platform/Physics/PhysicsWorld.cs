@@ -57,6 +57,4 @@ public static partial class PhysicsWorld
 
     /// <summary>Lets everything on one layer pass through everything on the other. At first all layers collide.</summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true) => Simulation.SetLayersMeet(a, b, !ignore);
-
-    public static bool AreLayersIgnored(int a, int b) => !Simulation.LayersMeet(a, b);
 }

@@ -27,7 +27,12 @@ public sealed class Gallery
         Popup(menu, width, height, "shop", PopupShop.Create);
         Popup(menu, width, height, "car-mode", () => PopupCarMode.Create());
         Popup(menu, width, height, "update", () => PopupUpdateApp.Create(isAct: true));
-        Popup(menu, width, height, "rating", PopupVote.Create);
+        // The first asking only sets the time for the real one.
+        Popup(menu, width, height, "rating", () =>
+        {
+            PopupVote.Create();
+            PopupVote.Create();
+        });
     }
 
     [Theory(Explicit = true)]
@@ -69,7 +74,12 @@ public sealed class Gallery
         Popup(game, width, height, "daily", PopupDaily.Create);
         Popup(game, width, height, "bundles", PopupBundleInGame.Create);
         Popup(game, width, height, "pause", PopupPause.Create);
-        Popup(game, width, height, "information", () => PopupInformation.Create(true));
+        Popup(game, width, height, "information", () =>
+        {
+            // The harness keeps these questions away from every other test.
+            Stage.FindAll<GreetingSweeper>().ForEach(sweeper => sweeper.Enabled = false);
+            PopupInformation.Create(true);
+        });
         Popup(game, width, height, "reward", () => PopupReward.Create("Ninja", "Katana"));
         Popup(game, width, height, "toast", () => PopupMessage.Create("Limited Unit", Color.Red, 3));
         Popup(game, width, height, "unlock", () => game.Pick("BlackHole"));

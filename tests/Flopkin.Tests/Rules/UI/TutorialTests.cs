@@ -2,11 +2,13 @@ namespace Flopkin.Tests.Rules.UI;
 
 public sealed class TutorialTests
 {
-    [Fact]
-    public void The_first_hints_wait_for_the_greetings_then_leave_and_never_return()
+    [Theory]
+    [InlineData(SceneNames.MapNormal)]
+    [InlineData(SceneNames.MapCanyon)]
+    public void The_first_hints_wait_for_the_greetings_then_leave_and_never_return(string map)
     {
         using var game = TestGame.AtMenu();
-        game.Click("MapNormal");
+        game.Click(map);
         game.RunSeconds(FleetingHint.ShownSeconds + 2);
         Assert.Empty(Stage.FindAll<HintLoop>());
 
@@ -16,6 +18,7 @@ public sealed class TutorialTests
         Assert.Equal(2, cards.Count);
         Assert.False(cards[0].Overlaps(cards[1]));
         Assert.All(cards.SelectMany(card => new[] { card.Min, card.Max }), corner => Assert.Null(UiInput.ObjectAt(game.OnScreen(corner))));
+        Assert.All(cards, card => Assert.Empty(PhysicsWorld.OverlapBoxAll(card.Centre, card.Size, 0, LayerMask.Of(Layers.Ground))));
 
         game.Tap(game.OnScreen(cards[1].Centre));
         game.RunSeconds(2);
