@@ -117,13 +117,15 @@ public sealed class Gallery
     [Fact(Explicit = true)]
     public void Entries()
     {
-        const int width = 1920, height = 1080, perPicture = 6;
+        const int width = 1920, height = 1080;
         using var game = new TestGame(SceneNames.MapNormal, prepare: Resize(width, height));
         game.Screen.CloseList();
         game.Screen.HidenList();
         var groups = Catalogue.Entries.GroupBy(entry => TestGame.TabOf(entry)).Where(group => group.Key != TabType.ROPE);
         foreach (var group in groups)
         {
+            // Houses and vehicles are wide, and would stand in one another six to a picture.
+            var perPicture = group.Key switch { TabType.HOUSE => 2, TabType.DRIVING or TabType.MACHINE => 3, _ => 6 };
             var chunks = group.Chunk(perPicture).ToArray();
             for (var page = 0; page < chunks.Length; page++)
             {
