@@ -15,6 +15,9 @@ public sealed class ResourceStore
 
     public void Remove(string path) => entries.Remove(path);
 
+    /// <summary>Whether there is a resource at the path, without making it.</summary>
+    public bool Contains(string path) => entries.ContainsKey(path);
+
     /// <summary>The resource at the path; null when there is none or it is of another type.</summary>
     public T? Find<T>(string path) where T : class => entries.GetValueOrDefault(path)?.Value as T;
 }

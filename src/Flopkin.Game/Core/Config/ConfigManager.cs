@@ -13,8 +13,12 @@ public sealed class ConfigManager
         set => Singleton.Set(value);
     }
 
-    /// <summary>The icons that new mods and custom units start with.</summary>
-    public Dictionary<string, TextureSave> TextureConfig { get; private set; } = [];
+    private const string IconTable = "TextureDefault";
+
+    private Lazy<Dictionary<string, TextureSave>> textureConfig = new(() => []);
+
+    /// <summary>The icons that new mods and custom units start with, read when they are first asked for.</summary>
+    public Dictionary<string, TextureSave> TextureConfig => textureConfig.Value;
 
     /// <summary>The entries of each category, by its <see cref="TypeMod"/> name.</summary>
     public Dictionary<string, MemoryItem> memoryConfig { get; private set; } = [];
@@ -47,7 +51,10 @@ public sealed class ConfigManager
     /// <exception cref="FatalException">A table is missing or malformed.</exception>
     public void ReadAllConfigs()
     {
-        TextureConfig = ReadKeyed<TextureSave>("TextureDefault");
+        // Drawing the icons takes a good part of the start, and only a new creation needs them.
+        if (!ResourceStore.Current.Contains(Folder + IconTable))
+            throw Missing(IconTable);
+        textureConfig = new(() => ReadKeyed<TextureSave>(IconTable));
         memoryConfig = ReadKeyed<MemoryItem>("MemoryItem");
         defaultSave = ReadKeyed<LibrarySave>("DefaultLibraryItems");
         timePackages = ReadKeyed<ConfigTimePackage>("TimePackages");
@@ -89,11 +96,13 @@ public sealed class ConfigManager
     {
         try
         {
-            return read(ReadConfigTextAsset(name) ?? throw new FatalException($"The table {name} is missing."));
+            return read(ReadConfigTextAsset(name) ?? throw Missing(name));
         }
         catch (JsonException fault)
         {
             throw new FatalException($"The table {name} is malformed: {fault.Message}", fault);
         }
     }
+
+    private static FatalException Missing(string table) => new($"The table {table} is missing.");
 }

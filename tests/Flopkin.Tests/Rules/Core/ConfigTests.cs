@@ -8,6 +8,7 @@ public sealed class ConfigTests
 {
     [Theory]
     [InlineData("DailyRewards", null, "DailyRewards is missing")]
+    [InlineData("TextureDefault", null, "TextureDefault is missing")]
     [InlineData("MemoryItem", "{ \"LIVING\": ", "MemoryItem is malformed")]
     [InlineData("CurrencyInUnit", """{ "Normal": { "Total": "many" } }""", "$.Normal.Total")]
     [InlineData("TimePackages", """{ "Gift": null }""", "TimePackages is malformed")]
