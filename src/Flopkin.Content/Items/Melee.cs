@@ -90,10 +90,14 @@ public static class Melee
             finish?.Invoke(parts);
         });
 
-    /// <summary>It shows well ahead of the body, but is solid only close to it, so that its bearer can close in.</summary>
+    /// <summary>Held, it shows well ahead of the body, but is solid only close to it, so that its bearer can close in.</summary>
     private static void AddPlate(ItemParts parts)
     {
         parts.Controller.PosSpam = parts.Controller.PosSpamL = new Vector2(0.16f, 0.05f);
+
+        // Loose, the whole of it is solid, or it would lie half sunk in the ground.
+        var whole = new PolygonCollider { Points = Hull.Of(parts.Picture.Sprite!) };
+        parts.Controller.handleCol = parts.Frame.AddChild("Handle").Add(whole);
         parts.Collider.Object.Add(new DamageableMaterial { maxHp = 300 });
         parts.Collider.Object.Add(new MaterialCustom { resistForce = 40 });
         Rig.Guards.Add(parts.Collider);

@@ -1,4 +1,5 @@
 using Flopkin.Content;
+using Flopkin.Content.Items;
 using Flopkin.Content.Units;
 using static Flopkin.Game.Core.Kinds.TypeMod;
 
@@ -122,6 +123,10 @@ public sealed class WeaponTests
         var (size, turn) = (item.model.Sprite!.Size, float.DegreesToRadians(item.model.Transform.Rotation));
         var length = size.Y > size.X ? new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) : new Vector2(MathF.Cos(turn), MathF.Sin(turn));
         Assert.True(MathF.Abs(length.Y) < 0.75f, "It stands on its end.");
+
+        var ground = PhysicsWorld.RayCast(item.Rg.Position + new Vector2(0, 3), -Vector2.UnitY, 10, LayerMask.Of(Layers.Ground))!.Value.Point.Y;
+        var lowest = Hull.Of(item.model.Sprite).Min(point => item.model.Transform.ToWorld(point).Y);
+        Assert.True(lowest > ground - 0.08f, $"It sinks {ground - lowest:0.00} into the ground.");
     }
 
     [Fact]
