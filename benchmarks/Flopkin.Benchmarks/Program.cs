@@ -11,6 +11,7 @@ internal static class Program
     private static readonly Dictionary<string, Action> Groups = new()
     {
         ["arena"] = ArenaBenchmark.Run,
+        ["arena300"] = ArenaBenchmark.RunLarge,
         ["burn"] = BurnBenchmark.Run,
         ["start"] = StartBenchmark.Run,
         ["sandbox-window"] = WindowBenchmark.RunSandbox,

@@ -5,6 +5,7 @@ internal sealed class ArenaBenchmark(int figures)
 {
     private const int WarmUps = 2;
     private const int Battles = 4;
+    private const int LargeBattles = 3;
     private const float SecondsToSettle = 1;
 
     private readonly FrameMeter meter = new();
@@ -31,6 +32,18 @@ internal sealed class ArenaBenchmark(int figures)
         twoHundred.Print();
         Report.Figure("arena.growth_200_over_100", (twoHundred.Total - twoHundred.Physics) / (hundred.Total - hundred.Physics));
         Report.Load("arena");
+    }
+
+    /// <summary>Whether the largest battle keeps up with real time, and by how much.</summary>
+    public static void RunLarge()
+    {
+        new ArenaBenchmark(100).Fight(-1);
+        var large = new ArenaBenchmark(300);
+        for (var seed = 1; seed <= LargeBattles; seed++)
+            large.Fight(seed);
+
+        large.Print();
+        Report.Load("arena300");
     }
 
     private void Fight(int seed)
