@@ -43,6 +43,29 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> corners, float radius 
         }
     }
 
+    /// <summary>How far the middle lies inside from the nearest edge, radius included: none for a segment.</summary>
+    public float Depth
+    {
+        get
+        {
+            if (Corners.Length < 3)
+                return Radius;
+
+            var middle = Vector2.Zero;
+            foreach (var corner in Corners)
+                middle += corner / Corners.Length;
+
+            var least = float.MaxValue;
+            for (var i = 0; i < Corners.Length; i++)
+            {
+                var (from, to) = Edge(i);
+                least = MathF.Min(least, SolverMaths.Cross(to - from, middle - from) / Vector2.Distance(from, to));
+            }
+
+            return least + Radius;
+        }
+    }
+
     public (Vector2 From, Vector2 To) Edge(int index) => (Corners[index], Corners[index + 1 < Corners.Length ? index + 1 : 0]);
 
     /// <summary>The shape under a pose, kept in the caller's room. A circle stays one, and takes the greater scale.</summary>

@@ -26,6 +26,9 @@ internal sealed class Piece(Collider collider, Vector2[] corners, float radius =
     /// <summary>In the frame of the solver's body.</summary>
     public Convex Shape => new(placedCorners, placedRadius);
 
+    /// <summary>That of its <see cref="Shape"/>, which moving does not change.</summary>
+    public float Depth { get; private set; }
+
     public static Collider ColliderOf(Fixture fixture) => ((Piece)fixture.Tag).Collider;
 
     /// <summary>Where the solver has it now.</summary>
@@ -54,6 +57,7 @@ internal sealed class Piece(Collider collider, Vector2[] corners, float radius =
             _ => (Shape)new PolygonShape(density: 0),
         };
         Write(shape, pose);
+        Depth = Shape.Depth;
         Fixture ??= solid.CreateFixture(shape);
         Fixture.Tag = this;
     }

@@ -4,14 +4,20 @@ using nkast.Aether.Physics2D.Dynamics;
 namespace Flopkin.Platform.Physics;
 
 /// <summary>
-/// After solving, the library sweeps each body against every static shape near it, and allocates for every sweep. Nearly all
-/// find nothing: a foot stands on the ground, or a hand hangs above it. Those are switched off for the rest of the step.
+/// After solving, the library sweeps each body against every static shape near it, allocates for every sweep, and solves again
+/// every pair that a sweep stops, each time going over all contacts. Nearly all are needless: a foot stands on the ground, or a
+/// hand hangs above it, or a foot presses into the ground too slowly to pass through it. Those are switched off for the rest of
+/// the step.
 /// </summary>
 internal sealed class SweepScreen(World world)
 {
     // The library stops a sweep when two shapes have sunk three slops into their skins, give or take a quarter of one.
     private const float AllowedDepth = 3 * Settings.LinearSlop;
     private const float Tolerance = Settings.LinearSlop / 2;
+
+    // The share of the thinner shape's depth that a mover may go in a step. Sunk in less than that, it is pushed back the way
+    // it came at the next step; only one that goes farther could come out on the far side.
+    private const float SafeShareOfDepth = 0.5f;
 
     private readonly List<SolverContact> spared = [];
     private bool hasScreened;
@@ -26,7 +32,7 @@ internal sealed class SweepScreen(World world)
         var contacts = world.ContactManager.ContactList;
         for (var contact = contacts.Next; contact != contacts; contact = contact.Next)
         {
-            if (!StaysClear(contact.FixtureA, contact.FixtureB) && !StaysClear(contact.FixtureB, contact.FixtureA))
+            if (!IsSafe(contact.FixtureA, contact.FixtureB) && !IsSafe(contact.FixtureB, contact.FixtureA))
                 continue;
 
             // Should another sweep turn the body aside, the library switches all its contacts on again.
@@ -43,26 +49,34 @@ internal sealed class SweepScreen(World world)
         hasScreened = false;
     }
 
-    /// <summary>Whether the mover has spent the whole step outside one face of the wall.</summary>
-    private static bool StaysClear(Fixture wall, Fixture mover)
+    /// <summary>Whether the mover has gone too short a way to pass through the wall, or spent the whole step outside one face of it.</summary>
+    private static bool IsSafe(Fixture wall, Fixture mover)
     {
         if (wall.Body.BodyType != BodyType.Static || mover.Body is not { Awake: true, Tag: Body body })
             return false;
 
-        var corners = ((Piece)mover.Tag).Shape.Corners;
+        var (moving, walling) = ((Piece)mover.Tag, (Piece)wall.Tag);
+        var corners = moving.Shape.Corners;
         var (before, after, centre) = (body.FrameBeforeStep, Frame.Of(mover.Body), mover.Body.LocalCenter.FromSolver());
         Span<Vector2> ends = stackalloc Vector2[2 * Convex.MaxCorners];
-        var reachSquared = 0f;
+        var (reachSquared, travelSquared) = (0f, 0f);
         for (var i = 0; i < corners.Length; i++)
         {
             (ends[2 * i], ends[2 * i + 1]) = (before.ToWorld(corners[i]), after.ToWorld(corners[i]));
             reachSquared = MathF.Max(reachSquared, Vector2.DistanceSquared(corners[i], centre));
+            travelSquared = MathF.Max(travelSquared, Vector2.DistanceSquared(ends[2 * i], ends[2 * i + 1]));
         }
 
         // A corner goes along an arc, which bulges at most this far from the line between its ends.
         var bulge = MathF.Sqrt(reachSquared) * body.TurnInStep * body.TurnInStep / 8;
+
+        // A segment has no inside to come out of, so only the mover's own depth counts.
+        var depth = walling.Shape.Corners.Length > 2 ? MathF.Min(moving.Depth, walling.Depth) : moving.Depth;
+        if (MathF.Sqrt(travelSquared) + bulge < SafeShareOfDepth * depth)
+            return true;
+
         var stopsAt = MathF.Max(Settings.LinearSlop, wall.Shape.Radius + mover.Shape.Radius - AllowedDepth);
-        return ((Piece)wall.Tag).InWorld(stackalloc Vector2[Convex.MaxCorners])
+        return walling.InWorld(stackalloc Vector2[Convex.MaxCorners])
             .HasEdgeClearOf(ends[..(2 * corners.Length)], stopsAt + Tolerance + bulge);
     }
 }

@@ -37,18 +37,35 @@ public sealed class CrowdTests
         Vector2 AnyPoint() => new(random.NextSingle(), random.NextSingle());
     }
 
-    [Fact]
-    public void A_fast_plank_is_still_swept_against_a_thin_floor()
+    // Slow ones are not swept, since they cannot come out on the far side; fast ones are. Where each meets the floor within a
+    // step depends on where it starts.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(90)]
+    public void A_plank_is_stopped_by_a_thin_floor_at_any_speed(float speed)
     {
-        using var run = new TestEngine();
-        Wall(Vector2.Zero, new Vector2(20, 0.05f));
-        var plank = At(new Vector2(0, 0.9f)).Add(new Body { GravityScale = 0 });
-        var shape = plank.Object.Add(new BoxCollider { Size = new Vector2(2, 0.05f) });
-        plank.Velocity = new Vector2(0, -90);
+        for (var start = 0.5f; start < 0.56f; start += 0.005f)
+        {
+            using var run = new TestEngine();
+            Wall(Vector2.Zero, new Vector2(20, 0.05f));
+            var plank = At(new Vector2(0, start)).Add(new Body { GravityScale = 0 });
+            var shape = plank.Object.Add(new BoxCollider { Size = new Vector2(2, 0.05f) });
+            plank.Velocity = new Vector2(0, -speed);
 
-        run.RunFrames(2);
+            var lowest = float.MaxValue;
+            for (var frame = 0; frame < 120 * (start / speed + 0.2f); frame++)
+            {
+                run.RunFrames(1);
+                lowest = MathF.Min(lowest, shape.Bounds.Min.Y);
+            }
 
-        Assert.True(shape.Bounds.Min.Y > 0, $"It reaches down to {shape.Bounds.Min.Y}.");
+            Assert.True(lowest > 0, $"From {start} it reaches down to {lowest}.");
+            Assert.InRange(shape.Bounds.Min.Y, 0.02f, 0.06f);
+        }
     }
 
     [Fact]
