@@ -70,9 +70,10 @@ internal sealed class SweepScreen(World world)
         // A corner goes along an arc, which bulges at most this far from the line between its ends.
         var bulge = MathF.Sqrt(reachSquared) * body.TurnInStep * body.TurnInStep / 8;
 
-        // A segment has no inside to come out of, so only the mover's own depth counts.
+        // A segment has no inside to come out of, so only the mover's own depth counts. Round bodies keep their sweeps: a wheel
+        // presses into the ground as it rolls, and the stops that its sweeps make on bumps are part of how a vehicle handles.
         var depth = walling.Shape.Corners.Length > 2 ? MathF.Min(moving.Depth, walling.Depth) : moving.Depth;
-        if (MathF.Sqrt(travelSquared) + bulge < SafeShareOfDepth * depth)
+        if (corners.Length > 1 && MathF.Sqrt(travelSquared) + bulge < SafeShareOfDepth * depth)
             return true;
 
         var stopsAt = MathF.Max(Settings.LinearSlop, wall.Shape.Radius + mover.Shape.Radius - AllowedDepth);
