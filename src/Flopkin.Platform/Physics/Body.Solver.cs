@@ -24,6 +24,9 @@ public sealed partial class Body
     /// <summary>It is in the solver's world.</summary>
     internal bool IsLive => Solid.World is not null;
 
+    /// <summary>The solver leaves it be until something wakes it.</summary>
+    internal bool IsAsleep => IsLive && !Solid.Awake;
+
     /// <summary>The joints that have this body at either end, whether or not they hold just now.</summary>
     internal List<Joint> Joints { get; } = [];
 

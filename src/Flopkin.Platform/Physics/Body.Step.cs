@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Flopkin.Platform.Physics;
@@ -10,6 +11,12 @@ public sealed partial class Body
     private Vector2? moveGoal;
     private float? turnGoal;
     private float angleBeforeStep;
+
+    /// <summary>Game seconds for which it has been awake, left alone and as good as still.</summary>
+    internal float SecondsAtRest { get; private set; }
+
+    /// <summary>The step in which the search for resting islands last came by.</summary>
+    internal int LastRestCheck { get; set; }
 
     /// <summary>How far the last step moved it.</summary>
     internal Vector2 Travel { get; private set; }
@@ -50,6 +57,8 @@ public sealed partial class Body
 
     internal void EndStep(int step)
     {
+        var isLeftAlone = moveGoal is null && turnGoal is null && force == Vector2.Zero && torque == 0;
+        SecondsAtRest = isLeftAlone && Solid.Awake && IsStill ? SecondsAtRest + Time.PhysicsStep : 0;
         if (moveGoal is null)
             Velocity = Solid.LinearVelocity.FromSolver();
         if (turnGoal is null || Solid.BodyType == BodyType.Dynamic)
@@ -61,6 +70,11 @@ public sealed partial class Body
         if (Travel != Vector2.Zero || TurnInStep != 0)
             Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)), step);
     }
+
+    // The library's own measure of a body that may sleep.
+    private bool IsStill =>
+        Solid.LinearVelocity.LengthSquared() <= Settings.LinearSleepTolerance * Settings.LinearSleepTolerance
+        && Solid.AngularVelocity * Solid.AngularVelocity <= Settings.AngularSleepTolerance * Settings.AngularSleepTolerance;
 
     private void Stop()
     {

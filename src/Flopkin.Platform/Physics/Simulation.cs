@@ -103,6 +103,7 @@ internal sealed partial class Simulation
 
         for (var i = 0; i < solids.Count; i++)
             BodyAt(i)?.EndStep(number);
+        PutRestingIslandsToSleep(number);
 
         using var torn = PooledList<Joint>.Rent();
         for (var i = 0; i < World.JointList.Count; i++)
