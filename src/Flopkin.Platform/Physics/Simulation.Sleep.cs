@@ -10,6 +10,7 @@ internal sealed partial class Simulation
     // Twice the library's own wait, since these have not settled by its measure.
     private const float SecondsToSleep = 2 * Settings.TimeToSleep;
 
+    private readonly List<Body> restingBodies = [];
     private readonly List<SolverBody> island = [];
     private readonly Stack<SolverBody> unvisited = [];
 
@@ -20,16 +21,16 @@ internal sealed partial class Simulation
     /// </summary>
     private void PutRestingIslandsToSleep(int step)
     {
-        var solids = World.BodyList;
-        for (var i = 0; i < solids.Count; i++)
+        foreach (var body in restingBodies)
         {
-            if (solids[i] is { Awake: true, Tag: Body { SecondsAtRest: >= SecondsToSleep } body } solid && body.LastRestCheck != step
-                && IsIslandAtRest(solid, step))
+            if (body.Solid.Awake && body.LastRestCheck != step && IsIslandAtRest(body.Solid, step))
             {
                 foreach (var member in island)
                     member.Awake = false;
             }
         }
+
+        restingBodies.Clear();
     }
 
     /// <summary>Gathers the body's group into <see cref="island"/>, and stops at the first member that is not at rest or is held.</summary>

@@ -102,7 +102,15 @@ internal sealed partial class Simulation
         sweepScreen.EndStep();
 
         for (var i = 0; i < solids.Count; i++)
-            BodyAt(i)?.EndStep(number);
+        {
+            if (BodyAt(i) is not { } body)
+                continue;
+
+            body.EndStep(number);
+            if (body.SecondsAtRest >= SecondsToSleep)
+                restingBodies.Add(body);
+        }
+
         PutRestingIslandsToSleep(number);
 
         using var torn = PooledList<Joint>.Rent();
