@@ -79,7 +79,7 @@ public sealed partial class Body
     private void Stop()
     {
         Velocity = VelocityBeforeStep = Travel = Vector2.Zero;
-        AngularVelocity = 0;
+        AngularVelocity = SecondsAtRest = 0;
         DropOrders();
     }
 
