@@ -138,7 +138,7 @@ public sealed partial class Body
         Solid.LinearDamping = LinearDamping;
         Solid.AngularDamping = AngularDamping;
         Solid.Awake = true;
-        SecondsAtRest = 0;
+        StepsAtRest = 0;
         InvalidateMass();
     }
 

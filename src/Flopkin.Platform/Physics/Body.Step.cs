@@ -12,8 +12,8 @@ public sealed partial class Body
     private float? turnGoal;
     private float angleBeforeStep;
 
-    /// <summary>Game seconds for which it has been awake, left alone and as good as still.</summary>
-    internal float SecondsAtRest { get; private set; }
+    /// <summary>The steps for which it has been awake, left alone and as good as still.</summary>
+    internal int StepsAtRest { get; private set; }
 
     /// <summary>The step in which the search for resting islands last came by.</summary>
     internal int LastRestCheck { get; set; }
@@ -58,7 +58,7 @@ public sealed partial class Body
     internal void EndStep(int step)
     {
         var isLeftAlone = moveGoal is null && turnGoal is null && force == Vector2.Zero && torque == 0;
-        SecondsAtRest = isLeftAlone && Solid.Awake && IsStill ? SecondsAtRest + Time.PhysicsStep : 0;
+        StepsAtRest = isLeftAlone && Solid.Awake && IsStill ? StepsAtRest + 1 : 0;
         if (moveGoal is null)
             Velocity = Solid.LinearVelocity.FromSolver();
         if (turnGoal is null || Solid.BodyType == BodyType.Dynamic)
@@ -79,7 +79,7 @@ public sealed partial class Body
     private void Stop()
     {
         Velocity = VelocityBeforeStep = Travel = Vector2.Zero;
-        AngularVelocity = SecondsAtRest = 0;
+        AngularVelocity = StepsAtRest = 0;
         DropOrders();
     }
 

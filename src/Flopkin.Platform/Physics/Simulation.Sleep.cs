@@ -8,7 +8,10 @@ namespace Flopkin.Platform.Physics;
 internal sealed partial class Simulation
 {
     // Twice the library's own wait, since these have not settled by its measure.
-    private const float SecondsToSleep = 2 * Settings.TimeToSleep;
+    private const int StepsToSleep = (int)(2 * Settings.TimeToSleep / Time.PhysicsStep);
+
+    // A body whose group is not at rest asks again only now and then; that the last one to settle asks at once is enough.
+    private const int StepsBetweenTries = StepsToSleep / 2;
 
     private readonly List<Body> restingBodies = [];
     private readonly List<SolverBody> island = [];
@@ -41,7 +44,7 @@ internal sealed partial class Simulation
         Visit(start);
         while (unvisited.TryPop(out var solid))
         {
-            if (solid.Tag is not Body { SecondsAtRest: >= SecondsToSleep })
+            if (solid.Tag is not Body { StepsAtRest: >= StepsToSleep })
                 return false;
 
             island.Add(solid);

@@ -107,7 +107,7 @@ internal sealed partial class Simulation
                 continue;
 
             body.EndStep(number);
-            if (body.SecondsAtRest >= SecondsToSleep)
+            if (body.StepsAtRest >= StepsToSleep && (body.StepsAtRest - StepsToSleep) % StepsBetweenTries == 0)
                 restingBodies.Add(body);
         }
 
