@@ -5,8 +5,19 @@ public sealed class SoundClip(string name, Recipe recipe)
 {
     public const int SampleRate = 48_000;
 
-    // Every clip is equally loud at its peak, so that a volume means the same for all.
-    private const float Peak = 0.8f;
+    /// <summary>
+    /// Every clip is mastered to one loudness, so that a volume means the same for all: −20 dB in the mean power of its
+    /// loudest tenth of a second, as heard (<see cref="Loudness"/>). A sharp click may not reach it without its peak passing
+    /// <see cref="HighestPeak"/>, and stays quieter.
+    /// </summary>
+    public const float Loudness = 0.1f;
+
+    public const float HighestPeak = 0.95f;
+
+    private const int LoudnessWindow = SampleRate / 10;
+
+    // The ear hears little below about 150 Hz, so a deep thump counts for less than its power.
+    private const float HearingFloor = 150;
     private const int FadeInSamples = 24;
     private const int FadeOutSamples = 240;
 
@@ -23,8 +34,8 @@ public sealed class SoundClip(string name, Recipe recipe)
     private static float[] Master(Recipe recipe)
     {
         var samples = recipe.Render();
-        var loudest = samples.Max(MathF.Abs);
-        var gain = loudest > 0 ? Peak / loudest : 0;
+        var (peak, loudness) = (samples.Max(MathF.Abs), HeardLoudness(samples));
+        var gain = peak > 0 ? MathF.Min(Loudness / loudness, HighestPeak / peak) : 0;
         for (var i = 0; i < samples.Length; i++)
         {
             // A sound that starts or stops in mid-wave clicks.
@@ -33,5 +44,29 @@ public sealed class SoundClip(string name, Recipe recipe)
         }
 
         return samples;
+    }
+
+    /// <summary>The root of the mean power of the loudest stretch of <see cref="LoudnessWindow"/>, without the deep lows.</summary>
+    public static float HeardLoudness(float[] samples)
+    {
+        var keep = 1 / (1 + MathF.Tau * HearingFloor / SampleRate);
+        float previous = 0, once = 0, twice = 0, previousOnce = 0;
+        var powers = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            (once, previous) = (keep * (once + samples[i] - previous), samples[i]);
+            (twice, previousOnce) = (keep * (twice + once - previousOnce), once);
+            powers[i] = twice * twice;
+        }
+
+        var window = Math.Min(LoudnessWindow, samples.Length);
+        double sum = 0, loudest = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            sum += powers[i] - (i >= window ? powers[i - window] : 0);
+            loudest = Math.Max(loudest, sum);
+        }
+
+        return MathF.Sqrt((float)(loudest / LoudnessWindow));
     }
 }

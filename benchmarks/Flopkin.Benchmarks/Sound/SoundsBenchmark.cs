@@ -1,0 +1,27 @@
+namespace Flopkin.Benchmarks.Sound;
+
+/// <summary>How alike the game's sounds are, and what each is like; it leaves every sound as a file to listen to.</summary>
+internal static class SoundsBenchmark
+{
+    private static readonly string[] Guns = ["Glock", "AK47", "M4A1", "Minigun", "Remington870", "M40S"];
+
+    public static void Run()
+    {
+        var clips = SoundShelf.All();
+        var likeness = clips.Select(clip => new Likeness(clip.Samples)).ToArray();
+        var pairs = (from i in Enumerable.Range(0, clips.Length)
+                     from j in Enumerable.Range(i + 1, clips.Length - i - 1)
+                     select (A: clips[i].Name, B: clips[j].Name, Distance: Likeness.Distance(likeness[i], likeness[j])))
+            .OrderBy(pair => pair.Distance).ToArray();
+        var gunPairs = pairs.Where(pair => Guns.Contains(pair.A) && Guns.Contains(pair.B)).ToArray();
+
+        Report.Figure("sounds.count", clips.Length);
+        Report.Figure("sounds.closest_pair", pairs[0].Distance);
+        Report.Figure("sounds.closest_gun_pair", gunPairs[0].Distance);
+        Report.Figure("sounds.mean_gun_pair", gunPairs.Average(pair => pair.Distance));
+        foreach (var (a, b, distance) in pairs.Take(8).Concat(gunPairs).Distinct())
+            Console.Error.WriteLine($"  {distance,6:0.0} dB  {a} ~ {b}");
+
+        Wav.WriteAll(clips);
+    }
+}
