@@ -45,6 +45,7 @@ internal static class MixBenchmark
 
         var minutes = heard.Count / (60.0 * SoundClip.SampleRate);
         Report.Figure("mix20.ducked_share", (double)mixer.Meter.DuckedSamples / mixer.Meter.Samples);
+        Report.Figure("mix20.compressed_share", (double)mixer.Meter.CompressedSamples / mixer.Meter.Samples);
         Report.Figure("mix20.clipped_per_min", FlatTops(heard) / minutes);
         Report.Figure("mix20.hard_cuts_per_min", mixer.Meter.HardCuts / minutes);
         Report.Figure("mix20.stolen_per_min", mixer.Meter.Stolen / minutes);

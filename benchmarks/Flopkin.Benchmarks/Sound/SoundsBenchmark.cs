@@ -5,6 +5,11 @@ internal static class SoundsBenchmark
 {
     private static readonly string[] Guns = ["Glock", "AK47", "M4A1", "Minigun", "Remington870", "M40S"];
 
+    private static readonly string[] Watched = ["Snowball", "FrostBurst"];
+
+    private static readonly (string, string)[] Apart =
+        [("StabHit", "Glock"), ("StabHit", "SlashHit"), ("BlastSmall", "BrickBreak"), ("BlastSmall", "TankCannon")];
+
     public static void Run()
     {
         var clips = SoundShelf.All();
@@ -22,6 +27,17 @@ internal static class SoundsBenchmark
         foreach (var (a, b, distance) in pairs.Take(8).Concat(gunPairs).Distinct())
             Console.Error.WriteLine($"  {distance,6:0.0} dB  {a} ~ {b}");
 
+        foreach (var name in Watched)
+        {
+            if (clips.FirstOrDefault(clip => clip.Name == name) is { } clip)
+                Console.Error.WriteLine($"  {name}: {100 * Likeness.ShareAbove(clip.Samples, 6000):0}% above 6 kHz");
+        }
+
+        foreach (var (a, b) in Apart)
+            Console.Error.WriteLine($"  {Distance(a, b),6:0.0} dB  {a} ~ {b}");
+
         Wav.WriteAll(clips);
+
+        float Distance(string a, string b) => pairs.First(pair => (pair.A, pair.B) == (a, b) || (pair.A, pair.B) == (b, a)).Distance;
     }
 }

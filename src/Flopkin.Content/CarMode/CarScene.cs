@@ -1,3 +1,4 @@
+using Flopkin.Content.Menus;
 using Flopkin.Game.CarMode;
 using Flopkin.Game.UI.Components;
 using static Flopkin.Platform.Audio.Synth;
@@ -79,10 +80,10 @@ public static class CarScene
         manager.EarnMoney.Add(() =>
             Tween.Value(money.Object, 1.25f, 1, 0.2f, size => money.Transform.LocalScale = new Vector2(size)));
 
-        controls.IconButton("Pause", "pause", manager.GamePause).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        controls.IconButton("Pause", "pause", manager.GamePause).Clicking().At(Anchor.TopRight, Theme.Margin, Theme.Margin);
         Pedal(controls, "Brake", "brake-pedal", "arrow-left", manager.BrakeBtn).At(Anchor.BottomLeft, 48, 40);
         Pedal(controls, "Gas", "gas-pedal", "arrow-right", manager.GasBtn).At(Anchor.BottomRight, 48, 40);
-        pauseWindow.TextButton("Resume", "Drive on", manager.GamePause, ButtonStyle.Primary, "play");
+        pauseWindow.TextButton("Resume", "Drive on", manager.GamePause, ButtonStyle.Primary, "play").Clicking();
         AddWaysOut(pauseWindow, manager, ButtonStyle.Plain);
         AddWaysOut(resultWindow, manager, ButtonStyle.Primary);
     }
@@ -111,7 +112,7 @@ public static class CarScene
     private static void AddWaysOut(SceneObject window, CarModeManager manager, ButtonStyle replayStyle)
     {
         var row = window.Row("Buttons");
-        row.TextButton("Menu", "Menu", manager.LoadScene, icon: "home").Grow();
-        row.TextButton("Replay", "Replay", manager.Replay, replayStyle, "restart").Grow();
+        row.TextButton("Menu", "Menu", manager.LoadScene, icon: "home").Clicking().Grow();
+        row.TextButton("Replay", "Replay", manager.Replay, replayStyle, "restart").Clicking().Grow();
     }
 }

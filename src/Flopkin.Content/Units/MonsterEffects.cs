@@ -25,7 +25,7 @@ public static class MonsterEffects
     private static readonly SoundClip Chime = new("Spell", Notes(0.04f, Wave.Sine, 1568, 1175, 880, 587) * 0.6f
         + Sweep(0.3f, 240, 60).Decay());
     private static readonly SoundClip Crunch = new("Snowball", Noise(0.16f).BandPass(1500, 600).Decay(3)
-        + Crackle(0.12f, 200) * 0.3f);
+        + Crackle(0.12f, 200).LowPass(2500) * 0.3f);
     private static readonly SoundClip Stomp = new("Stomp", (Sweep(0.4f, 110, 35).Decay(3) + Noise(0.4f).LowPass(900, 120).Decay(4))
         .Drive(2));
 

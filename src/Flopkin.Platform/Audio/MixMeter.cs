@@ -6,6 +6,8 @@ public sealed class MixMeter
     /// <summary>A gain more than 1 dB down.</summary>
     public const float DuckedGain = 0.891f;
 
+    public const float CompressedDecibels = -3;
+
     /// <summary>A voice that ends louder than −40 dBFS ends with an audible click.</summary>
     public const float Audible = 0.01f;
 
@@ -13,6 +15,9 @@ public sealed class MixMeter
 
     /// <summary>Samples let out while the limiter held the gain more than 1 dB down.</summary>
     public long DuckedSamples { get; internal set; }
+
+    /// <summary>Samples let out while the compressor had turned the mix more than 3 dB down.</summary>
+    public long CompressedSamples { get; internal set; }
 
     /// <summary>Voices that ended while still audible.</summary>
     public long HardCuts { get; internal set; }

@@ -80,6 +80,8 @@ public sealed class Mixer : ISoundOutput
                 sample = limiter.Process(compressor.Process(sample * Master));
                 if (limiter.Gain < MixMeter.DuckedGain)
                     Meter.DuckedSamples++;
+                if (compressor.GainDecibels < MixMeter.CompressedDecibels)
+                    Meter.CompressedSamples++;
             }
 
             Meter.Samples += output.Length;

@@ -21,7 +21,7 @@ public sealed class SoundClip(string name, Recipe recipe)
     private const int FadeInSamples = 24;
     private const int FadeOutSamples = 240;
 
-    private readonly Lazy<float[]> samples = new(() => Master(recipe));
+    private readonly Lazy<float[]> samples = new(() => Master(name, recipe));
 
     public string Name => name;
 
@@ -31,9 +31,18 @@ public sealed class SoundClip(string name, Recipe recipe)
 
     public override string ToString() => name;
 
-    private static float[] Master(Recipe recipe)
+    /// <summary>The same for a name in every run and on every machine, unlike a string's hash code.</summary>
+    private static int Seed(string name)
     {
-        var samples = recipe.Render();
+        var hash = 2_166_136_261;
+        foreach (var letter in name)
+            hash = unchecked((hash ^ letter) * 16_777_619);
+        return unchecked((int)hash);
+    }
+
+    private static float[] Master(string name, Recipe recipe)
+    {
+        var samples = recipe.Render(Seed(name));
         var (peak, loudness) = (samples.Max(MathF.Abs), HeardLoudness(samples));
         var gain = peak > 0 ? MathF.Min(Loudness / loudness, HighestPeak / peak) : 0;
         for (var i = 0; i < samples.Length; i++)
