@@ -10,6 +10,8 @@ internal static class SoundsBenchmark
     private static readonly (string, string)[] Apart =
         [("StabHit", "Glock"), ("StabHit", "SlashHit"), ("BlastSmall", "BrickBreak"), ("BlastSmall", "TankCannon")];
 
+    private static double Decibels(float level) => 20 * Math.Log10(Math.Max(level, 1e-9f));
+
     public static void Run()
     {
         var clips = SoundShelf.All();
@@ -37,6 +39,10 @@ internal static class SoundsBenchmark
             Console.Error.WriteLine($"  {Distance(a, b),6:0.0} dB  {a} ~ {b}");
 
         Wav.WriteAll(clips);
+        File.WriteAllLines(Path.Combine(Wav.Folder, "stats.txt"), clips.Select(clip =>
+            $"{clip.Name,-22} {clip.Seconds,5:0.00} s  peak {Decibels(clip.Samples.Max(MathF.Abs)),6:0.0} dB  "
+            + $"loudness {Decibels(SoundClip.HeardLoudness(clip.Samples)),6:0.0} dB  "
+            + $"above 6 kHz {100 * Likeness.ShareAbove(clip.Samples, 6000),3:0}%"));
 
         float Distance(string a, string b) => pairs.First(pair => (pair.A, pair.B) == (a, b) || (pair.A, pair.B) == (b, a)).Distance;
     }

@@ -1,4 +1,5 @@
 using Flopkin.Content.Menus;
+using Flopkin.Content.Sounds;
 using Flopkin.Game.CarMode;
 using Flopkin.Game.UI.Components;
 using static Flopkin.Platform.Audio.Synth;
@@ -13,13 +14,13 @@ public static class CarScene
     private static readonly (SoundClip Clip, float Volume)[] Sounds =
     [
         (new("cameraShutter",
-            Noise(0.03f).BandPass(3500).Decay() + Noise(0.06f, seed: 2).BandPass(1800).Decay().After(0.08f)), 0.5f),
-        (new("coin", Notes(0.05f, Wave.Triangle, 1175, 1760).Decay(2)), 0.22f),
-        (new("crack", Crackle(0.18f, 260).BandPass(1500).Decay(3) + Sweep(0.25f, 180, 55).Decay(4)), 0.8f),
+            Noise(0.03f).BandPass(3500).Decay() + Noise(0.06f, seed: 2).BandPass(1800).Decay().After(0.08f)), Levels.Press),
+        (new("coin", Notes(0.05f, Wave.Triangle, 1175, 1760).Decay(2)), Levels.Coin),
+        (new("crack", Crackle(0.18f, 260).BandPass(1500).Decay(3) + Sweep(0.25f, 180, 55).Decay(4)), Levels.Break),
         (new("refuel",
-            Sweep(0.09f, 240, 480).Fade(0.02f, 0.04f).Repeat(3, 0.1f) + Ring(0.4f, 880, 1320).After(0.3f) * 0.5f), 0.45f),
+            Sweep(0.09f, 240, 480).Fade(0.02f, 0.04f).Repeat(3, 0.1f) + Ring(0.4f, 880, 1320).After(0.3f) * 0.5f), Levels.Reward),
         (new("engine",
-            (Tone(1.1f, 50, Wave.Saw) + Tone(1.1f, 100, Wave.Square) * 0.3f).Tremolo(20, 0.6f).LowPass(520).Looped()), 0.3f),
+            (Tone(1.1f, 50, Wave.Saw) + Tone(1.1f, 100, Wave.Square) * 0.3f).Tremolo(20, 0.6f).LowPass(520).Looped()), Levels.Engine),
     ];
 
     public static readonly Place Place = new(new Template(SceneNames.CarMode, Build), _ => Stage.Load(SceneNames.CarMode));

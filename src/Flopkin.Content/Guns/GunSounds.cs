@@ -34,7 +34,7 @@ public static class GunSounds
 
     public static readonly Sound M40S = new("M40S", Levels.HeavyGun,
         Report(0.32f, thump: 150, crack: 9000)
-            + Noise(0.5f, seed: 3).BandPass(700, 250).Decay(3).Repeat(2, 0.25f, 0.5f).After(0.12f) * 0.5f);
+            + Noise(0.5f, seed: 3).BandPass(700, 250).Fade(0.02f).Decay(3).Repeat(2, 0.25f, 0.5f).After(0.12f) * 0.5f);
 
     public static readonly Sound Crossbow = new("Crossbow", Levels.Gun,
         Sweep(0.28f, 230, 150, Wave.Triangle, waverRate: 38, waver: 0.12f).Decay(5) + Clack(1100) * 0.6f);
@@ -42,11 +42,11 @@ public static class GunSounds
     public static readonly Sound Launcher = new("GrenadeLauncher", Levels.HeavyGun,
         Sweep(0.2f, 110, 340).Decay(5) + Noise(0.22f).BandPass(420, 900, 5).Decay() * 0.9f);
 
-    public static readonly Sound Flame = new("Flamethrower", 0.2f,
+    public static readonly Sound Flame = new("Flamethrower", Levels.Hum,
         Noise(0.3f).LowPass(900, 450).Fade(0.06f, 0.2f) * 1.6f + Crackle(0.3f, 25).BandPass(2000) * 0.3f);
 
-    public static readonly Sound Grow = new("GrowRay", 0.2f, Sweep(0.35f, 180, 760, Wave.Triangle, 22, 0.08f).Fade(0.02f, 0.15f));
-    public static readonly Sound Shrink = new("ShrinkRay", 0.15f, Sweep(0.35f, 1500, 380, Wave.Triangle, 28, 0.08f)
+    public static readonly Sound Grow = new("GrowRay", Levels.Gadget, Sweep(0.35f, 180, 760, Wave.Triangle, 22, 0.08f).Fade(0.02f, 0.15f));
+    public static readonly Sound Shrink = new("ShrinkRay", Levels.Gadget, Sweep(0.35f, 1500, 380, Wave.Triangle, 28, 0.08f)
         .Fade(0.02f, 0.15f));
     public static readonly Sound Shuriken = new("Shuriken", Levels.Swish, Whoosh(0.22f, 3200).Tremolo(30, 0.7f)
         + Ring(0.2f, 2900, 4100) * 0.12f);

@@ -48,9 +48,9 @@ public static class MeleeEffects
         new("BluntHit", Levels.Punch, Sweep(0.2f, 160, 45).Decay(4).Drive(2) + Ring(0.09f, 340, 590).Decay() * 0.5f
             + Noise(0.06f).LowPass(1500).Decay() * 0.5f),
         new("PanHit", Levels.Knock, Ring(0.7f, 440, 1090, 1730, 2480).Decay(2).Tremolo(11, 0.4f) + Sweep(0.08f, 200, 80).Decay() * 0.6f),
-        new("Chainsaw", 0.22f, (Sweep(ChainsawSeconds + 0.06f, 112, 122, Wave.Saw, 26, 0.06f) + Noise(ChainsawSeconds + 0.06f) * 0.3f)
+        new("Chainsaw", Levels.Blade, (Sweep(ChainsawSeconds + 0.06f, 112, 122, Wave.Saw, 26, 0.06f) + Noise(ChainsawSeconds + 0.06f) * 0.3f)
             .Tremolo(44, 0.6f).Drive(2).LowPass(2400).Fade(0.05f, 0.05f)),
-        new("PutOnClothes", 0.35f, Noise(0.14f).BandPass(900, 3200).Fade(0.05f, 0.08f) * 0.6f
+        new("PutOnClothes", Levels.Gadget, Noise(0.14f).BandPass(900, 3200).Fade(0.05f, 0.08f) * 0.6f
             + Notes(0.06f, Wave.Triangle, 784, 1175).After(0.08f)),
     ];
 

@@ -1,5 +1,6 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Toys;
@@ -15,7 +16,7 @@ public static class Playthings
     // would drift out of the bottom of the view, and fade there unseen.
     private const float WanderRange = 2;
 
-    private static readonly Sound Boing = new("BallBounce", 0.35f, Sweep(0.18f, 170, 330, waverRate: 22, waver: 0.08f).Decay(3));
+    private static readonly Sound Boing = new("BallBounce", Levels.Gadget, Sweep(0.18f, 170, 330, waverRate: 22, waver: 0.08f).Decay(3));
     private static readonly SoundClip Wail = new("GhostWail",
         Sweep(0.6f, 330, 520, waverRate: 6, waver: 0.03f).Fade(0.2f, 0.15f)
         + Sweep(0.9f, 520, 290, waverRate: 6, waver: 0.04f).Fade(0.15f, 0.6f).After(0.45f));
@@ -55,7 +56,7 @@ public static class Playthings
 
         var ghost = root.Add(new ToyGhost { spriteRenderer = picture, speed = 2.2f, range = WanderRange });
         ghost.OnVanish.Add(wisps.Stop);
-        ghost.OnVanish.Add(root.Sounding(Wail, 0.25f).Play);
+        ghost.OnVanish.Add(root.Sounding(Wail, Levels.Creature).Play);
     }
 
     private static void Cloud(SceneObject root)
@@ -96,7 +97,7 @@ public static class Playthings
             objectRenderer = picture,
             endColor = Color.FromRgb(0xa4a6c4),
             rainVfx = rain,
-            rainAudio = root.Add(new SoundSource { Clip = Patter, Volume = 0.14f }),
+            rainAudio = root.Add(new SoundSource { Clip = Patter, Volume = Levels.Ambience }),
             affectRange = wet.Add(new BoxCollider { Size = new Vector2(RainWidth + 0.3f, RainDepth), IsTrigger = true }),
         });
         root.Add<ColliderTriggerEvent>().OnColliderEvent.Add(() => cloud.speed = -cloud.speed);

@@ -19,7 +19,7 @@ public sealed class Mixer : ISoundOutput
     public const int MergeSamples = SoundClip.SampleRate * 15 / 1000;
 
     // Clips are mastered to one loudness well under full scale; this sets the whole mix against the compressor.
-    private const float Master = 1.4f;
+    private const float Master = 2f;
 
     private const float VolumeSlew = 1f / (0.01f * SoundClip.SampleRate);
 

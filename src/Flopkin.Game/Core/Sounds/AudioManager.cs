@@ -12,7 +12,7 @@ public sealed class AudioManager(IEnumerable<Sound> sounds) : Component
 
     private readonly Dictionary<string, Sound> byName = sounds.DistinctBy(row => row.CodeName).ToDictionary(row => row.CodeName);
 
-    // The frame of the last press, and whether it has had its answer.
+    // The frame in which the press was last noticed, and whether it has had its answer.
     private int pressFrame = -1;
     private bool isPressAnswered;
     private bool isClickDue;
@@ -51,10 +51,16 @@ public sealed class AudioManager(IEnumerable<Sound> sounds) : Component
         byName.GetValueOrDefault(ButtonClicked)?.Play();
     }
 
-    // Whichever comes first in the frame of a press, this or a sound asked for by another component's frame.
+    // A press begins with the pointer going down or a key being struck, and its answer is owed until the pointer is up again.
+    // Whichever asks first in a frame, this or a sound asked for by another component, notices it.
     private void NoticePress()
     {
-        if (Pointer.WentDown && pressFrame != Time.FrameCount)
+        if (pressFrame == Time.FrameCount)
+            return;
+
+        var isNewPress = Pointer.WentDown || Keyboard.Struck is not null;
+        var isIdle = !Pointer.IsHeld && !Pointer.WentUp;
+        if (isNewPress || isIdle)
             (pressFrame, isPressAnswered) = (Time.FrameCount, false);
     }
 }

@@ -27,8 +27,9 @@ public sealed class MixerTests
             voices.ForEach(voice => voice.Stop());
         heard.AddRange(Listen(0.2f));
 
-        var steadiest = Drone.Samples.Zip(Drone.Samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
-        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 4 * 0.2f * steadiest * 1.5f);
+        // The drone itself moves by under 2 % of its height from one sample to the next; one voice of four cut off jumps by a
+        // quarter of it.
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.05f * heard.Max(MathF.Abs));
         Assert.Equal((isStolen ? 1 : 0, 0L), (mixer.Meter.Stolen, mixer.Meter.HardCuts));
         if (!isStolen)
             Assert.Equal(0, Listen(0.01f).Max(MathF.Abs));

@@ -71,16 +71,15 @@ public sealed class SoundTests
     public void A_source_loops_without_a_click_and_ends_with_its_object()
     {
         using var game = new TestEngine(options => options with { Sound = mixer });
-        var source = new SceneObject("Engine").Add(new SoundSource { Clip = Hum, PlaysOnEnable = true });
+        var source = new SceneObject("Engine").Add(new SoundSource { Clip = Hum, PlaysOnEnable = true, Volume = 0.2f });
         var loud = Listen(1.001f);
-        source.Volume = 0.5f;
+        source.Volume = 0.1f;
         var soft = Listen(1);
         source.Object.Destroy();
         game.RunFrames();
         float[] heard = [.. loud, .. soft, .. Listen(0.1f)];
 
-        // Half the volume, which the mix's compressor turns down a little less.
-        Assert.InRange(soft[^1000..].Max() / loud[^1000..].Max(), 0.49f, 0.6f);
+        Assert.Equal(0.5f, soft[^1000..].Max() / loud[^1000..].Max(), 0.01f);
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.03f);
         Assert.Equal(0, Listen(0.1f).Max());
     }
