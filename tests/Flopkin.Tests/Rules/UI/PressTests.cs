@@ -24,8 +24,9 @@ public sealed class PressTests
     public void A_press_answers_once(string scene, string[] presses)
     {
         using var game = new TestGame(scene);
-        if (scene == SceneNames.MapNormal)
-            GameManager.Instance.SetCurrency(0);
+
+        // So that the shop turns the purchase down.
+        GameManager.Instance.SetCurrency(0);
         foreach (var press in presses)
         {
             game.Feedback.Voices.Clear();
