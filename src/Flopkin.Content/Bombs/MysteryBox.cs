@@ -32,7 +32,7 @@ public static class MysteryBox
             Material = new(Friction: 0.7f),
         });
         var picture = root.AddChild("Picture").Add(new SpriteRenderer { Sprite = Art.Sprite("toys/mystery-box") });
-        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = nameof(MysteryBox), Weight = Mass });
+        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = nameof(MysteryBox) });
         root.Sounding(BombSounds.Rattle, Levels.Gadget);
         root.Add(new Choreography(age =>
         {

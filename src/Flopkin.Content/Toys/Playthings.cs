@@ -32,7 +32,7 @@ public static class Playthings
         var body = root.Add(new Body { Mass = BallMass, LinearDamping = 0.1f, AngularDamping = 0.6f });
         root.Add(new CircleCollider { Radius = 0.38f, Material = new PhysicsMaterial(Friction: 0.6f, Bounciness: 0.85f) });
         var picture = root.Add(new SpriteRenderer { Sprite = Art.Sprite("toys/ball") });
-        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name, Weight = BallMass });
+        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name });
         root.Add(new ContactCue { Sound = Boing, AnswersTo = LayerMask.All, LeastSpeed = 2.5f })
             .Spray.Burst("smoke-1", 4, Color.White).Sized(0.14f, 0.26f).Flying(1.5f, 3, drag: 6)
             .Living(0.2f, 0.35f).Swelling().OnCue();
@@ -79,7 +79,7 @@ public static class Playthings
             SortingLayer = SortingLayer.Effects,
             SortingOrder = 1,
         });
-        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name, Weight = CloudMass });
+        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name });
 
         var rain = root.AddChild("Rain", new Vector2(0, -0.3f));
         var drops = rain.Stream("drop", 55, Hues.Blue, Hues.Ice).Sized(0.16f, 0.26f).Towards(-90, 2, new(RainWidth, 0))
