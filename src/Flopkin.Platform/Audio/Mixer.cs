@@ -108,9 +108,12 @@ public sealed class Mixer : ISoundOutput
         public bool CanJoin(Voice other) =>
             !voice.Loops && voice.Clip == other.Clip && position < MergeSamples && !IsLeaving && !voice.IsStopped;
 
-        /// <summary>Two copies of one sound at once are twice the power, not twice the wave.</summary>
-        public void Join(Voice other) =>
-            boost = MathF.Sqrt(boost * boost * voice.Volume * voice.Volume + other.Volume * other.Volume) / MathF.Max(voice.Volume, 1e-6f);
+        /// <summary>Two copies of one sound at once are twice the power, not twice the wave: their volumes add as squares.</summary>
+        public void Join(Voice other)
+        {
+            var added = other.Volume / MathF.Max(voice.Volume, 1e-6f);
+            boost = MathF.Sqrt(boost * boost + added * added);
+        }
 
         public void Leave() => fadeLeft = fadeLeft < 0 ? FadeSamples : fadeLeft;
 

@@ -55,7 +55,10 @@ public sealed class SoundClip(string name, Recipe recipe)
         return samples;
     }
 
-    /// <summary>The root of the mean power of the loudest stretch of <see cref="LoudnessWindow"/>, without the deep lows.</summary>
+    /// <summary>
+    /// The root of the mean power of the loudest stretch of <see cref="LoudnessWindow"/>, without the deep lows. A sound shorter
+    /// than that counts as quieter, as the ear takes it.
+    /// </summary>
     public static float HeardLoudness(float[] samples)
     {
         var keep = 1 / (1 + MathF.Tau * HearingFloor / SampleRate);

@@ -105,6 +105,9 @@ public sealed class FrameworkTests
 
         game.RunSeconds(3);
         Assert.Equal(("100", before), (label.Text, gui.Transform.Children.Count));
+
+        // While they keep landing, each jingle waits longer after the last.
+        Assert.InRange(game.Feedback.Sounds.Count(sound => sound == "Coin"), 3, 6);
     }
 
     [Fact]
