@@ -55,6 +55,9 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                engine.Input.LoseFocus();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
@@ -73,6 +76,8 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             return;
 
         isMinimised = minimised;
+        if (minimised)
+            engine.Input.LoseFocus();
         engine.SetInBackground(minimised);
     }
 }

@@ -34,6 +34,7 @@ public partial class TouchManager : Component
 
     protected override void OnFrame()
     {
+        PlaceCamera();
         if (Pointer.WentDown)
             Press();
 
@@ -47,8 +48,7 @@ public partial class TouchManager : Component
             Release();
 
         if (Pointer.Pinch != 0 && !GUIManager.Instance.IsPointerOverGameObject())
-            Zoom(Pointer.Pinch);
-        MoveCamera(Vector2.Zero);
+            Zoom(Pointer.Pinch, Pointer.Position);
     }
 
     /// <summary>A touch has begun on nothing.</summary>
@@ -88,6 +88,7 @@ public partial class TouchManager : Component
 
     private void Release()
     {
+        EndPressHighlight();
         FinishRope();
         DropBuilderPick();
         IsEndDrag = curTarget is not null;
@@ -128,7 +129,7 @@ public partial class TouchManager : Component
         else if (Touches.Get(0) is { Phase: TouchPhase.Ended } lifted)
         {
             IsEmptyTouch = false;
-            if (!lifted.HasMoved)
+            if (!lifted.HasMoved && !lifted.IsCancelled)
                 OnEmptyTap();
         }
         else if (Touches.Get(0).Phase == TouchPhase.Moved)
