@@ -107,12 +107,22 @@ public partial class TouchManager : Component
             var canBePressed = hit.Body is not null || hit.Object.Tag == Tags.WheelChest;
             if (IsHollow(hit.Collider))
                 hollow ??= canBePressed ? hit : null;
-            else if (canBePressed && (nearest is not { } kept || Vector2.Distance(hit.Point, point) < Vector2.Distance(kept.Point, point)))
+            else if (canBePressed && (nearest is not { } kept || IsNearer(hit, kept, point)))
                 nearest = hit;
         }
 
         return nearest ?? hollow;
     }
+
+    /// <summary>Of two that the press is as near to, as when it lies on both, the one drawn in front: that is what was pressed.</summary>
+    private static bool IsNearer(CastHit hit, CastHit kept, Vector2 point)
+    {
+        var (distance, keptDistance) = (Vector2.Distance(hit.Point, point), Vector2.Distance(kept.Point, point));
+        return distance < keptDistance || distance == keptDistance && PictureOf(hit) is { } picture && PictureOf(kept) is { } keptPicture
+            && picture.IsDrawnOver(keptPicture);
+    }
+
+    private static SpriteRenderer? PictureOf(CastHit hit) => hit.Object.Get<SpriteRenderer>() ?? hit.Body?.Object.Get<SpriteRenderer>();
 
     private static bool IsHollow(Collider collider) => collider is { IsTrigger: true, Object.Layer: Layers.Overlay };
 

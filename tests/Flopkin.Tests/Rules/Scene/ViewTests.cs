@@ -24,7 +24,7 @@ public sealed class ViewTests
             game.RunSeconds(3);
         }
 
-        foreach (var limb in new[] { Limb.Head, Limb.FootL, Limb.Hips })
+        foreach (var limb in new[] { Limb.Head, Limb.FootL, Limb.FootR })
         {
             game.Tap(game.OnScreen(LimbOf(unit, limb).rgBody.Position));
             Assert.Equal(LimbOf(unit, limb).rgBody, TouchManager.Instance!.LastBodyPartsTarget);
@@ -78,6 +78,24 @@ public sealed class ViewTests
             game.MovePointer(feet);
             game.TurnWheel(notches);
         }
+    }
+
+    [Fact]
+    public void A_press_where_limbs_overlap_takes_the_one_drawn_in_front()
+    {
+        using var game = TestGame.InSandbox();
+        var unit = game.SpawnUnit();
+        game.RunSeconds(1);
+        var (farArm, chest) = (LimbOf(unit, Limb.UpperArmL), LimbOf(unit, Limb.Chest));
+
+        // A point of the chest with the far arm behind it and nothing else.
+        var point = Enumerable.Range(0, 400).Select(i => chest.rgBody.Position + new Vector2(i % 20 - 10, i / 20 - 10) * 0.04f)
+            .First(point => unit.bodyParts.All(limb => Covers(limb, point) == (limb == farArm || limb == chest)));
+        game.Tap(game.OnScreen(point));
+
+        Assert.Equal(chest.rgBody, TouchManager.Instance!.LastBodyPartsTarget);
+
+        static bool Covers(BodyParts limb, Vector2 point) => Vector2.Distance(limb.polygonCollider.ClosestPoint(point), point) < 1e-3f;
     }
 
     [Fact]
