@@ -56,7 +56,10 @@ public partial class TouchManager
     /// <summary>Puts the camera on what it follows, within the bounds: the one place of the frame's view.</summary>
     private void PlaceCamera()
     {
-        var goal = BattleManager.Current.FollowedPoint() ?? camBattle.Transform.Position;
+        // A followed figure in the player's hand would carry the view, and the point under the finger, away from the finger.
+        var registry = BattleManager.Current;
+        var isHeld = curDrag?.activityUnit is { } held && held == registry.camUnit?.activityUnit;
+        var goal = registry.FollowedPoint() is { } followed && !isHeld ? followed : camBattle.Transform.Position;
         camBattle.Transform.Position = ClampCamera(goal.X, goal.Y);
     }
 

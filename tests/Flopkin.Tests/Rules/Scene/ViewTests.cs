@@ -33,6 +33,28 @@ public sealed class ViewTests
         Assert.Same(unit, BattleManager.Current.camUnit);
     }
 
+    [Fact]
+    public void A_followed_figure_that_is_dragged_stays_under_the_pointer()
+    {
+        using var game = TestGame.InSandbox();
+        var unit = game.SpawnUnit(x: -2);
+        game.RunSeconds(1);
+        var chest = LimbOf(unit, Limb.Chest).rgBody;
+        game.Select(chest);
+        game.Click("Follow");
+
+        var pressed = game.OnScreen(chest.Position);
+        game.Press(pressed);
+        game.Glide(pressed + new Vector2(0, 120), 0.5f);
+        game.RunSeconds(1.5f);
+
+        Assert.InRange(Vector2.Distance(Camera.Main.ScreenToWorld(Pointer.Position), chest.Position), 0, 0.5f);
+        Assert.InRange(chest.Position.Y, 2, 4);
+        game.Release();
+        game.RunSeconds(2);
+        Assert.Equal(chest.Position.X, Camera.Main.Transform.Position.X, 0.1f);
+    }
+
     [Theory]
     [InlineData(SceneNames.MapNormal, 3)]
     [InlineData(SceneNames.MapCanyon, -11)]
