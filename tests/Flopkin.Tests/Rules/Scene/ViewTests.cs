@@ -20,8 +20,16 @@ public sealed class ViewTests
         {
             game.Click("AutoFight");
             Assert.True(game.RunUntil(() => unit.PosMain.X > 1, 6));
-            LimbOf(unit, Limb.Head).rgBody.AddImpulse(new Vector2(-40, 0));
-            game.RunSeconds(3);
+            // Picked up as it walks, and dropped.
+            var chest = LimbOf(unit, Limb.Chest).rgBody;
+            var held = game.OnScreen(chest.Position);
+            game.Press(held);
+            game.Glide(held + new Vector2(0, 240), 0.3f);
+            game.RunSeconds(0.3f);
+            Assert.InRange(chest.Position.Y, 4, 6);
+            game.Release();
+            Assert.True(game.RunUntil(() => chest.Position.Y < 1.5f, 3));
+            game.RunSeconds(1);
         }
 
         foreach (var limb in new[] { Limb.Head, Limb.FootL, Limb.FootR })
@@ -74,7 +82,7 @@ public sealed class ViewTests
         var ground = PhysicsWorld.RayCast(unit.PosMain, -Vector2.UnitY, 20, LayerMask.Of(Layers.Ground))!.Value.Point;
 
         var feet = game.OnScreen(unit.PosMain.X, ground.Y);
-        var moves = new List<(string, Action)>();
+        var moves = new List<(string, Action)> { ("nothing", () => { }) };
         if (map != SceneNames.Arena)
             moves.AddRange([("zoom out", () => game.Click("Zoom")), ("zoom in", () => game.Click("Zoom"))]);
         moves.AddRange([
@@ -82,8 +90,7 @@ public sealed class ViewTests
             ("wheel in far", () => Wheel(3)), ("wheel back", () => Wheel(-3)), ("wheel out far", () => Wheel(-20)),
             ("pinch in", () => game.PinchFingers(game.OnScreen(unit.PosMain), 100, 500)),
         ]);
-        foreach (var (name, move) in moves.Prepend(("nothing", () => { }
-        )))
+        foreach (var (name, move) in moves)
         {
             move();
             game.RunFrames(1);
