@@ -77,11 +77,18 @@ public partial class BattleManager : Component
             screen.OpenTutorialBegin();
     }
 
-    protected override void OnFrame()
+    /// <summary>
+    /// Where the camera is to look in this frame, or null when it follows nothing. A dead unit is no longer followed. The touch
+    /// controller asks before it reads any press, and keeps the camera within its bounds.
+    /// </summary>
+    public Vector2? FollowedPoint()
     {
         if (!camTarget.Exists() || camUnit is { isDeath: true })
+        {
             CameraFollow(null, null);
-        else
-            CamBattle.Transform.Position = (camUnit?.rgMainMovement.Transform ?? camTarget).DrawnPose.Position;
+            return null;
+        }
+
+        return (camUnit?.rgMainMovement.Transform ?? camTarget).DrawnPose.Position;
     }
 }

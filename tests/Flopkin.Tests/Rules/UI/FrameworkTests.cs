@@ -132,6 +132,9 @@ public sealed class FrameworkTests
         using var game = new TestGame(SceneNames.Loading);
         game.RunSeconds(2.1f);
         Assert.Equal("0/60", GUIManager.Instance.FPs!.Text);
+
+        // It is for developers, and shows only when asked for.
+        Assert.False(game.Shows("0/60"));
     }
 
     [Theory]
