@@ -7,10 +7,15 @@ namespace Flopkin.Game.Core;
 public static class Json
 {
     // Saved pictures are XML, and escaping its angle brackets would more than double a save. No browser ever sees this text.
-    private static readonly JsonSerializerOptions Writing =
-        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Writing = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FiniteFloatConverter() },
+    };
 
-    private static readonly JsonSerializerOptions Reading = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Reading =
+        new() { IncludeFields = true, RespectNullableAnnotations = true, Converters = { new FiniteFloatConverter() } };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Writing);
 
