@@ -23,6 +23,9 @@ public static class Json
     public static T Read<T>(string text) where T : class =>
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The text holds no record.");
 
+    /// <summary>A copy that shares nothing with the record.</summary>
+    public static T Copy<T>(T record) where T : class => Read<T>(Write(record));
+
     /// <summary>Null, with the reason in the log, when the text is not such a record.</summary>
     public static T? TryRead<T>(string? text) where T : class
     {

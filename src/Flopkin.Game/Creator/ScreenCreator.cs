@@ -64,6 +64,10 @@ public sealed partial class ScreenCreator : ScreenBase
             return;
         }
 
+        // A saved mod is edited on copies, so that leaving without saving leaves it as it was saved.
+        if (GameManager.Instance.GamerData.AllMods.ContainsKey(dataMod.ModID))
+            (dataMod, setup) = (Json.Copy(dataMod), Json.Copy(setup));
+
         CurrentData = dataMod;
         SetupData(template, setup, dataMod);
         MainUI.SetActive(false);
@@ -99,9 +103,10 @@ public sealed partial class ScreenCreator : ScreenBase
             gui.AddOrChangeTexture2DModCacheAfterSave(GetCodeNameChildData(part.childData.CodeName), part.childData.TextureRes);
         }
 
+        // What is kept shares nothing with what stays in the editor, where later edits may yet be thrown away.
         mod.DataSetupMod = Json.Write(model.dataSetupMod);
-        GameManager.Instance.SetupDataCache[mod.ModID] = model.dataSetupMod;
-        GameManager.Instance.SaveDataMod(mod);
+        GameManager.Instance.SetupDataCache[mod.ModID] = Json.Read<DataSetupMod>(mod.DataSetupMod);
+        GameManager.Instance.SaveDataMod(Json.Copy(mod));
         TrackingManager.Instance.TrackingSaveMod();
     }
 
@@ -114,7 +119,7 @@ public sealed partial class ScreenCreator : ScreenBase
         Singleton.Require<IPhotoPicker>().Cancel();
         CurrentDataSetupPrefab?.Object.Destroy();
         if (CurrentData is { } mod)
-            GameManager.Instance.ForgetUnlessSaved(mod.ModID);
+            GameManager.Instance.ForgetUnsavedChanges(mod.ModID);
         (CurrentData, CurrentDataSetupPrefab, ChildDataPrefabs, iconCopy) = (null, null, null, null);
         ShowList();
     }
