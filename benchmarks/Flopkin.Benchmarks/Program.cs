@@ -12,6 +12,7 @@ internal static class Program
     {
         ["arena"] = ArenaBenchmark.Run,
         ["burn"] = BurnBenchmark.Run,
+        ["import"] = ImportBenchmark.Run,
         ["start"] = StartBenchmark.Run,
         ["sandbox-window"] = WindowBenchmark.RunSandbox,
         ["arena-window"] = WindowBenchmark.RunArena,

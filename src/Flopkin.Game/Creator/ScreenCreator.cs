@@ -115,8 +115,8 @@ public sealed partial class ScreenCreator : ScreenBase
     {
         PlayClick();
 
-        // A file dialog that is still open has nothing left to deliver to.
-        Singleton.Require<IPhotoPicker>().Cancel();
+        // A file dialog that is still open, or a picture still being read, has nothing left to deliver to.
+        photoManager.Cancel();
         CurrentDataSetupPrefab?.Object.Destroy();
         if (CurrentData is { } mod)
             GameManager.Instance.ForgetUnsavedChanges(mod.ModID);
