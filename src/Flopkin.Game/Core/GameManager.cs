@@ -93,6 +93,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnQuit()
     {
+        isClosing = true;
         if (gamerData is not null)
             SaveGame();
     }

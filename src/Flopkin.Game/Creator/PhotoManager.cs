@@ -16,9 +16,6 @@ public sealed partial class PhotoManager : Component
 
     private const string Refusal = "Cannot use that file: ";
 
-    // The ink of the game's own texts.
-    private static readonly Color NoticeInk = Color.FromRgb(0x2b2140);
-
     // Counts the picks, so that a picture still being read when its pick was cancelled is never handed over.
     private int picks;
 
@@ -134,7 +131,7 @@ public sealed partial class PhotoManager : Component
     {
         var reading = Task.Run(() => Open(path));
         IsOpening = true;
-        var notice = reading.IsCompleted ? null : PopupMessage.Create("Opening the picture…", NoticeInk, OpeningNoticeSeconds);
+        var notice = reading.IsCompleted ? null : PopupMessage.Create("Opening the picture…", PopupMessage.Ink, OpeningNoticeSeconds);
         this.WhenDone(
             reading,
             result =>

@@ -3,6 +3,8 @@ namespace Flopkin.Game.Creator;
 /// <summary>The unit creator: the list of the player's mods, and an editor for one of them at a time.</summary>
 public sealed partial class ScreenCreator : ScreenBase
 {
+    private const float SaveNoticeSeconds = 1.2f;
+
     public SceneObject MainUI = null!, Custom = null!;
     public Transform ContentMods = null!;
     public Template ItemMods = null!;
@@ -108,6 +110,15 @@ public sealed partial class ScreenCreator : ScreenBase
         GameManager.Instance.SetupDataCache[mod.ModID] = Json.Read<DataSetupMod>(mod.DataSetupMod);
         GameManager.Instance.SaveDataMod(Json.Copy(mod));
         TrackingManager.Instance.TrackingSaveMod();
+
+        // The store writes at the end of the frame, and only then can it be told whether the save has landed.
+        After(Wait.NextFrame, () =>
+        {
+            if (GameManager.SaveProblem is { } problem)
+                PopupMessage.Create($"Not saved: {problem}", Color.Red, SaveNoticeSeconds);
+            else
+                PopupMessage.Create("Saved", PopupMessage.Ink, SaveNoticeSeconds);
+        });
     }
 
     /// <summary>Back to the list, without saving.</summary>

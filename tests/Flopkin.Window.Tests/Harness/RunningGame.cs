@@ -36,6 +36,15 @@ public sealed class RunningGame(Desk desk, Process process, string logPath) : ID
         },
         () => $"Waited in vain for {what}.\n{Log}");
 
+    /// <summary>Waits for the window in which the game says why it cannot start, and presses its OK.</summary>
+    public RunningGame AnswerMessageBox()
+    {
+        nint box = 0;
+        WaitUntil(() => (box = Xlib.FindTitled(desk.Display, "Flopkin cannot start")) != 0, "the message box");
+        desk.Do($"key --window {box} Return");
+        return this;
+    }
+
     /// <summary>Presses the window's close button.</summary>
     public Outcome Close()
     {
