@@ -6,7 +6,7 @@ namespace Flopkin.Benchmarks.Windowless;
 internal static class ImportBenchmark
 {
     private const int WarmUpFrames = 120;
-    private const float SecondsToWait = 60;
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
 
     public static void Run()
     {
@@ -23,8 +23,10 @@ internal static class ImportBenchmark
         {
             // What a frame would have waited, had the picture been read in it.
             var start = Stopwatch.GetTimestamp();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             _ = Texture.DecodeShrunk(file, 64, out _) ?? throw new InvalidOperationException("The picture could not be read.");
             var inline = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Report.Figure($"import.{name}.read_allocates_mb", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (1024.0 * 1024));
 
             GC.Collect();
             using var game = FrameMeter.Boot(SceneNames.Creator, seed: 1);
@@ -39,7 +41,7 @@ internal static class ImportBenchmark
             game.Click("PickLimb");
             start = Stopwatch.GetTimestamp();
             game.PhotoPicker.Answer(path);
-            for (var end = Time.Now + SecondsToWait; head.Sprite.Sprite == before && Time.Now < end;)
+            while (head.Sprite.Sprite == before && Stopwatch.GetElapsedTime(start) < LongestWait)
                 reading.RunFrame(game);
             var arrival = Stopwatch.GetElapsedTime(start).TotalSeconds;
             if (head.Sprite.Sprite == before)

@@ -38,7 +38,8 @@ public sealed partial class Texture
 
         fault = PictureFault.Damaged;
         var kept = new Pixel[keptWidth * keptHeight];
-        var read = ReadRows(codec, Picture.Layout(scaled.Width, scaled.Height, SKAlphaType.Unpremul), kept, keptWidth, keptHeight);
+        var read = (codec.EncodedFormat == SKEncodedImageFormat.Png ? ReadPngRows(file, kept, keptWidth, keptHeight) : null)
+            ?? ReadRows(codec, Picture.Layout(scaled.Width, scaled.Height, SKAlphaType.Unpremul), kept, keptWidth, keptHeight);
         return read ? Upright(kept, keptWidth, keptHeight, codec.EncodedOrigin) : null;
 
         int Shrunk(int side) => (int)Math.Max((long)side * longestSide / longer, 1);
@@ -63,6 +64,34 @@ public sealed partial class Texture
         }
 
         return next == info.Height || codec.SkipScanlines(info.Height - next);
+    }
+
+    // The codec reads a PNG only whole. Null where this cannot read it either.
+    private static bool? ReadPngRows(ReadOnlySpan<byte> file, Pixel[] kept, int keptWidth, int keptHeight)
+    {
+        try
+        {
+            using var png = PngRows.Open(file);
+            if (png is null)
+                return null;
+
+            var row = new Pixel[png.Width];
+            var keptRow = 0;
+            for (var source = 0; source < png.Height; source++)
+            {
+                var isWanted = keptRow < keptHeight && SourceOf(keptRow, keptHeight, png.Height) == source;
+                if (!png.Read(row, isWanted))
+                    return false;
+                if (isWanted)
+                    Sample(row, kept.AsSpan(keptRow++ * keptWidth, keptWidth));
+            }
+
+            return png.EndsRight();
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     // Interlaced files cannot be read a row at a time.

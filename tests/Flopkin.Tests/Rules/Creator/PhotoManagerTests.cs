@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Flopkin.Tests.Rules.Creator;
@@ -116,7 +115,7 @@ public sealed class PhotoManagerTests
                     "no picture" => "Dear diary"u8.ToArray(),
                     "cut short" => new Texture(90, 90).EncodePng()[..^40],
                     "a photo cut short" => BigPhoto.Value[..(BigPhoto.Value.Length / 2)],
-                    _ => PngClaiming(20_000, 20_000),
+                    _ => PngFile.Make(20_000, 20_000, 1, 0, new byte[2]),
                 });
                 break;
         }
@@ -156,29 +155,5 @@ public sealed class PhotoManagerTests
         game.Click("Cancel");
         game.PhotoPicker.Choose(new Texture(2, 2).EncodePng());
         Assert.Null(PopupDropPicture.instance);
-    }
-
-    /// <summary>A small PNG whose header claims another size, with the header's checksum mended to match.</summary>
-    private static byte[] PngClaiming(int width, int height)
-    {
-        var file = new Texture(2, 2).EncodePng();
-        const int header = 12, checksum = 29;
-        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(header + 4), width);
-        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(header + 8), height);
-        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(checksum), Crc32(file.AsSpan(header, checksum - header)));
-        return file;
-    }
-
-    private static uint Crc32(ReadOnlySpan<byte> bytes)
-    {
-        var crc = uint.MaxValue;
-        foreach (var value in bytes)
-        {
-            crc ^= value;
-            for (var bit = 0; bit < 8; bit++)
-                crc = (crc >> 1) ^ (0xEDB88320 & (0 - (crc & 1)));
-        }
-
-        return ~crc;
     }
 }
