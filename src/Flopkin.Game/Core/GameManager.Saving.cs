@@ -24,7 +24,8 @@ public sealed partial class GameManager
         {
             isFailingToSave = false;
             PopupSaveFailed.instance?.Hide();
-            PopupMessage.Create(isClosing ? "Your progress is saved. Goodbye!" : "Your progress is saved again", PopupMessage.Ink, SavedAgainSeconds);
+            var news = isClosing ? "Your progress is saved. Goodbye!" : "Your progress is saved again";
+            PopupMessage.Create(news, PopupMessage.Ink, SavedAgainSeconds);
         }
     }
 }

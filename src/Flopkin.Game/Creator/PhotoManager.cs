@@ -18,9 +18,10 @@ public sealed partial class PhotoManager : Component
 
     // Counts the picks, so that a picture still being read when its pick was cancelled is never handed over.
     private int picks;
+    private int filesBeingRead;
 
     /// <summary>A chosen file is being read, away from the game's thread, and its picture or refusal is yet to come.</summary>
-    public bool IsOpening { get; private set; }
+    public bool IsOpening => filesBeingRead > 0;
 
     public TextureSave MakeSavePhoto(Texture texture) => SaveByte(RenderTextureToTexture2D(texture).EncodePng(), texture.Size);
 
@@ -130,13 +131,13 @@ public sealed partial class PhotoManager : Component
     private void OpenInBackground(string path, int pick, Action<Texture> arrived)
     {
         var reading = Task.Run(() => Open(path));
-        IsOpening = true;
+        filesBeingRead++;
         var notice = reading.IsCompleted ? null : PopupMessage.Create("Opening the picture…", PopupMessage.Ink, OpeningNoticeSeconds);
         this.WhenDone(
             reading,
             result =>
             {
-                IsOpening = false;
+                filesBeingRead--;
                 if (notice is not null && PopupMessage.instance == notice)
                     notice.OnCloseBtnClick();
                 if (pick != picks)
@@ -148,7 +149,7 @@ public sealed partial class PhotoManager : Component
             },
             fault =>
             {
-                IsOpening = false;
+                filesBeingRead--;
                 Log.Error($"{path} could not be read", fault);
             });
     }
