@@ -39,10 +39,18 @@ internal static class ImportBenchmark
             var head = Stage.FindAll<ChildDataPrefabs>().Single(part => part.CodeNamePrefabs == "Head");
             var before = head.Sprite.Sprite;
             game.Click("PickLimb");
+            GC.Collect();
+            var (process, resident) = (Process.GetCurrentProcess(), 0L);
+            var residentBefore = process.WorkingSet64;
             start = Stopwatch.GetTimestamp();
             game.PhotoPicker.Answer(path);
             while (head.Sprite.Sprite == before && Stopwatch.GetElapsedTime(start) < LongestWait)
+            {
                 reading.RunFrame(game);
+                process.Refresh();
+                resident = Math.Max(resident, process.WorkingSet64);
+            }
+
             var arrival = Stopwatch.GetElapsedTime(start).TotalSeconds;
             if (head.Sprite.Sprite == before)
                 throw new InvalidOperationException("The picture never arrived.");
@@ -53,6 +61,7 @@ internal static class ImportBenchmark
             Report.Figure($"import.{name}.read_in_a_frame_ms", inline);
             Report.Figure($"import.{name}.median_frame_ms", idle.Frames.Select(frame => frame.Total).Median());
             Report.Figure($"import.{name}.longest_frame_ms", frames.Max());
+            Report.Figure($"import.{name}.memory_growth_mb", (resident - residentBefore) / (1024.0 * 1024));
         }
         finally
         {
