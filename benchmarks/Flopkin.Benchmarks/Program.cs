@@ -13,6 +13,7 @@ internal static class Program
     {
         ["arena"] = ArenaBenchmark.Run,
         ["burn"] = BurnBenchmark.Run,
+        ["import"] = ImportBenchmark.Run,
         ["start"] = StartBenchmark.Run,
         ["sandbox-window"] = WindowBenchmark.RunSandbox,
         ["arena-window"] = WindowBenchmark.RunArena,

@@ -35,7 +35,7 @@ internal static class GameHost
         Log.Info($"{Program.Title} {Program.Version}, seed {options.Seed}");
 
         // Whatever is wrong with the saved game is met here, and not in the middle of some callback.
-        Store.Load();
+        MessageBox.Refusing(Store.Load, window);
         window.FitViewport();
         FrameRenderer.Current.HandOver = window.HandOver;
         var services = new SceneObject("Host services") { IsPersistent = true };
@@ -43,9 +43,12 @@ internal static class GameHost
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));
         game.Start(options.Scene, options.ShowsFrameRate);
 
-        game.Play(new GameLoop(engine, window, stopSignals));
+        var loop = new GameLoop(engine, window, stopSignals);
+        game.Play(loop);
 
+        // The game says in its window what could not be saved, and goes on trying, until the player closes it again.
         engine.Quit();
+        loop.RunWhile(() => Store.HasUnsavedChanges);
         if (Store.HasUnsavedChanges)
             throw new FatalException($"The latest progress could not be saved. See {folder.Log.Path}.");
         Log.Info("Closed");

@@ -23,6 +23,14 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             Turn();
     }
 
+    /// <summary>Keeps the window open after it was closed, until the condition fails or it is closed once more.</summary>
+    public void RunWhile(Func<bool> condition)
+    {
+        isClosed = false;
+        while (!isClosed && !stopSignals.IsRaised && condition())
+            Turn();
+    }
+
     public void Turn()
     {
         SDL_Event next;

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Flopkin.Content;
+using Flopkin.Desktop.Display;
 using Flopkin.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -26,7 +27,8 @@ internal static class Program
         DataFolder? folder = null;
         try
         {
-            folder = DataFolder.Claim(options.DataFolder);
+            // Started from a desktop, the game has no console to say this on.
+            folder = MessageBox.Refusing(() => DataFolder.Claim(options.DataFolder));
 
             // Compiles on a spare core what the last start needed.
             ProfileOptimization.SetProfileRoot(folder.Root);
