@@ -1,7 +1,7 @@
 namespace Flopkin.Game.Objects.Ropes;
 
 /// <summary>A chain of small bodies between the origins of two others. It goes when either of the two does.</summary>
-public class RopeScript : Component
+public partial class RopeScript : Component
 {
     // A hair of slack leaves the load to the tether, so that the light nodes do not quiver under it.
     private const float TetherShare = 0.99f;
@@ -53,7 +53,8 @@ public class RopeScript : Component
 
         // Left to themselves, links this light would stretch to several times their length under a figure.
         var length = node.Count * distance * TetherShare;
-        Tie(end, new TetherJoint { ConnectedBody = begin, Length = length, CollideConnected = true });
+        tether = new TetherJoint { ConnectedBody = begin, Length = length, CollideConnected = true };
+        Tie(end, tether);
     }
 
     /// <summary>Adds a joint that goes with the rope.</summary>
