@@ -25,14 +25,15 @@ public partial class RopeScript
 
         var (upper, load) = begin.Position.Y >= end.Position.Y ? (begin, end) : (end, begin);
         var apart = load.Position - upper.Position;
-        var closing = load.Velocity - upper.Velocity;
+        var relative = load.Velocity - upper.Velocity;
         var isTaut = apart.Length() >= rope.Length * TautShare;
         if (isTaut)
-            DampSwing(upper, load, apart, closing);
+            DampSwing(upper, load, apart, relative);
 
-        isFlung = closing.Y > LiftingSpeed && (isFlung || isTaut);
+        // A finger may carry the load as high as it likes.
+        isFlung = relative.Y > LiftingSpeed && (isFlung || isTaut);
         if (isFlung && !IsHeld(load))
-            StopBelow(upper, load, -apart.Y, closing);
+            StopBelow(upper, load, -apart.Y, relative);
     }
 
     /// <summary>Slows the load's motion across the rope.</summary>
