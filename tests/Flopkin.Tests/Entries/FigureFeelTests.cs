@@ -139,6 +139,23 @@ public sealed class FigureFeelTests : IDisposable
     }
 
     [Fact]
+    public void Its_held_arm_cut_off_it_falls_from_the_finger_as_anything_else_falls()
+    {
+        var unit = yard.Spawn();
+        Game.RunSeconds(1);
+        yard.Pull(Grab(LimbOf(unit, Limb.ForearmR)), new Vector2(0, 8), speed: 8);
+        Game.RunSeconds(3);
+        var height = unit.PosMain.Y;
+
+        const float Seconds = 0.5f;
+        LimbOf(unit, Limb.UpperArmR).OnDeath(false);
+        Game.RunSeconds(Seconds);
+
+        var freeFall = -PhysicsWorld.Gravity.Y * Seconds * Seconds / 2;
+        Assert.InRange(height - unit.PosMain.Y, 0.9f * freeFall, 1.1f * freeFall);
+    }
+
+    [Fact]
     public void Lifted_briskly_by_the_head_it_keeps_its_legs_down()
     {
         var unit = yard.Spawn();

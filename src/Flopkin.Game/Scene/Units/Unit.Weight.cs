@@ -20,7 +20,7 @@ public partial class Unit
     private float landingEnds;
 
     /// <summary>The limb that a finger holds, while it does.</summary>
-    private Body? heldLimb;
+    private BodyParts? heldLimb;
 
     /// <summary>False lets the figure dangle; true makes it hold its pose again.</summary>
     public void SetDrag(bool act)
@@ -39,20 +39,21 @@ public partial class Unit
     /// <summary>Tunes a finger's hold on a limb to the whole figure, which would bob on a spring made for that limb alone.</summary>
     public void HangFrom(TargetJoint grip)
     {
-        heldLimb = grip.Require<Body>();
-        var load = MathF.Sqrt(bodyParts.Sum(limb => limb.rgBody.Mass) / heldLimb.Mass);
+        heldLimb = grip.Require<BodyParts>();
+        var load = MathF.Sqrt(bodyParts.Sum(limb => limb.rgBody.Mass) / heldLimb.rgBody.Mass);
         (grip.Frequency, grip.DampingRatio) = (GripFrequency * load, GripDampingRatio * load);
     }
 
     private void CarryWeight()
     {
-        if (isDangling)
-            PullLimbsDown();
+        // A figure whose held limb comes off falls like any other.
+        if (isDangling && heldLimb.OrNull() is { isBrokenBodyPart: false } held)
+            PullLimbsDown(held.rgBody);
         else if (!isDeath && Seat is null)
             CushionLanding();
     }
 
-    private void PullLimbsDown()
+    private void PullLimbsDown(Body held)
     {
         foreach (var limb in bodyParts)
         {
@@ -60,7 +61,7 @@ public partial class Unit
                 continue;
 
             body.AddForce(PhysicsWorld.Gravity * (DanglePull * body.GravityScale * body.Mass));
-            if (heldLimb.OrNull() is { } held && held != body)
+            if (body != held)
                 DampAgainst(held, body, limb.DangleDamping);
         }
     }
