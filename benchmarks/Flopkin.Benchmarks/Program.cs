@@ -1,3 +1,4 @@
+using Flopkin.Benchmarks.Sound;
 using Flopkin.Benchmarks.Windowed;
 using Flopkin.Benchmarks.Windowless;
 
@@ -15,6 +16,7 @@ internal static class Program
         ["start"] = StartBenchmark.Run,
         ["sandbox-window"] = WindowBenchmark.RunSandbox,
         ["arena-window"] = WindowBenchmark.RunArena,
+        ["mix"] = MixBenchmark.Run,
     };
 
     [STAThread]
