@@ -1,3 +1,4 @@
+using Flopkin.Benchmarks.Sound;
 using Flopkin.Benchmarks.Windowed;
 using Flopkin.Benchmarks.Windowless;
 
@@ -13,9 +14,11 @@ internal static class Program
         ["arena"] = ArenaBenchmark.Run,
         ["arena300"] = ArenaBenchmark.RunLarge,
         ["burn"] = BurnBenchmark.Run,
+        ["import"] = ImportBenchmark.Run,
         ["start"] = StartBenchmark.Run,
         ["sandbox-window"] = WindowBenchmark.RunSandbox,
         ["arena-window"] = WindowBenchmark.RunArena,
+        ["mix"] = MixBenchmark.Run,
     };
 
     [STAThread]

@@ -130,6 +130,7 @@ public static class Catalogue
         CreatorScreen.Chooser,
         DropPrompt.Template,
         Toast.Template,
+        SaveBanner.Template,
         CarMenus.Popup,
         VehiclePopup.Template,
         BuilderPopup.Template,

@@ -17,7 +17,7 @@ internal static class GameHost
         var resources = Task.Run(game.CreateResources);
         var settings = Settings.Read(folder.PathOf("settings.json"));
 
-        using var window = new GameWindow(options.WindowSize, folder.Log);
+        using var window = OpenWindow(game, options, folder);
         using var sound = SoundDevice.Open(folder.Log);
         using var haptics = HapticDevice.Open();
         using var network = new LocalNetwork(options.IsOffline);
@@ -35,19 +35,34 @@ internal static class GameHost
         Log.Info($"{Program.Title} {Program.Version}, seed {options.Seed}");
 
         // Whatever is wrong with the saved game is met here, and not in the middle of some callback.
-        Store.Load();
+        MessageBox.Refusing(Store.Load, window);
         window.FitViewport();
         FrameRenderer.Current.HandOver = window.HandOver;
         var services = new SceneObject("Host services") { IsPersistent = true };
         LocalServices.Install(services, settings, folder, network);
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));
-        game.Start(options.Scene);
+        game.Start(options.Scene, options.ShowsFrameRate);
 
-        game.Play(new GameLoop(engine, window, stopSignals));
+        var loop = new GameLoop(engine, window, stopSignals);
+        game.Play(loop);
 
+        // The game says in its window what could not be saved, and goes on trying, until the player closes it again.
         engine.Quit();
+        loop.RunWhile(() => Store.HasUnsavedChanges);
         if (Store.HasUnsavedChanges)
             throw new FatalException($"The latest progress could not be saved. See {folder.Log.Path}.");
         Log.Info("Closed");
+    }
+
+    // As it was left, unless the command line names a size.
+    private static GameWindow OpenWindow(HostedGame game, LaunchOptions options, DataFolder folder)
+    {
+        var path = folder.PathOf("window.json");
+        var kept = WindowPlacement.Read(path);
+        var size = options.WindowSize ?? kept?.Size ?? CommandLine.DefaultWindowSize;
+        var window = new GameWindow(new WindowPlacement(size.Width, size.Height, kept?.IsFullScreen ?? false), path, folder.Log);
+        if (game.Icon?.Invoke() is { } icon)
+            window.ShowIcon(icon);
+        return window;
     }
 }

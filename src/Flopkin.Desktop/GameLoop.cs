@@ -23,6 +23,14 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             Turn();
     }
 
+    /// <summary>Keeps the window open after it was closed, until the condition fails or it is closed once more.</summary>
+    public void RunWhile(Func<bool> condition)
+    {
+        isClosed = false;
+        while (!isClosed && !stopSignals.IsRaised && condition())
+            Turn();
+    }
+
     public void Turn()
     {
         SDL_Event next;
@@ -55,6 +63,17 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_F11
+                || next.key.key == SDL_Keycode.SDLK_RETURN && (next.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0:
+                if (!next.key.repeat)
+                    window.ToggleFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NoteFullScreen(next.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                engine.Input.LoseFocus();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
@@ -73,6 +92,8 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             return;
 
         isMinimised = minimised;
+        if (minimised)
+            engine.Input.LoseFocus();
         engine.SetInBackground(minimised);
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Flopkin.Content;
+using Flopkin.Desktop.Display;
 using Flopkin.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -19,14 +20,15 @@ internal static class Program
     public static int Run(string[] args, HostedGame game) => CommandLine.Run(args, options => Launch(game, options));
 
     [STAThread]
-    private static int Main(string[] args) => Run(args, new HostedGame(FlopkinGame.CreateResources, FlopkinGame.Start));
+    private static int Main(string[] args) => Run(args, new HostedGame(FlopkinGame.CreateResources, FlopkinGame.Start) { Icon = FlopkinGame.Icon });
 
     private static int Launch(HostedGame game, LaunchOptions options)
     {
         DataFolder? folder = null;
         try
         {
-            folder = DataFolder.Claim(options.DataFolder);
+            // Started from a desktop, the game has no console to say this on.
+            folder = MessageBox.Refusing(() => DataFolder.Claim(options.DataFolder));
 
             // Compiles on a spare core what the last start needed.
             ProfileOptimization.SetProfileRoot(folder.Root);

@@ -13,13 +13,19 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--seed many", "--seed")]
     [InlineData("--seed", "--seed")]
     [InlineData("--scene Nowhere", "Nowhere")]
-    [InlineData("--data-dir /dev/null/data", "Cannot write to the data folder")]
     public void Bad_options_are_refused_in_one_line(string options, string reason)
     {
         // The machine's own sound and display drivers must not add lines either, even where Wayland has no runtime folder.
         (desk.Variables["SDL_AUDIO_DRIVER"], desk.Variables["XDG_RUNTIME_DIR"]) = (null, null);
 
         desk.Launch(options.Split(' ')).WaitForExit().AssertRefusal(reason);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_a_window_and_in_one_line()
+    {
+        desk.Launch("--data-dir", "/dev/null/data").AnswerMessageBox().WaitForExit()
+            .AssertRefusal("Cannot write to the data folder /dev/null/data");
     }
 
     [Theory]
@@ -50,7 +56,7 @@ public sealed class CommandLineTests : IDisposable
     {
         var first = desk.Launch().WaitUntilShown();
 
-        desk.Launch().WaitForExit().AssertRefusal("already running");
+        desk.Launch().AnswerMessageBox().WaitForExit().AssertRefusal("already running");
 
         first.Close().AssertSuccess();
         Assert.Contains("Closed", first.Log);

@@ -9,7 +9,6 @@ internal static class ModEditor
 {
     private const float PanelWidth = 540;
     private const float FieldWidth = 220;
-    private const float NoticeSeconds = 1.2f;
     private const int UnitPage = 0, PicturePage = 1;
 
     // In pixels to a unit. The largest picture still covers the smallest limb.
@@ -62,8 +61,7 @@ internal static class ModEditor
         view.Add(new StateWatch(
             () => screen.CurrentData is { } mod && !GameManager.Instance.GamerData.AllMods.ContainsKey(mod.ModID),
             reminder.Object.SetActive));
-        right.TextButton("Save", "Save", screen.SaveMod, ButtonStyle.Primary, "save").Tracked(screen).Wide(240)
-            .Clicked.Add(() => PopupMessage.Create("Saved", Theme.Ink, NoticeSeconds));
+        right.TextButton("Save", "Save", screen.SaveMod, ButtonStyle.Primary, "save").Tracked(screen).Wide(240);
     }
 
     private static void PartList(SceneObject panel, ScreenCreator screen)

@@ -8,7 +8,7 @@ public sealed partial class Rig
     private const float SpinDamping = 2;
 
     // Alike, the two legs of a dragged figure would swing as one.
-    private const float NearDangleDamping = 3.6f, FarDangleDamping = 1.4f;
+    private const float NearDangleDamping = 6, FarDangleDamping = 3;
 
     // Arms have weapons to hold up. Stiffer legs would make a landing figure bounce.
     private const float BodyBracing = 2.4f, ArmBracing = 8;

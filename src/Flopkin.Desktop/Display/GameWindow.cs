@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Flopkin.Desktop.Display;
 
 /// <summary>The one window. SDL lives as long as it does, so devices are opened after it and closed before it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     public const int LargestSide = 8192;
 
@@ -14,10 +14,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly IScreen screen;
 
-    public GameWindow(Size size, ILogger log)
+    public GameWindow(WindowPlacement placement, string placementPath, ILogger log)
     {
         StartVideo();
         GlScreen.ChooseFormat();
+        var size = placement.Size;
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlScreen.TryCreate(Handle) is { } accelerated)
         {
@@ -35,6 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        Place(placement, placementPath, log);
         SDL_ShowWindow(Handle);
     }
 
@@ -76,6 +78,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        KeepPlacement();
         screen.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -27,18 +27,21 @@ public sealed partial class GameManager
     public void DeletedMod(string modId)
     {
         GamerData.Deleted(modId);
-        ForgetUnlessSaved(modId);
+        ForgetUnsavedChanges(modId);
         SaveGame();
     }
 
-    /// <summary>Lets go of the body and the pictures of a mod that was deleted, or begun and never saved.</summary>
-    public void ForgetUnlessSaved(string modId)
+    /// <summary>
+    /// Lets go of the body and the pictures of a mod that was deleted, or begun and never saved; a saved one gets back the
+    /// pictures that it was saved with, in place of any that were picked since.
+    /// </summary>
+    public void ForgetUnsavedChanges(string modId)
     {
-        if (GamerData.AllMods.ContainsKey(modId))
-            return;
-
-        SetupDataCache.Remove(modId);
         GUIManager.Instance.ForgetPicturesOf(modId);
+        if (GamerData.AllMods.GetValueOrDefault(modId) is { } mod && SetupDataCache.TryGetValue(modId, out var setup))
+            PreparePictures(mod, setup);
+        else
+            SetupDataCache.Remove(modId);
     }
 
     public void SetEnableInGame(string id, bool enable)
@@ -50,6 +53,14 @@ public sealed partial class GameManager
     /// <summary>The mods of a category, by id. One that could not be read stays in the save but is not listed.</summary>
     public Dictionary<string, DataMod> GetModWithType(TypeMod type) =>
         GamerData.AllMods.Where(entry => SetupDataCache.ContainsKey(entry.Key) && entry.Value.Type() == type).ToDictionary();
+
+    private static void PreparePictures(DataMod mod, DataSetupMod setup)
+    {
+        var gui = GUIManager.Instance;
+        gui.GetOrCreateTexture2D(mod.IconName, mod.IconRes);
+        foreach (var part in setup.bodyparts.Values)
+            gui.GetOrCreateTexture2D(part.CodeName + mod.ModID, part.TextureRes);
+    }
 
     private void PrepareCreations()
     {
@@ -64,9 +75,7 @@ public sealed partial class GameManager
                 continue;
             }
 
-            gui.GetOrCreateTexture2D(mod.IconName, mod.IconRes);
-            foreach (var part in setup.bodyparts.Values)
-                gui.GetOrCreateTexture2D(part.CodeName + mod.ModID, part.TextureRes);
+            PreparePictures(mod, setup);
         }
 
         foreach (var (key, unit) in GamerData.AllCustomizes)

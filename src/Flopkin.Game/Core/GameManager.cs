@@ -82,16 +82,18 @@ public sealed partial class GameManager : Component
         if ((float)periodTimeSave < SavePeriod)
             return;
 
+        // Restarted first: a save that fails must not have the bundles counted again on every step.
+        periodTimeSave = 0;
         foreach (var package in GamerData.TimePackages.Values)
             package.UpdateTime(SavePeriod, out _);
         SaveGame();
-        periodTimeSave = 0;
     }
 
     protected override void OnBackground(bool inBackground) => isPause = inBackground;
 
     protected override void OnQuit()
     {
+        isClosing = true;
         if (gamerData is not null)
             SaveGame();
     }

@@ -7,16 +7,24 @@ namespace Flopkin.Game.Core;
 public static class Json
 {
     // Saved pictures are XML, and escaping its angle brackets would more than double a save. No browser ever sees this text.
-    private static readonly JsonSerializerOptions Writing =
-        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Writing = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FiniteFloatConverter() },
+    };
 
-    private static readonly JsonSerializerOptions Reading = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Reading =
+        new() { IncludeFields = true, RespectNullableAnnotations = true, Converters = { new FiniteFloatConverter() } };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Writing);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) where T : class =>
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException("The text holds no record.");
+
+    /// <summary>A copy that shares nothing with the record.</summary>
+    public static T Copy<T>(T record) where T : class => Read<T>(Write(record));
 
     /// <summary>Null, with the reason in the log, when the text is not such a record.</summary>
     public static T? TryRead<T>(string? text) where T : class

@@ -9,6 +9,19 @@ public sealed partial class PhotoManager : Component
     private const int MaxSide = 64;
 
     private const float NoticeSeconds = 4;
+    private const float OpeningNoticeSeconds = 30;
+
+    // A file this long is no photograph, and reading it would take the memory that shrinking saves.
+    private const long MaxFileBytes = 256L << 20;
+
+    private const string Refusal = "Cannot use that file: ";
+
+    // Counts the picks, so that a picture still being read when its pick was cancelled is never handed over.
+    private int picks;
+    private int filesBeingRead;
+
+    /// <summary>A chosen file is being read, away from the game's thread, and its picture or refusal is yet to come.</summary>
+    public bool IsOpening => filesBeingRead > 0;
 
     public TextureSave MakeSavePhoto(Texture texture) => SaveByte(RenderTextureToTexture2D(texture).EncodePng(), texture.Size);
 
@@ -53,6 +66,13 @@ public sealed partial class PhotoManager : Component
 
     /// <inheritdoc cref="LoadPhotoSaveToImage"/>
     public void LoadPhotoSave(Image rawImage, TextureSave? data) => LoadPhotoSaveToImage(rawImage, data);
+
+    /// <summary>Closes the file dialog, and drops a picture that is still being read.</summary>
+    public void Cancel()
+    {
+        picks++;
+        Singleton.Require<IPhotoPicker>().Cancel();
+    }
 
     /// <summary>A desktop grants no permissions: choosing a file is the consent.</summary>
     public void AskPermissionGal(Image rawImage) => PickPhotoGallery("", rawImage);
@@ -107,24 +127,75 @@ public sealed partial class PhotoManager : Component
         }
     }
 
+    // A large photograph takes a good part of a second to decode, which no frame may wait for.
+    private void OpenInBackground(string path, int pick, Action<Texture> arrived)
+    {
+        var reading = Task.Run(() => Open(path));
+        filesBeingRead++;
+        var notice = reading.IsCompleted ? null : PopupMessage.Create("Opening the picture…", PopupMessage.Ink, OpeningNoticeSeconds);
+        this.WhenDone(
+            reading,
+            result =>
+            {
+                filesBeingRead--;
+                if (notice is not null && PopupMessage.instance == notice)
+                    notice.OnCloseBtnClick();
+                if (pick != picks)
+                    return;
+                if (result.Picture is { } picture)
+                    arrived(picture);
+                else
+                    PopupMessage.Create(result.Refusal!, Color.Red, NoticeSeconds);
+            },
+            fault =>
+            {
+                filesBeingRead--;
+                Log.Error($"{path} could not be read", fault);
+            });
+    }
+
     [GeneratedRegex(@"\s+")]
     private static partial Regex WhiteSpace();
+
+    /// <summary>The file's picture at the size that is kept, or why there is none.</summary>
+    private static (Texture? Picture, string? Refusal) Open(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                return (null, Refusal + "it is a folder.");
+            var file = new FileInfo(path);
+            if (!file.Exists)
+                return (null, Refusal + "it was not found.");
+            if (file.Length > MaxFileBytes)
+                return (null, Refusal + "it is far too large for a picture.");
+
+            var picture = Texture.DecodeShrunk(File.ReadAllBytes(path), MaxSide, out var fault);
+            return (picture, picture is not null ? null : Refusal + fault switch
+            {
+                PictureFault.Empty => "it is empty.",
+                PictureFault.NotAPicture => "it is not a PNG, JPEG or WebP picture.",
+                PictureFault.TooLarge => "the picture has too many pixels.",
+                _ => "the picture is cut short or damaged.",
+            });
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return (null, Refusal + fault.Message);
+        }
+    }
 
     private void Pick(Action<Texture> arrived)
     {
         var picker = Singleton.Require<IPhotoPicker>();
         var isAnswered = false;
+        var pick = ++picks;
         picker.Pick(path =>
         {
             isAnswered = true;
             Log.Debug("Image path: " + path);
-            if (path is null)
-                return;
-
-            if (GetTexture2DIOS(path) is { } picture)
-                arrived(picture);
-            else
-                PopupMessage.Create("That file could not be opened as a picture", Color.Red, NoticeSeconds);
+            if (path is not null)
+                OpenInBackground(path, pick, arrived);
         });
 
         After(Wait.Until(() => isAnswered || picker.IsWaitingForDrop), () =>

@@ -3,6 +3,8 @@ namespace Flopkin.Game.Creator;
 /// <summary>The unit creator: the list of the player's mods, and an editor for one of them at a time.</summary>
 public sealed partial class ScreenCreator : ScreenBase
 {
+    private const float SaveNoticeSeconds = 1.2f;
+
     public SceneObject MainUI = null!, Custom = null!;
     public Transform ContentMods = null!;
     public Template ItemMods = null!;
@@ -64,6 +66,10 @@ public sealed partial class ScreenCreator : ScreenBase
             return;
         }
 
+        // A saved mod is edited on copies, so that leaving without saving leaves it as it was saved.
+        if (GameManager.Instance.GamerData.AllMods.ContainsKey(dataMod.ModID))
+            (dataMod, setup) = (Json.Copy(dataMod), Json.Copy(setup));
+
         CurrentData = dataMod;
         SetupData(template, setup, dataMod);
         MainUI.SetActive(false);
@@ -99,10 +105,20 @@ public sealed partial class ScreenCreator : ScreenBase
             gui.AddOrChangeTexture2DModCacheAfterSave(GetCodeNameChildData(part.childData.CodeName), part.childData.TextureRes);
         }
 
+        // What is kept shares nothing with what stays in the editor, where later edits may yet be thrown away.
         mod.DataSetupMod = Json.Write(model.dataSetupMod);
-        GameManager.Instance.SetupDataCache[mod.ModID] = model.dataSetupMod;
-        GameManager.Instance.SaveDataMod(mod);
+        GameManager.Instance.SetupDataCache[mod.ModID] = Json.Read<DataSetupMod>(mod.DataSetupMod);
+        GameManager.Instance.SaveDataMod(Json.Copy(mod));
         TrackingManager.Instance.TrackingSaveMod();
+
+        // The store writes at the end of the frame, and only then can it be told whether the save has landed.
+        After(Wait.NextFrame, () =>
+        {
+            if (GameManager.SaveProblem is { } problem)
+                PopupMessage.Create($"Not saved: {problem}", Color.Red, SaveNoticeSeconds);
+            else
+                PopupMessage.Create("Saved", PopupMessage.Ink, SaveNoticeSeconds);
+        });
     }
 
     /// <summary>Back to the list, without saving.</summary>
@@ -110,11 +126,11 @@ public sealed partial class ScreenCreator : ScreenBase
     {
         PlayClick();
 
-        // A file dialog that is still open has nothing left to deliver to.
-        Singleton.Require<IPhotoPicker>().Cancel();
+        // A file dialog that is still open, or a picture still being read, has nothing left to deliver to.
+        photoManager.Cancel();
         CurrentDataSetupPrefab?.Object.Destroy();
         if (CurrentData is { } mod)
-            GameManager.Instance.ForgetUnlessSaved(mod.ModID);
+            GameManager.Instance.ForgetUnsavedChanges(mod.ModID);
         (CurrentData, CurrentDataSetupPrefab, ChildDataPrefabs, iconCopy) = (null, null, null, null);
         ShowList();
     }

@@ -5,6 +5,9 @@ public interface IStoreBackend
 {
     Dictionary<string, object> Load();
 
-    /// <summary>Writes all the changes, or none and throws an <see cref="IOException"/>. Null deletes a key.</summary>
+    /// <summary>
+    /// Writes all the changes, or none and throws an <see cref="IOException"/>, best a <see cref="StoreWriteException"/> that
+    /// says why. Null deletes a key.
+    /// </summary>
     void Commit(IReadOnlyDictionary<string, object?> changes);
 }

@@ -7,33 +7,53 @@ namespace Flopkin.Platform.Storage;
 public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
 {
     private const int SchemaMismatch = 1;
+    private const int Permission = 3;
+    private const int ReadOnly = 8;
+    private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
+    private const int NotAuthorised = 23;
     private const int NotADatabase = 26;
     private const int LockWaitSeconds = 1;
+
+    // Below this a failed write is taken for a full disk: SQLite reports some of those as errors of input and output.
+    private const long LeastFreeBytes = 1 << 20;
 
     private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
 
     private readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
 
-    /// <summary>Opens the file. A damaged one is moved aside, and the store starts empty.</summary>
+    /// <summary>
+    /// Opens the file. A damaged one is moved aside, and the store starts empty. A full disk is refused at once, since
+    /// nothing that the game does would be kept.
+    /// </summary>
     public Dictionary<string, object> Load()
     {
         try
         {
+            Dictionary<string, object> values;
             try
             {
-                return OpenAndRead();
+                values = OpenAndRead();
             }
             catch (Exception fault) when (IsDamage(fault))
             {
                 Log.Warning($"The store is damaged and was moved to {MoveAside()}", fault);
-                return OpenAndRead();
+                values = OpenAndRead();
             }
+
+            return FreeBytes() >= LeastFreeBytes
+                ? values
+                : throw new FatalException(
+                    $"Cannot save the game in {path}: {StoreWriteException.Describe(StoreFault.DiskFull)}. Make room on it, and start again.");
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new FatalException($"Cannot open the saved game {path}: {fault.Message}", fault);
+            var reason = fault is SqliteException sqlite ? FaultOf(sqlite) : StoreFault.Failed;
+            var cause = reason == StoreFault.Failed ? fault.Message : StoreWriteException.Describe(reason) + ".";
+            throw new FatalException($"Cannot open the saved game {path}: {cause}", fault);
         }
     }
 
@@ -48,7 +68,7 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
         }
         catch (SqliteException fault)
         {
-            throw new IOException(fault.Message, fault);
+            throw new StoreWriteException(FaultOf(fault), fault.Message, fault);
         }
     }
 
@@ -57,6 +77,28 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
     private static bool IsDamage(Exception fault) =>
         fault is SqliteException { SqliteErrorCode: SchemaMismatch or Corrupt or NotADatabase }
             or InvalidDataException or FormatException or OverflowException;
+
+    private StoreFault FaultOf(SqliteException fault) => fault.SqliteErrorCode switch
+    {
+        Full => StoreFault.DiskFull,
+        Permission or ReadOnly or CannotOpen or NotAuthorised => StoreFault.ReadOnly,
+        InputOutput when FreeBytes() < LeastFreeBytes => StoreFault.DiskFull,
+        _ => StoreFault.Failed,
+    };
+
+    private long FreeBytes()
+    {
+        try
+        {
+            // A drive on Windows is named by its root; elsewhere any path names the file system that holds it.
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            return new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder)! : folder).AvailableFreeSpace;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
+    }
 
     // Numbers are kept as text beside their kind, because SQLite has no place for a float that is not a number.
     private static (string Kind, string Text) Encode(object value) => value switch

@@ -9,6 +9,9 @@ public static class Store
     /// <summary>Something was set in this frame, or could not be written yet.</summary>
     public static bool HasUnsavedChanges => Cache.HasChanges;
 
+    /// <summary>Why the last attempt to save failed; null while saving works. A failed save is tried again each second.</summary>
+    public static StoreFault? Failure => Cache.Failure;
+
     private static StoreCache Cache => Engine.Current.Store;
 
     /// <summary>Reads the backend now instead of on first use.</summary>

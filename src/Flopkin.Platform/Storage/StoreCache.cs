@@ -10,6 +10,9 @@ internal sealed class StoreCache(IStoreBackend backend)
 
     public bool HasChanges => changes.Count > 0;
 
+    /// <summary>Why the last commit failed; null once one has succeeded.</summary>
+    public StoreFault? Failure { get; private set; }
+
     // Loaded on first use, when there is an engine whose log can hear of a damaged file.
     private Dictionary<string, object> Values => field ??= backend.Load();
 
@@ -53,13 +56,14 @@ internal sealed class StoreCache(IStoreBackend backend)
             changes.Clear();
             if (retryTime is not null)
                 Log.Info("Saving works again");
-            retryTime = null;
+            (retryTime, Failure) = (null, null);
         }
         catch (IOException fault)
         {
-            if (retryTime is null)
-                Log.Error("Saving failed and will be tried again", fault);
-            retryTime = Time.UnscaledNow + RetrySeconds;
+            var reason = (fault as StoreWriteException)?.Fault ?? StoreFault.Failed;
+            if (reason != Failure)
+                Log.Error($"Saving failed, since {StoreWriteException.Describe(reason)}, and will be tried again", fault);
+            (retryTime, Failure) = (Time.UnscaledNow + RetrySeconds, reason);
         }
     }
 }

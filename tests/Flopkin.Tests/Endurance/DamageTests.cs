@@ -87,7 +87,7 @@ public sealed class DamageTests : IDisposable
             game.Click("PickLimb");
             game.PhotoPicker.Choose(vandal.Damage(Photo(vandal.OneOf(Formats))));
             game.RunFrames(2);
-            Assert.NotEqual(before.SetEquals(GUIManager.Instance.Texture2DModCache.Values), !game.Shows("could not be opened"));
+            Assert.NotEqual(before.SetEquals(GUIManager.Instance.Texture2DModCache.Values), !game.Shows("Cannot use that file"));
         });
         game.Click("Save");
     }

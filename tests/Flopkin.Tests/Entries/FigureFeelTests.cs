@@ -100,6 +100,61 @@ public sealed class FigureFeelTests : IDisposable
         Assert.Equal(unit.MaxHp, unit.currentHp);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void Dragged_along_by_the_head_it_hangs_down_arms_and_all_and_comes_to_rest(float speed)
+    {
+        var unit = yard.Spawn();
+        Game.RunSeconds(1);
+        var grip = Grab(LimbOf(unit, Limb.Head));
+        yard.Pull(grip, new Vector2(0, 5), speed: 8);
+        Game.RunSeconds(2);
+        var (chest, arms) = (LimbOf(unit, Limb.Chest).rgBody, new[] { Limb.UpperArmR, Limb.UpperArmL, Limb.ForearmR, Limb.ForearmL });
+
+        // Once under way, it trails no further behind the finger than the finger's start tipped it.
+        var (widestToTorso, widestToDown, widestTorso) = (0f, 0f, 0f);
+        var (from, frames) = (grip.Target, (int)(12 / speed * Time.TargetFrameRate));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            grip.Target = from + new Vector2(12f * frame / frames, 0);
+            Game.RunFrames();
+            if (frame < Time.TargetFrameRate * 1.5f)
+                continue;
+
+            widestTorso = MathF.Max(widestTorso, MathF.Abs(chest.Rotation));
+            foreach (var arm in arms.Select(limb => LimbOf(unit, limb).rgBody))
+            {
+                widestToTorso = MathF.Max(widestToTorso, MathF.Abs(Angles.ShortestTurn(chest.Rotation, arm.Rotation)));
+                widestToDown = MathF.Max(widestToDown, MathF.Abs(arm.Rotation));
+            }
+        }
+
+        Assert.InRange(widestTorso, 0, 15);
+        Assert.InRange(widestToDown, 0, 15);
+        Assert.InRange(widestToTorso, 0, 15);
+
+        Assert.True(Game.RunUntil(() => FastestLimb(unit) < 0.05f, 4), "It keeps swinging.");
+        Assert.All(arms, limb => Assert.InRange(LimbOf(unit, limb).rgBody.Rotation, -5, 5));
+    }
+
+    [Fact]
+    public void Its_held_arm_cut_off_it_falls_from_the_finger_as_anything_else_falls()
+    {
+        var unit = yard.Spawn();
+        Game.RunSeconds(1);
+        yard.Pull(Grab(LimbOf(unit, Limb.ForearmR)), new Vector2(0, 8), speed: 8);
+        Game.RunSeconds(3);
+        var height = unit.PosMain.Y;
+
+        const float Seconds = 0.5f;
+        LimbOf(unit, Limb.UpperArmR).OnDeath(false);
+        Game.RunSeconds(Seconds);
+
+        var freeFall = -PhysicsWorld.Gravity.Y * Seconds * Seconds / 2;
+        Assert.InRange(height - unit.PosMain.Y, 0.9f * freeFall, 1.1f * freeFall);
+    }
+
     [Fact]
     public void Lifted_briskly_by_the_head_it_keeps_its_legs_down()
     {

@@ -1,7 +1,8 @@
 namespace Flopkin.Tests.Harness;
 
 /// <summary>A file dialog that stays open until the test answers it.</summary>
-public sealed class ManualPhotoPicker : IPhotoPicker
+/// <param name="settle">Runs the game until what was chosen has been read.</param>
+public sealed class ManualPhotoPicker(Action settle) : IPhotoPicker
 {
     private Action<string?>? waiting;
 
@@ -23,6 +24,7 @@ public sealed class ManualPhotoPicker : IPhotoPicker
         {
             File.WriteAllBytes(path, file);
             Answer(path);
+            settle();
         }
         finally
         {

@@ -4,7 +4,11 @@ public sealed partial class TestGame
 {
     public RecordingAnalytics Analytics { get; } = new();
 
-    public ManualPhotoPicker PhotoPicker { get; } = new();
+    // However long a chosen picture takes to read, off the game's thread.
+    private const float SecondsToReadAPicture = 60;
+
+    public ManualPhotoPicker PhotoPicker =>
+        field ??= new(() => RunUntil(() => !GUIManager.Instance.photoManager.IsOpening, SecondsToReadAPicture));
 
     public ManualAds Ads { get; } = new();
 

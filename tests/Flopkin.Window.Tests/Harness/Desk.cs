@@ -52,6 +52,13 @@ public sealed class Desk : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Runs xdotool with these words, whatever comes of it: the window may be gone by the time it acts.</summary>
+    public void Try(string command)
+    {
+        using var tool = Start(new("xdotool", command) { Environment = { ["DISPLAY"] = Display } });
+        tool.WaitForExit();
+    }
+
     /// <summary>As 0xRRGGBB.</summary>
     public int PixelAt(int x, int y) => Xlib.ReadPixel(Display, x, y);
 

@@ -36,6 +36,25 @@ public sealed class RunningGame(Desk desk, Process process, string logPath) : ID
         },
         () => $"Waited in vain for {what}.\n{Log}");
 
+    /// <summary>Waits for the window in which the game says why it cannot start, and presses its OK until the game ends.</summary>
+    public RunningGame AnswerMessageBox()
+    {
+        var isShown = false;
+        Patience.Until(
+            () =>
+            {
+                // A key that comes before the box is ready for it is lost, so it is pressed again.
+                var box = Xlib.FindTitled(desk.Display, "Flopkin cannot start");
+                isShown |= box != 0;
+                if (box != 0)
+                    desk.Try($"key --window {box} Return");
+                return HasExited;
+            },
+            () => $"Waited in vain for the message box to be answered.\n{Log}");
+        Assert.True(isShown, "The game ended without a message box.");
+        return this;
+    }
+
     /// <summary>Presses the window's close button.</summary>
     public Outcome Close()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Collections.Concurrent;
 using System.Globalization;
 
@@ -18,8 +19,9 @@ public static partial class ExtensionMethods
             ? value
             : throw new FormatException($"\"{text}\" is no {typeof(T).Name}.");
 
+    /// <summary>Only a member's name, in any case: never a number, a list of names or a name with blanks around it.</summary>
     public static bool TryToEnum<T>(this string? text, out T value) where T : struct, Enum =>
-        Enum.TryParse(text, ignoreCase: true, out value) && Enum.IsDefined(value);
+        Names<T>.Members.TryGetValue(text ?? "", out value);
 
     public static DateTime ToDateTimeCached(this string text) =>
         Dates.GetOrAdd(text, static date => DateTime.Parse(date, CultureInfo.CurrentCulture));
@@ -30,5 +32,8 @@ public static partial class ExtensionMethods
     private static class Names<T> where T : struct, Enum
     {
         public static readonly ConcurrentDictionary<T, string> Cache = new();
+
+        public static readonly FrozenDictionary<string, T> Members =
+            Enum.GetNames<T>().ToFrozenDictionary(name => name, Enum.Parse<T>, StringComparer.OrdinalIgnoreCase);
     }
 }

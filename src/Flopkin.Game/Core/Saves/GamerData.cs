@@ -106,6 +106,14 @@ public sealed class GamerData : IJsonOnDeserialized
         Json.RefuseNulls([.. libraryItems.Values, .. timePackages.Values]);
         Json.RefuseNulls(libraryItems.Values.SelectMany(category => category.items));
 
+        // A record is found by its key, which a damaged or blanked name inside it must not contradict.
+        foreach (var (code, package) in timePackages)
+            package.CodeName = code;
+        foreach (var (id, mod) in AllMods)
+            mod.ModID = id;
+        foreach (var (key, unit) in AllCustomizes)
+            unit.CodeName = key;
+
         // Saves from before the id was read back have none, and would never get one again.
         if (string.IsNullOrEmpty(UserID))
             UserID = ExtensionMethods.NewId("UserID");

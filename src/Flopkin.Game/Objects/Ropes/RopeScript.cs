@@ -1,10 +1,13 @@
 namespace Flopkin.Game.Objects.Ropes;
 
 /// <summary>A chain of small bodies between the origins of two others. It goes when either of the two does.</summary>
-public class RopeScript : Component
+public partial class RopeScript : Component
 {
     // A hair of slack leaves the load to the tether, so that the light nodes do not quiver under it.
     private const float TetherShare = 0.99f;
+
+    /// <summary>How far apart the links let two neighbours of the chain go.</summary>
+    private float linkLength;
 
     /// <summary>From one node to the next.</summary>
     public float distance = 0.2f;
@@ -46,14 +49,17 @@ public class RopeScript : Component
 
     protected virtual void Span(Body end, Body begin)
     {
-        var spacings = Maths.RoundToInt(Vector2.Distance(begin.Position, end.Position) / distance);
+        // The rope is as long as it was drawn, so that tying it lifts nothing and pulls nothing together.
+        var length = Vector2.Distance(begin.Position, end.Position);
+        var spacings = Maths.RoundToInt(length / distance);
+        linkLength = length / Math.Max(spacings - 1, 1) / TetherShare;
         for (var i = 2; i < spacings; i++)
             CreateNode(begin);
         Link(node[^1], begin);
 
         // Left to themselves, links this light would stretch to several times their length under a figure.
-        var length = node.Count * distance * TetherShare;
-        Tie(end, new TetherJoint { ConnectedBody = begin, Length = length, CollideConnected = true });
+        tether = new TetherJoint { ConnectedBody = begin, Length = length, CollideConnected = true };
+        Tie(end, tether);
     }
 
     /// <summary>Adds a joint that goes with the rope.</summary>
@@ -83,7 +89,8 @@ public class RopeScript : Component
     private void CreateNode(Body towards)
     {
         var last = node[^1];
-        var place = last.Position + (towards.Position - last.Position).Normalized() * distance;
+        // Evenly spread, every link starts with its hair of slack: one that began stretched would be pulled in with a jerk.
+        var place = last.Position + (towards.Position - last.Position).Normalized() * (linkLength * TetherShare);
         if (nodePrefab?.Instantiate(place, Transform).Require<Body>() is not { } next)
             return;
 
@@ -91,5 +98,6 @@ public class RopeScript : Component
         node.Add(lastNode = next);
     }
 
-    private void Link(Body from, Body to) => Tie(from, new DistanceJoint { ConnectedBody = to, Distance = distance });
+    // Links only hold their nodes together, and never push them apart: a rope that is pushed folds.
+    private void Link(Body from, Body to) => Tie(from, new TetherJoint { ConnectedBody = to, Length = linkLength });
 }

@@ -21,7 +21,7 @@ public sealed partial class BodyParts : Component
     /// <summary>The joint while intact, down and fallen: lower limit, upper limit, and the force or torque that breaks it.</summary>
     public Vector3 AngleHigh, AngleMedium, AngleLow;
 
-    /// <summary>Its damping while the figure is dragged.</summary>
+    /// <summary>The share of its speed against the held limb that it loses per second while the figure is dragged.</summary>
     public float DangleDamping;
 
     public Collider? BoneCollider;
@@ -55,7 +55,7 @@ public sealed partial class BodyParts : Component
 
     public Unit MainBody => mainBody;
 
-    /// <summary>A dangling limb is damped, so that it trails behind the finger and comes to rest.</summary>
+    /// <summary>A dangling limb is damped, so that it comes to rest under the finger.</summary>
     internal bool IsDangling
     {
         set
@@ -64,7 +64,6 @@ public sealed partial class BodyParts : Component
                 return;
 
             field = value;
-            rgBody.LinearDamping = value ? DangleDamping : 0;
             rgBody.AngularDamping += value ? DangleSpinDamping : -DangleSpinDamping;
         }
     }
@@ -102,7 +101,12 @@ public sealed partial class BodyParts : Component
             return;
 
         joint.UseLimits = true;
-        joint.SetLimits(vector.X, vector.Y);
+
+        // A knee, elbow or ankle bends one way only, hurt or not; a looser limit both ways would let it fold backwards.
+        if (Object.GetInParents<Unit>()?.FacingLimits(joint) is { } oneWay)
+            joint.SetLimits(oneWay.Y, oneWay.X);
+        else
+            joint.SetLimits(vector.X, vector.Y);
         joint.BreakForce = joint.BreakTorque = vector.Z;
     }
 

@@ -19,10 +19,15 @@ public partial class Unit
     private bool isDangling;
     private float landingEnds;
 
+    /// <summary>The limb that a finger holds, while it does.</summary>
+    private BodyParts? heldLimb;
+
     /// <summary>False lets the figure dangle; true makes it hold its pose again.</summary>
     public void SetDrag(bool act)
     {
         isDangling = !act;
+        if (act)
+            heldLimb = null;
         foreach (var limb in bodyParts)
         {
             if (!limb.isBrokenBodyPart)
@@ -34,25 +39,42 @@ public partial class Unit
     /// <summary>Tunes a finger's hold on a limb to the whole figure, which would bob on a spring made for that limb alone.</summary>
     public void HangFrom(TargetJoint grip)
     {
-        var load = MathF.Sqrt(bodyParts.Sum(limb => limb.rgBody.Mass) / grip.Require<Body>().Mass);
+        heldLimb = grip.Require<BodyParts>();
+        var load = MathF.Sqrt(bodyParts.Sum(limb => limb.rgBody.Mass) / heldLimb.rgBody.Mass);
         (grip.Frequency, grip.DampingRatio) = (GripFrequency * load, GripDampingRatio * load);
     }
 
     private void CarryWeight()
     {
-        if (isDangling)
-            PullLimbsDown();
+        // A figure whose held limb comes off falls like any other.
+        if (isDangling && heldLimb.OrNull() is { isBrokenBodyPart: false } held)
+            PullLimbsDown(held.rgBody);
         else if (!isDeath && Seat is null)
             CushionLanding();
     }
 
-    private void PullLimbsDown()
+    private void PullLimbsDown(Body held)
     {
         foreach (var limb in bodyParts)
         {
-            if (limb is { isBrokenBodyPart: false, rgBody: var body })
-                body.AddForce(PhysicsWorld.Gravity * (DanglePull * body.GravityScale * body.Mass));
+            if (limb is not { isBrokenBodyPart: false, rgBody: var body })
+                continue;
+
+            body.AddForce(PhysicsWorld.Gravity * (DanglePull * body.GravityScale * body.Mass));
+            if (body != held)
+                DampAgainst(held, body, limb.DangleDamping);
         }
+    }
+
+    // Damping against the air would stream a quickly dragged figure out straight behind the finger, arms pressed to its sides.
+    // Damped against the held limb instead, the rest of it hangs under gravity at any speed, and its swings die down. The
+    // two share each impulse, and no more is taken than the difference in their speeds: it never speeds anything up.
+    private static void DampAgainst(Body held, Body limb, float rate)
+    {
+        var share = MathF.Min(rate * Time.PhysicsStep, 1);
+        var impulse = (limb.Velocity - held.Velocity) * (share * limb.Mass * held.Mass / (limb.Mass + held.Mass));
+        limb.AddImpulse(-impulse);
+        held.AddImpulse(impulse);
     }
 
     // The keepers straighten bent knees so fast that the figure would hop.

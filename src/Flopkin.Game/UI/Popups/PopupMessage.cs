@@ -5,6 +5,9 @@ public sealed class PopupMessage : Popup<PopupMessage>
 {
     private const float ReplacedSeconds = 0.2f;
 
+    /// <summary>The colour of a toast that tells rather than warns: the ink of the game's own texts.</summary>
+    public static readonly Color Ink = Color.FromRgb(0x2b2140);
+
     public required Label Caption;
     public float DelayNormal = 2;
 

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Flopkin.Content;
 using SkiaSharp;
 
@@ -56,6 +55,58 @@ public sealed class TextureTests
         Assert.Null(Texture.Decode(file.AsSpan(..^8)));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(0, 4)]
+    [InlineData(0, 8)]
+    [InlineData(0, 16)]
+    [InlineData(2, 8)]
+    [InlineData(2, 16)]
+    [InlineData(3, 1)]
+    [InlineData(3, 4)]
+    [InlineData(3, 8)]
+    [InlineData(4, 8)]
+    [InlineData(4, 16)]
+    [InlineData(6, 8)]
+    [InlineData(6, 16)]
+    public void A_png_read_a_row_at_a_time_gives_what_the_codec_gives(byte colourType, byte depth)
+    {
+        // Any bytes are rows that some image was filtered into, and every row here has another of the five filters.
+        const int width = 13, height = 10;
+        var channels = colourType switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
+        var rowBytes = (width * channels * depth + 7) / 8;
+        var random = new Random(colourType * 100 + depth);
+        var rows = new byte[(1 + rowBytes) * height];
+        random.NextBytes(rows);
+        for (var row = 0; row < height; row++)
+            rows[row * (1 + rowBytes)] = (byte)(row % 5);
+        var palette = new byte[3 << depth];
+        random.NextBytes(palette);
+        byte[][] chunks = colourType switch
+        {
+            3 => [[.. "PLTE"u8, .. palette], [.. "tRNS"u8, 0, 90, 255, 7]],
+            0 => [[.. "tRNS"u8, 0, 1]],
+            _ => [],
+        };
+        var file = PngFile.Make(width, height, depth, colourType, rows, chunks);
+
+        var byRows = Texture.DecodeShrunk(file, 1000, out _)!;
+        var whole = Texture.Decode(file)!;
+        Assert.Equal(whole.Size, byRows.Size);
+        for (var index = 0; index < whole.Pixels.Length; index++)
+        {
+            var (expected, actual) = (whole.Pixels[index], byRows.Pixels[index]);
+            Assert.True(
+                Math.Abs(expected.A - actual.A) <= 1 && (expected.A == 0 || (Math.Abs(expected.R - actual.R) <= 1
+                    && Math.Abs(expected.G - actual.G) <= 1 && Math.Abs(expected.B - actual.B) <= 1)),
+                $"Pixel {index}: {actual}, where the codec reads {expected}");
+        }
+
+        Assert.Null(Texture.DecodeShrunk(file[..^30], 1000, out var fault));
+        Assert.Equal(PictureFault.Damaged, fault);
+    }
+
     [Fact]
     public void A_sound_picture_of_over_100_megapixels_is_refused()
     {
@@ -80,28 +131,6 @@ public sealed class TextureTests
     public void Both_weights_of_the_font_load() => Assert.True(Fonts.Bold.FontWeight > Fonts.Medium.FontWeight);
 
     // One bit a pixel, so even a huge picture costs little to make.
-    private static byte[] BlackPng(int width, int height)
-    {
-        using var rows = new MemoryStream();
-        using (var packer = new ZLibStream(rows, CompressionLevel.Fastest))
-            packer.Write(new byte[(1 + (width + 7) / 8) * height]);
-
-        byte[] header = [.. "IHDR"u8, .. BigEndian((uint)width), .. BigEndian((uint)height), 1, 0, 0, 0, 0];
-        return [0x89, .. "PNG\r\n\u001a\n"u8, .. Chunk(header), .. Chunk([.. "IDAT"u8, .. rows.ToArray()]), .. Chunk([.. "IEND"u8])];
-    }
-
-    private static byte[] Chunk(byte[] content)
-    {
-        var check = uint.MaxValue;
-        foreach (var value in content)
-        {
-            check ^= value;
-            for (var bit = 0; bit < 8; bit++)
-                check = (check >> 1) ^ (check & 1) * 0xEDB88320;
-        }
-
-        return [.. BigEndian((uint)content.Length - 4), .. content, .. BigEndian(~check)];
-    }
-
-    private static byte[] BigEndian(uint value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
+    private static byte[] BlackPng(int width, int height) =>
+        PngFile.Make(width, height, 1, 0, new byte[(1 + (width + 7) / 8) * height]);
 }

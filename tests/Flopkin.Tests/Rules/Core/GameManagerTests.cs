@@ -89,6 +89,57 @@ public sealed class GameManagerTests
         Assert.Equal((120, BundlState.Complete), (Gift.CurrentTime, Gift.BundleState()));
     }
 
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("-3.5e38")]
+    [InlineData("1e400")]
+    public void A_number_beyond_a_float_is_damage_and_a_minute_of_play_stays_a_minute(string number)
+    {
+        var folder = Directory.CreateTempSubdirectory("flopkin-");
+        var path = Path.Combine(folder.FullName, "store.db");
+        var text = $$"""{ "UserID": "UserID7", "timePackages": { "Gift": { "CurrentTime": {{number}}, "CodeName": "Gift" } } }""";
+        using (var earlier = new SqliteStoreBackend(path))
+        {
+            earlier.Load();
+            earlier.Commit(new Dictionary<string, object?> { ["GAMERDATA"] = text });
+        }
+
+        using (var file = new SqliteStoreBackend(path))
+        using (var game = new TestGame(
+            configure: options => options with { Store = file },
+            prepare: () => ResourceStore.Current.Set("Config/TimePackages", Packages)))
+        {
+            Assert.Equal(text, Store.GetString(GameManager.UnreadableSaveKey));
+            game.RunSeconds(61);
+            Assert.Equal((60, BundlState.Running), (Gift.CurrentTime, Gift.BundleState()));
+        }
+
+        using (var file = new SqliteStoreBackend(path))
+        {
+            var saved = Json.Read<GamerData>((string)file.Load()["GAMERDATA"]);
+            Assert.Equal(60, saved.timePackages["Gift"].CurrentTime);
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("\"CodeName\": \"\"")]
+    [InlineData("\"CodeName\": null")]
+    [InlineData("\"CodeName\": \"Elsewhere\"")]
+    public void A_bundle_is_found_by_its_key_whatever_its_record_is_named(string name)
+    {
+        // "2" is the number of Finish, which is no name.
+        disk.Values["GAMERDATA"] = $$"""{ "timePackages": { "Gift": { "CurrentReward": 1, "BundleStateString": "2", {{name}} } } }""";
+        using var game = Start();
+
+        Manager.UpdateTimePackageRewardAds("Gift");
+        Manager.ClaimPackage("Gift");
+
+        Assert.Equal((BundlState.Finish, "Gift"), (Gift.BundleState(), Gift.CodeName));
+        Assert.Equal(["Mace"], Manager.GamerData.ItemNews);
+    }
+
     [Fact]
     public void A_bundle_earned_by_ads_is_claimed_once_even_across_a_restart()
     {

@@ -14,6 +14,11 @@ public sealed class HelperTests
         Assert.Equal(MeshMaterial.NONE, ((string?)null).ToEnum<MeshMaterial>());
         Assert.Throws<FormatException>(() => "nothing".ToEnum<TypeMod>());
         Assert.Equal("MaleClothes", ((TypeMod)13).ToStringCached());
+
+        // Only a name: a number, a list of names or a padded name is damage.
+        Assert.All(["1", "2", "UNIT, MELEE", " UNIT", "UNIT "], text => Assert.Equal(TabType.NONE, text.ToEnum<TabType>()));
+        Assert.All(["1", "Complete,Finish", "-1"], text => Assert.False(text.TryToEnum<BundlState>(out _)));
+        Assert.True("fiNIsh".TryToEnum(out BundlState finish) && finish == BundlState.Finish);
     }
 
     [Fact]

@@ -137,6 +137,8 @@ public sealed class CreatorTests : IDisposable
         game.Click("Edit");
 
         Assert.Equal(["LIVING"], Creator.dropdownTypeData.Options);
+        Assert.Equal("LIVING", Creator.CurrentData?.TypeString);
+        game.Click("Save");
         Assert.Equal("LIVING", Assert.Single(Mods).Value.TypeString);
     }
 
@@ -177,6 +179,43 @@ public sealed class CreatorTests : IDisposable
 
         Restart(SceneNames.MapNormal);
         Assert.True(Spawn(mod.CodeName).Get<ApplyDataSetupMod>() is { dataMod: not null });
+    }
+
+    [Fact]
+    public void Leaving_without_saving_brings_back_the_saved_unit_exactly_for_the_rest_of_the_run()
+    {
+        var id = game.StartMod().ModID;
+        game.TypeInto("Name", "Kept");
+        game.Click("Save");
+        game.TypeInto("Name", "Edited after the save");
+        game.Click("Back");
+        var saved = Saved();
+
+        game.Click("Edit");
+        game.TypeInto("Name", "Thrown away");
+        game.Click("PickIcon");
+        game.PhotoPicker.Choose(BlueJpeg());
+        game.Click("PartHead");
+        game.Click("PickLimb");
+        game.PhotoPicker.Choose(BlueJpeg());
+        game.Click("TabTraits");
+        game.TypeInto("Weight", "9");
+        game.Choose("Material", "METAL");
+        game.Click("Back");
+
+        Assert.Equal(saved, Saved());
+        Assert.Equal("Kept", Assert.Single(Mods).Value.CodeName);
+        PopupManager.Instance.ClearAll();
+        GUIManager.Instance.GotoBattle(SceneNames.MapNormal);
+        game.RunFrames(3);
+        var head = LimbOf(Spawn("Kept"), "Head");
+        Assert.NotEqual(9, head.rgBody.Mass);
+        Assert.NotEqual(MeshMaterial.METAL, head.meshBreak.meshMaterial);
+        Assert.False(game.PixelAt(game.OnScreen(head.Transform.Position)) is { B: > 0.9f, R: < 0.1f });
+
+        (string, string, string, string) Saved() => (
+            Json.Write(Mods[id]), Json.Write(GameManager.Instance.SetupDataCache[id]), Store.GetString("GAMERDATA"),
+            Convert.ToBase64String(GUIManager.Instance.GetTexture2D("Icon" + id)!.EncodePng()));
     }
 
     [Fact]

@@ -1,7 +1,26 @@
+using SkiaSharp;
+
 namespace Flopkin.Tests.Rules.Creator;
 
 public sealed class PhotoManagerTests
 {
+    // A camera's picture, made here, with a green sky over a red half and a blue half.
+    private static readonly Lazy<byte[]> BigPhoto = new(() =>
+    {
+        using var bitmap = new SKBitmap(6000, 4000);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Red);
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            using var green = new SKPaint { Color = SKColors.Lime };
+            canvas.DrawRect(3000, 0, 3000, 4000, blue);
+            canvas.DrawRect(0, 0, 6000, 1000, green);
+        }
+
+        using var file = bitmap.Encode(SKEncodedImageFormat.Jpeg, 90);
+        return file.ToArray();
+    });
+
     private static GUIManager Gui => GUIManager.Instance;
 
     [Theory]
@@ -71,22 +90,54 @@ public sealed class PhotoManagerTests
     }
 
     [Theory]
-    [InlineData("cancelled")]
-    [InlineData("no picture")]
-    [InlineData("cut short")]
-    [InlineData("gone")]
-    public void A_pick_that_brings_no_picture_changes_nothing(string outcome)
+    [InlineData("cancelled", null)]
+    [InlineData("gone", "it was not found")]
+    [InlineData("a folder", "it is a folder")]
+    [InlineData("empty", "it is empty")]
+    [InlineData("no picture", "it is not a PNG, JPEG or WebP picture")]
+    [InlineData("cut short", "the picture is cut short or damaged")]
+    [InlineData("a photo cut short", "the picture is cut short or damaged")]
+    [InlineData("too many pixels", "the picture has too many pixels")]
+    public void A_pick_that_brings_no_picture_changes_nothing_and_says_why(string outcome, string? reason)
     {
         using var game = new TestGame();
         Gui.photoManager.PickPhotoGallery("Key", _ => Assert.Fail("No picture should arrive."));
-        if (outcome is "cancelled" or "gone")
-            game.PhotoPicker.Answer(outcome == "gone" ? "nowhere/gone.png" : null);
-        else
-            game.PhotoPicker.Choose(outcome == "cut short" ? new Texture(90, 90).EncodePng()[..^40] : "Dear diary"u8.ToArray());
-        game.RunFrames(2);
+        switch (outcome)
+        {
+            case "cancelled" or "gone" or "a folder":
+                game.PhotoPicker.Answer(outcome switch { "gone" => "nowhere/gone.png", "a folder" => Path.GetTempPath(), _ => null });
+                game.RunUntil(() => !Gui.photoManager.IsOpening, 10);
+                break;
+            default:
+                game.PhotoPicker.Choose(outcome switch
+                {
+                    "empty" => [],
+                    "no picture" => "Dear diary"u8.ToArray(),
+                    "cut short" => new Texture(90, 90).EncodePng()[..^40],
+                    "a photo cut short" => BigPhoto.Value[..(BigPhoto.Value.Length / 2)],
+                    _ => PngFile.Make(20_000, 20_000, 1, 0, new byte[2]),
+                });
+                break;
+        }
 
+        game.RunFrames(2);
         Assert.Empty(Gui.Texture2DModCache);
-        Assert.Equal(outcome != "cancelled", PopupMessage.instance is not null);
+        Assert.Equal(reason is null ? null : $"Cannot use that file: {reason}.", PopupMessage.instance?.Caption.Text);
+    }
+
+    [Fact]
+    public void A_big_photo_is_read_at_the_size_that_is_kept_and_upright()
+    {
+        using var game = new TestGame();
+        Texture? arrived = null;
+        Gui.photoManager.PickPhotoGallery("Key", texture => arrived = texture);
+        game.PhotoPicker.Choose(BigPhoto.Value);
+
+        Assert.Equal(new Vector2(64, 42), arrived?.Size);
+        Assert.Equal(
+            [new Color(0, 1, 0), Color.Red, new Color(0, 0, 1)],
+            [arrived!.GetPixel(32, 40), arrived.GetPixel(4, 4), arrived.GetPixel(60, 4)],
+            (one, other) => Math.Abs(one.R - other.R) + Math.Abs(one.G - other.G) + Math.Abs(one.B - other.B) < 0.1f);
     }
 
     [Fact]

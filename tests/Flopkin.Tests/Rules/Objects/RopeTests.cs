@@ -35,6 +35,105 @@ public sealed class RopeTests : IDisposable
         Assert.Equal(post.Position, rope.lineRenderer.Points[^1]);
     }
 
+    [Fact]
+    public void A_swinging_load_loses_most_of_its_swing_within_a_few_swings()
+    {
+        var post = Pinned("Post", 1, 7);
+        var crate = Pinned("Crate", 4, 4);
+        game.Tie("Rope", post, crate);
+        var start = crate.Position.X - post.Position.X;
+        crate.ToggleFrozen();
+
+        Assert.True(FarthestSwing(0, 3) > start / 3, "It hardly swings.");
+        Assert.InRange(FarthestSwing(3, 5) / start, 0, 0.4f);
+
+        float FarthestSwing(float from, float to)
+        {
+            var farthest = 0f;
+            game.RunUntil(() =>
+            {
+                if (Time.Now >= from)
+                    farthest = MathF.Max(farthest, MathF.Abs(crate.Position.X - post.Position.X));
+                return Time.Now >= to;
+            }, to);
+            return farthest;
+        }
+    }
+
+    [Theory]
+    [InlineData(1.5f, 6, 0.3f)]
+    [InlineData(1.5f, 4, 0.15f)]
+    [InlineData(2.5f, 7, 0.2f)]
+    public void A_load_yanked_up_by_its_rope_falls_back_without_rising_above_its_holder(float across, float lift, float seconds)
+    {
+        var (holder, crate) = (game.Spawn("Crate", 0, 0.5f).Require<Body>(), game.Spawn("Crate", across, 0.5f).Require<Body>());
+        game.RunSeconds(1);
+        game.Tie("Rope", holder, crate);
+        game.Screen.SetDataSpawn(null);
+        game.RunSeconds(1);
+
+        game.Press(game.OnScreen(holder.Position));
+        game.Glide(game.OnScreen(holder.Position + new Vector2(0, lift)), seconds);
+        var highest = float.MinValue;
+        game.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, crate.Position.Y - holder.Position.Y);
+            return false;
+        }, 3);
+
+        Assert.InRange(highest, float.MinValue, 0);
+        Assert.True(crate.Position.Y < holder.Position.Y - 0.5f, "It does not hang from its holder.");
+    }
+
+    [Fact]
+    public void A_load_that_the_finger_lifts_goes_up_past_its_post()
+    {
+        var post = Pinned("Post", 0, 4);
+        var crate = game.Spawn("Crate", 1, 0.5f).Require<Body>();
+        game.RunSeconds(1);
+        game.Tie("Rope", post, crate);
+        game.Screen.SetDataSpawn(null);
+
+        game.Press(game.OnScreen(crate.Position));
+        game.Glide(game.OnScreen(0.5f, 5.5f), 0.5f);
+        game.RunSeconds(1);
+
+        Assert.True(crate.Position.Y > post.Position.Y + 1);
+    }
+
+    [Fact]
+    public void Two_hundred_ropes_left_alone_come_to_rest_and_never_gain_energy()
+    {
+        List<Body> loads = [];
+        for (var column = 0; column < 20; column++)
+        {
+            var x = 1.5f * (column - 10);
+            var holder = Pinned("Crate", x, 15);
+            for (var row = 1; row <= 10; row++)
+            {
+                var crate = Pinned("Crate", x, holder.Position.Y - 1.2f);
+                GUIManager.Instance.GetResourceObj("Rope", TypeResourceObj.ITEM)!.Instantiate().Require<RopeScript>().Init(holder, crate);
+                loads.Add(holder = crate);
+            }
+        }
+
+        loads.ForEach(load => load.ToggleFrozen());
+        var bodies = Stage.FindAll<Body>();
+        var (start, most) = (Energy(), float.MinValue);
+        game.RunUntil(() =>
+        {
+            most = MathF.Max(most, Energy());
+            return false;
+        }, 60);
+
+        Assert.InRange(most - start, float.MinValue, 1);
+        Assert.InRange(bodies.Max(body => body.Velocity.Length()), 0, 0.01f);
+        Assert.Equal(200, Stage.FindAll<RopeScript>().Count);
+
+        float Energy() => bodies.Sum(body =>
+            body.Mass * (body.Velocity.LengthSquared() / 2 - PhysicsWorld.Gravity.Y * body.GravityScale * body.Position.Y));
+    }
+
     [Theory]
     [InlineData("Rod", 0, 0.02f)]
     [InlineData("Spring", 0.5f, 2)]
