@@ -22,7 +22,9 @@ public sealed class AudioManager(IEnumerable<Sound> sounds) : Component
     /// <summary>
     /// An unknown name plays nothing. A press is answered once: a button's click, the click of the scene's touch control
     /// beneath it and the purchase the button makes would otherwise all sound for one press. So a click waits for the end of
-    /// the frame and plays only for a press that has had no answer yet, and a refusal or a reward stands in its place.
+    /// the press, or of the frame for a key or for a click outside a press, and plays only for a press that has had no answer
+    /// yet; a refusal or a reward stands in its place. The touch control asks for its click as the pointer goes down, and
+    /// the button acts as it comes up, frames later.
     /// </summary>
     public void Play(string codeName)
     {
@@ -44,7 +46,7 @@ public sealed class AudioManager(IEnumerable<Sound> sounds) : Component
 
     protected override void OnLateFrame()
     {
-        if (!isClickDue)
+        if (!isClickDue || Pointer.IsHeld)
             return;
 
         (isClickDue, isPressAnswered) = (false, true);
