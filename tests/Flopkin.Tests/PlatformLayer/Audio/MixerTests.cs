@@ -70,23 +70,27 @@ public sealed class MixerTests
         Assert.Equal(MathF.Sqrt(2), twice.Max() / once, 0.02f);
     }
 
-    [Fact]
-    public void A_one_shot_varies_a_little_in_pitch_and_level_and_the_same_seed_varies_it_the_same()
+    // The loudest kinds play near full volume, and vary upwards as much as the rest.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.95f)]
+    public void A_one_shot_varies_a_little_in_pitch_and_level_and_the_same_seed_varies_it_the_same(float volume)
     {
-        var (first, second) = (Shots(), Shots());
+        var (first, second) = (Shots(volume), Shots(volume));
+        var decibels = first.Select(shot => 20 * MathF.Log10(shot.Volume / volume)).ToArray();
 
         Assert.Equal(first, second);
         Assert.All(first, shot => Assert.InRange(shot.Pitch, 0.95f, 1.05f));
-        Assert.All(first, shot => Assert.InRange(20 * MathF.Log10(shot.Volume / 0.5f), -1.5f, 1.5f));
+        Assert.All(decibels, level => Assert.InRange(level, -1.5f, 1.5f));
         Assert.True(first.Max(shot => shot.Pitch) - first.Min(shot => shot.Pitch) > 0.05f);
-        Assert.True(first.Max(shot => shot.Volume) / first.Min(shot => shot.Volume) > 1.2f);
+        Assert.True(decibels.Max() > 1 && decibels.Min() < -1);
     }
 
-    private static (float Pitch, float Volume)[] Shots()
+    private static (float Pitch, float Volume)[] Shots(float volume)
     {
         using var game = new TestEngine();
         for (var i = 0; i < 40; i++)
-            Speaker.Play(Drone, volume: 0.5f);
+            Speaker.Play(Drone, volume);
         return [.. game.Feedback.Voices.Select(voice => (voice.Pitch, voice.Volume))];
     }
 
