@@ -70,7 +70,8 @@ public sealed class Mixer : ISoundOutput
             {
                 if (channels[i].AddTo(output))
                     continue;
-                if (channels[i].LastLevel > MixMeter.Audible)
+                // As loud as the voice went into the compressor.
+                if (channels[i].LastLevel * Master > MixMeter.Audible)
                     Meter.HardCuts++;
                 channels.RemoveAt(i);
             }

@@ -36,6 +36,17 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_voice_that_ends_in_mid_wave_is_counted_as_a_hard_cut()
+    {
+        // A loop has no fade at its end, which runs on into its start; played once, it stops near the crest of its wave.
+        var hum = new SoundClip("Hum", Synth.Tone(0.2525f, 110).Looped(0.05f));
+        mixer.Play(new Voice(hum, loops: false) { Volume = 0.2f });
+        Listen(0.3f);
+
+        Assert.Equal(1, mixer.Meter.HardCuts);
+    }
+
+    [Fact]
     public void The_limiter_never_lets_a_sample_past_its_ceiling_nor_holds_a_peak_flat()
     {
         var bang = new SoundClip("Bang", Synth.Noise(0.3f).LowPass(3000).Decay(2) + Synth.Sweep(0.3f, 120, 40).Decay(3));
