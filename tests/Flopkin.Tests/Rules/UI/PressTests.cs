@@ -55,6 +55,19 @@ public sealed class PressTests
         }
     }
 
+    [Fact]
+    public void A_finger_that_stays_on_a_button_hears_its_click_while_it_stays_and_only_then()
+    {
+        using var game = new TestGame(SceneNames.MapNormal);
+        game.Hold("Daily");
+        game.RunSeconds(0.5f);
+        Assert.Equal([AudioManager.ButtonClicked], game.Feedback.Sounds);
+
+        game.Release();
+        game.RunFrames(2);
+        Assert.Single(game.Feedback.Sounds, IsAnswer);
+    }
+
     [Theory]
     [InlineData("UpgradeDamage")]
     [InlineData("BuyHandPincer")]
