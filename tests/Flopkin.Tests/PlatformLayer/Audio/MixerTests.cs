@@ -81,6 +81,24 @@ public sealed class MixerTests
         Assert.Equal(MathF.Sqrt(2), twice.Max() / once, 0.02f);
     }
 
+    [Fact]
+    public void A_copy_that_is_stopped_leaves_the_voice_it_joined_and_the_other_sounds_on()
+    {
+        var (first, second) = (new Voice(Drone, loops: false) { Volume = 0.05f }, new Voice(Drone, loops: false) { Volume = 0.05f });
+        mixer.Play(first);
+        mixer.Play(second);
+        var both = Listen(0.2f).Max();
+        first.Stop();
+        Listen(0.05f);
+        var one = Listen(0.2f).Max();
+        second.Stop();
+        Listen(0.05f);
+
+        Assert.Equal(1, mixer.Meter.Merged);
+        Assert.Equal(1 / MathF.Sqrt(2), one / both, 0.02f);
+        Assert.Equal(0, Listen(0.01f).Max(MathF.Abs));
+    }
+
     // The loudest kinds play near full volume, and vary upwards as much as the rest.
     [Theory]
     [InlineData(0.5f)]
