@@ -66,7 +66,7 @@ public static class BuildingBlocks
     public static readonly Sound[] Sounds =
     [
         .. Stuff.All.Select(stuff => new Sound(stuff.Break, Levels.Break, stuff.Crash)),
-        new(SnapSlide.Sound, 0.45f, Ring(0.06f, 620, 1480).Decay(4) + Ring(0.14f, 930, 2100).Decay(4).After(0.05f)),
+        new(SnapSlide.Sound, Levels.Knock, Ring(0.06f, 620, 1480).Decay(4) + Ring(0.14f, 930, 2100).Decay(4).After(0.05f)),
     ];
 
     private static Entry ToEntry(string name, Block block)

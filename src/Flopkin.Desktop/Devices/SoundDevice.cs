@@ -19,6 +19,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? Open(ILogger log)
     {
         AlsaMessages.Silence();
+        PipeWireMessages.Silence();
         var device = new SoundDevice();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.TryStart())
         {

@@ -70,7 +70,8 @@ public sealed class Mixer : ISoundOutput
             {
                 if (channels[i].AddTo(output))
                     continue;
-                if (channels[i].LastLevel > MixMeter.Audible)
+                // As loud as the voice went into the compressor.
+                if (channels[i].LastLevel * Master > MixMeter.Audible)
                     Meter.HardCuts++;
                 channels.RemoveAt(i);
             }
@@ -93,8 +94,10 @@ public sealed class Mixer : ISoundOutput
         private readonly float[] samples = voice.Clip.Samples;
         private double position;
         private float volume = voice.Loops ? 0 : voice.Volume;
-        private float boost = 1;
         private int fadeLeft = -1;
+
+        // Copies that started with this one and are heard as part of it.
+        private readonly List<Voice> joined = [];
 
         public Voice Voice => voice;
 
@@ -108,21 +111,28 @@ public sealed class Mixer : ISoundOutput
         public bool CanJoin(Voice other) =>
             !voice.Loops && voice.Clip == other.Clip && position < MergeSamples && !IsLeaving && !voice.IsStopped;
 
-        /// <summary>Two copies of one sound at once are twice the power, not twice the wave: their volumes add as squares.</summary>
-        public void Join(Voice other)
-        {
-            var added = other.Volume / MathF.Max(voice.Volume, 1e-6f);
-            boost = MathF.Sqrt(boost * boost + added * added);
-        }
+        public void Join(Voice other) => joined.Add(other);
 
         public void Leave() => fadeLeft = fadeLeft < 0 ? FadeSamples : fadeLeft;
+
+        /// <summary>
+        /// Two copies of one sound at once are twice the power, not twice the wave: their volumes add as squares. A copy that is
+        /// stopped leaves the sum, and the others sound on.
+        /// </summary>
+        private float Wanted()
+        {
+            var power = voice.IsStopped ? 0 : voice.Volume * voice.Volume;
+            foreach (var copy in joined)
+                power += copy.IsStopped ? 0 : copy.Volume * copy.Volume;
+            return MathF.Sqrt(power);
+        }
 
         /// <summary>False when the voice is over.</summary>
         public bool AddTo(Span<float> output)
         {
-            if (voice.IsStopped)
+            if (voice.IsStopped && joined.TrueForAll(copy => copy.IsStopped))
                 Leave();
-            var (pitch, wanted) = (voice.Pitch, voice.Volume * boost);
+            var (pitch, wanted) = (voice.Pitch, Wanted());
             foreach (ref var sample in output)
             {
                 if (position >= samples.Length - 1)

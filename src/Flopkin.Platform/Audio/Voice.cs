@@ -5,6 +5,7 @@ public sealed class Voice(SoundClip clip, bool loops)
 {
     private const float LowestPitch = 0.05f;
     private const float HighestPitch = 8;
+    private const float HighestVolume = 2;
 
     // About ±5 % and ±1.5 dB: a shot fired ten times is ten shots, not one recording.
     private const float PitchSpreadOctaves = 0.07f;
@@ -14,7 +15,8 @@ public sealed class Voice(SoundClip clip, bool loops)
 
     public bool Loops => loops;
 
-    public float Volume { get; set => field = float.IsFinite(value) ? Maths.Clamp01(value) : 0; } = 1;
+    /// <summary>Up to 2, so that the loudest kinds still vary upwards; the mixer's limiter guards the sum.</summary>
+    public float Volume { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0, HighestVolume) : 0; } = 1;
 
     /// <summary>The speed of play: 2 is an octave up.</summary>
     public float Pitch { get; set => field = float.IsFinite(value) ? Math.Clamp(value, LowestPitch, HighestPitch) : 1; } = 1;

@@ -10,26 +10,33 @@ public sealed class AudioManager(IEnumerable<Sound> sounds) : Component
 
     public const string Reward = "Reward";
 
+    // A tap is over well within this. A finger that stays on a button, such as one that fires while held, hears its click then.
+    private const float LongestClickWait = 0.3f;
+
     private readonly Dictionary<string, Sound> byName = sounds.DistinctBy(row => row.CodeName).ToDictionary(row => row.CodeName);
 
     // The frame in which the press was last noticed, and whether it has had its answer.
     private int pressFrame = -1;
     private bool isPressAnswered;
     private bool isClickDue;
+    private float clickAskedAt;
 
     public static AudioManager Instance => Singleton.Require<AudioManager>();
 
     /// <summary>
     /// An unknown name plays nothing. A press is answered once: a button's click, the click of the scene's touch control
     /// beneath it and the purchase the button makes would otherwise all sound for one press. So a click waits for the end of
-    /// the frame and plays only for a press that has had no answer yet, and a refusal or a reward stands in its place.
+    /// the press (of the frame, for a key or for a click outside a press) and plays only for a press that has had no answer
+    /// yet; a refusal or a reward stands in its place. The touch control asks for its click as the pointer goes down, and
+    /// the button acts as it comes up, frames later.
     /// </summary>
     public void Play(string codeName)
     {
         NoticePress();
         if (codeName == ButtonClicked)
         {
-            isClickDue |= !isPressAnswered;
+            if (!isClickDue && !isPressAnswered)
+                (isClickDue, clickAskedAt) = (true, Time.UnscaledNow);
             return;
         }
 
@@ -44,7 +51,7 @@ public sealed class AudioManager(IEnumerable<Sound> sounds) : Component
 
     protected override void OnLateFrame()
     {
-        if (!isClickDue)
+        if (!isClickDue || (Pointer.IsHeld && Time.UnscaledNow - clickAskedAt < LongestClickWait))
             return;
 
         (isClickDue, isPressAnswered) = (false, true);

@@ -36,6 +36,17 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_voice_that_ends_in_mid_wave_is_counted_as_a_hard_cut()
+    {
+        // A loop has no fade at its end, which runs on into its start; played once, it stops near the crest of its wave.
+        var hum = new SoundClip("Hum", Synth.Tone(0.2525f, 110).Looped(0.05f));
+        mixer.Play(new Voice(hum, loops: false) { Volume = 0.2f });
+        Listen(0.3f);
+
+        Assert.Equal(1, mixer.Meter.HardCuts);
+    }
+
+    [Fact]
     public void The_limiter_never_lets_a_sample_past_its_ceiling_nor_holds_a_peak_flat()
     {
         var bang = new SoundClip("Bang", Synth.Noise(0.3f).LowPass(3000).Decay(2) + Synth.Sweep(0.3f, 120, 40).Decay(3));
@@ -71,22 +82,44 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_one_shot_varies_a_little_in_pitch_and_level_and_the_same_seed_varies_it_the_same()
+    public void A_copy_that_is_stopped_leaves_the_voice_it_joined_and_the_other_sounds_on()
     {
-        var (first, second) = (Shots(), Shots());
+        var (first, second) = (new Voice(Drone, loops: false) { Volume = 0.05f }, new Voice(Drone, loops: false) { Volume = 0.05f });
+        mixer.Play(first);
+        mixer.Play(second);
+        var both = Listen(0.2f).Max();
+        first.Stop();
+        Listen(0.05f);
+        var one = Listen(0.2f).Max();
+        second.Stop();
+        Listen(0.05f);
+
+        Assert.Equal(1, mixer.Meter.Merged);
+        Assert.Equal(1 / MathF.Sqrt(2), one / both, 0.02f);
+        Assert.Equal(0, Listen(0.01f).Max(MathF.Abs));
+    }
+
+    // The loudest kinds play near full volume, and vary upwards as much as the rest.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.95f)]
+    public void A_one_shot_varies_a_little_in_pitch_and_level_and_the_same_seed_varies_it_the_same(float volume)
+    {
+        var (first, second) = (Shots(volume), Shots(volume));
+        var decibels = first.Select(shot => 20 * MathF.Log10(shot.Volume / volume)).ToArray();
 
         Assert.Equal(first, second);
         Assert.All(first, shot => Assert.InRange(shot.Pitch, 0.95f, 1.05f));
-        Assert.All(first, shot => Assert.InRange(20 * MathF.Log10(shot.Volume / 0.5f), -1.5f, 1.5f));
+        Assert.All(decibels, level => Assert.InRange(level, -1.5f, 1.5f));
         Assert.True(first.Max(shot => shot.Pitch) - first.Min(shot => shot.Pitch) > 0.05f);
-        Assert.True(first.Max(shot => shot.Volume) / first.Min(shot => shot.Volume) > 1.2f);
+        Assert.True(decibels.Max() > 1 && decibels.Min() < -1);
     }
 
-    private static (float Pitch, float Volume)[] Shots()
+    private static (float Pitch, float Volume)[] Shots(float volume)
     {
         using var game = new TestEngine();
         for (var i = 0; i < 40; i++)
-            Speaker.Play(Drone, volume: 0.5f);
+            Speaker.Play(Drone, volume);
         return [.. game.Feedback.Voices.Select(voice => (voice.Pitch, voice.Volume))];
     }
 

@@ -17,6 +17,10 @@ public sealed class PressTests
         { SceneNames.MapNormal, ["Pause"] },
         { SceneNames.Arena, ["Pause"] },
         { SceneNames.MapNormal, ["Shop", "Cell2/Buy", "NotEnoughCoins/WatchAd"] },
+
+        // The touch control beneath asks for a click as the pointer goes down; the claim's fanfare comes as it goes up.
+        { SceneNames.MapNormal, ["Daily", "Claim"] },
+        { SceneNames.Arena, ["Daily", "Claim"] },
     };
 
     [Theory]
@@ -30,8 +34,7 @@ public sealed class PressTests
         foreach (var press in presses)
         {
             game.Feedback.Voices.Clear();
-            game.Click(press);
-            game.RunFrames(2);
+            PressAsAPlayerDoes(game, press);
 
             Assert.Single(game.Feedback.Sounds, IsAnswer);
         }
@@ -46,11 +49,23 @@ public sealed class PressTests
             PopupCarMode.Create();
             game.RunFrames(2);
             game.Feedback.Voices.Clear();
-            game.Click(press);
-            game.RunFrames(2);
+            PressAsAPlayerDoes(game, press);
 
             Assert.Single(game.Feedback.Sounds, IsAnswer);
         }
+    }
+
+    [Fact]
+    public void A_finger_that_stays_on_a_button_hears_its_click_while_it_stays_and_only_then()
+    {
+        using var game = new TestGame(SceneNames.MapNormal);
+        game.Hold("Daily");
+        game.RunSeconds(0.5f);
+        Assert.Equal([AudioManager.ButtonClicked], game.Feedback.Sounds);
+
+        game.Release();
+        game.RunFrames(2);
+        Assert.Single(game.Feedback.Sounds, IsAnswer);
     }
 
     [Theory]
@@ -66,6 +81,15 @@ public sealed class PressTests
         game.RunFrames(2);
 
         Assert.Equal([AudioManager.Refusal], game.Feedback.Sounds.Where(IsAnswer));
+    }
+
+    // A finger rests on the button for a tenth of a second.
+    private static void PressAsAPlayerDoes(TestGame game, string button)
+    {
+        game.Hold(button);
+        game.RunSeconds(0.1f);
+        game.Release();
+        game.RunFrames(2);
     }
 
     private static bool IsAnswer(string sound) => sound is AudioManager.ButtonClicked or AudioManager.Refusal or AudioManager.Reward;
