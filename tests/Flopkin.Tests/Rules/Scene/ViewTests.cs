@@ -65,6 +65,7 @@ public sealed class ViewTests
 
     [Theory]
     [InlineData(SceneNames.MapNormal, 3)]
+    [InlineData(SceneNames.MapNormal, -32)]
     [InlineData(SceneNames.MapCanyon, -11)]
     [InlineData(SceneNames.MapCanyon, 7)]
     [InlineData(SceneNames.MapCanyon, 12)]
