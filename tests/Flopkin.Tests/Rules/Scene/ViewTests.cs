@@ -196,6 +196,17 @@ public sealed class ViewTests
         game.Release();
         Assert.Empty(Lit());
 
+        // A press that opens nothing leaves the popup that shows, and what it acts on stays marked.
+        game.Select(LimbOf(unit, Limb.Head).rgBody);
+        game.Press(game.OnScreen(LimbOf(corpse, Limb.Chest).rgBody.Position));
+        Assert.Equal([corpse.Object], Lit());
+        game.Release();
+        game.RunFrames(1);
+        Assert.NotNull(PopupActivityUnit.Instance);
+        Assert.Equal([unit.Object], Lit());
+        game.Click("ClosePopup");
+        Assert.Empty(Lit());
+
         // Which of the things in play is yellow.
         static List<SceneObject> Lit() => [.. Stage.Roots.Select(root => root.Object).Where(thing => thing.GetAllInChildren<SpriteRenderer>()
             .Exists(sprite => sprite.Color == Color.FromBytes(255, 235, 4)))];
