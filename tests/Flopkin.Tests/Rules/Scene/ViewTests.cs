@@ -167,6 +167,27 @@ public sealed class ViewTests
 
         game.Tap(game.OnScreen(2, 4));
         Assert.Single(BattleManager.Current.units);
+
+        // A fire button fires at a short press and for as long as a long one lasts; the focus loss only ends the long one.
+        var item = game.Spawn("Sword", x: -3, y: 4).Require<ItemController>();
+        var (uses, releases) = (0, 0);
+        item.Activity().IsAutoAtkUIValued = true;
+        item.OnActive.Add(_ => uses++);
+        item.UnActiveShootEvent.Add(() => releases++);
+        game.Select(item.Rg);
+        game.Hold("Fire");
+        game.LoseFocus();
+        game.RunSeconds(1);
+        Assert.Equal((0, 0), (uses, releases));
+        game.Hold("Fire");
+        game.RunSeconds(1);
+        game.LoseFocus();
+        game.RunSeconds(1);
+        Assert.Equal(1, releases);
+        Assert.InRange(uses, 1, 5);
+        var used = uses;
+        game.RunSeconds(1);
+        Assert.Equal(used, uses);
     }
 
     [Fact]
