@@ -7,6 +7,9 @@ namespace Flopkin.Platform.Widgets;
 /// <param name="Delta">How far it has come since the last event.</param>
 public readonly record struct PointerEvent(long Id, Vector2 Position, Vector2 PressPosition, Vector2 Delta)
 {
+    /// <summary>Let go because the game lost the focus: what it held ends, but it is no click.</summary>
+    public bool IsCancelled { get; init; }
+
     /// <summary>The way from the press to here.</summary>
     public Vector2 Travel => Position - PressPosition;
 

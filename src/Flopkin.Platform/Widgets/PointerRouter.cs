@@ -104,12 +104,12 @@ internal sealed class PointerRouter
         Tell<IDragHandler>(contact.Dragged, pointer, static (handler, e) => handler.OnDrag(e));
     }
 
-    private static void Lift(UiSystem ui, Contact contact, PointerEvent pointer, bool isCancelled)
+    private static void Lift(UiSystem ui, Contact contact, PointerEvent pointer)
     {
         contact.IsLifted = true;
-        var clicked = !isCancelled && contact.Dragged is null && PressTarget(ui.ObjectAt(pointer.Position)) == contact.Pressed
-            ? contact.Pressed
-            : null;
+        var isClick = !pointer.IsCancelled && contact.Dragged is null
+            && PressTarget(ui.ObjectAt(pointer.Position)) == contact.Pressed;
+        var clicked = isClick ? contact.Pressed : null;
         EndPress(contact, pointer);
         Tell<IPointerHandler>(clicked, pointer, static (handler, e) => handler.OnClick(e));
         Tell<IDragHandler>(contact.Dragged, pointer, static (handler, e) => handler.OnDragEnd(e), isEnd: true);
@@ -117,13 +117,14 @@ internal sealed class PointerRouter
 
     private void Route(UiSystem ui, Touch touch)
     {
-        var pointer = new PointerEvent(touch.Id, touch.Position, touch.StartPosition, touch.Movement);
+        var pointer =
+            new PointerEvent(touch.Id, touch.Position, touch.StartPosition, touch.Movement) { IsCancelled = touch.IsCancelled };
         if (touch.Phase == TouchPhase.Began)
             Begin(ui, pointer);
         else if (Find(touch.Id) is not { } contact)
             return;
         else if (touch.Phase == TouchPhase.Ended)
-            Lift(ui, contact, pointer, touch.IsCancelled);
+            Lift(ui, contact, pointer);
         else if (contact.Pressed is { IsActive: false })
             EndPress(contact, pointer);
         else if (touch.Phase == TouchPhase.Moved)

@@ -56,10 +56,9 @@ public partial class TouchManager
     /// <summary>Puts the camera on what it follows, within the bounds: the one place of the frame's view.</summary>
     private void PlaceCamera()
     {
-        // A followed figure in the player's hand would carry the view, and the point under the finger, away from the finger.
-        var registry = BattleManager.Current;
-        var isHeld = curDrag?.activityUnit is { } held && held == registry.camUnit?.activityUnit;
-        var goal = registry.FollowedPoint() is { } followed && !isHeld ? followed : camBattle.Transform.Position;
+        // While the finger pulls something, the followed figure may be what it pulls or be pulled along by it, as by the
+        // sword in its hand: a view that followed would carry the point under the finger, and the pull, on and on.
+        var goal = BattleManager.Current.FollowedPoint() is { } followed && curDrag is null ? followed : camBattle.Transform.Position;
         camBattle.Transform.Position = ClampCamera(goal.X, goal.Y);
     }
 

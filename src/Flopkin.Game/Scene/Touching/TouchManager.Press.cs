@@ -8,8 +8,8 @@ public partial class TouchManager
     private SpriteRenderer? LastSpriteTarget;
     private Color colorBeforeHighlight;
 
-    /// <summary>The popup that acts on the highlighted thing; without one the highlight lasts as long as the press.</summary>
-    private PopupBase? highlightPopup;
+    /// <summary>What the open context or builder popup acts on, which is marked as long as the popup shows.</summary>
+    private (SpriteRenderer Sprite, PopupBase Popup)? popupHighlight;
 
     /// <summary>The limb that was pressed last, while it exists.</summary>
     public Body? LastBodyPartsTarget { get => field.OrNull(); private set; }
@@ -45,31 +45,46 @@ public partial class TouchManager
     public void DisableCurTarget(SpriteRenderer? sprite) =>
         sprite?.Color = sprite == LastSpriteTarget ? colorBeforeHighlight : Color.White;
 
-    /// <summary>Moves the highlight, or takes it away. It marks what the popup acts on, so it goes when the popup closes.</summary>
+    /// <summary>Marks what a popup acts on until the popup closes; without a popup, marks it for the press alone.</summary>
     private void Highlight(SpriteRenderer? sprite, PopupBase? popup = null)
+    {
+        if (popup is not null || sprite is null)
+            KeepFor(sprite is not null && popup is not null ? (sprite, popup) : null);
+        Light(sprite);
+    }
+
+    private void KeepFor((SpriteRenderer Sprite, PopupBase Popup)? held)
+    {
+        popupHighlight?.Popup.onPopupClosed.Remove(EndPopupHighlight);
+        popupHighlight = held;
+        popupHighlight?.Popup.onPopupClosed.Add(EndPopupHighlight);
+    }
+
+    private void Light(SpriteRenderer? sprite)
     {
         DisableCurTarget(LastSpriteTarget);
         (LastSpriteTarget, colorBeforeHighlight) = (sprite, sprite?.Color ?? Color.White);
         EnableCurTarget(sprite);
-
-        highlightPopup?.onPopupClosed.Remove(EndHighlight);
-        highlightPopup = sprite is null ? null : popup;
-        highlightPopup?.onPopupClosed.Add(EndHighlight);
     }
 
-    private void EndHighlight() => Highlight(null);
+    private void EndPopupHighlight()
+    {
+        if (LastSpriteTarget == popupHighlight?.Sprite)
+            Light(null);
+        KeepFor(null);
+    }
 
-    /// <summary>A highlight that no popup holds ends with the press that made it.</summary>
+    /// <summary>At the release the mark goes back to what the popup that shows acts on, if one shows.</summary>
     private void EndPressHighlight()
     {
-        if (highlightPopup is null)
-            Highlight(null);
+        if (LastSpriteTarget != popupHighlight?.Sprite)
+            Light(popupHighlight?.Sprite.OrNull());
     }
 
     /// <summary>Highlights the body and offers its controls. False when it has none, or they wait for an ad.</summary>
     private bool Inspect(Body body, ScreenMain screen)
     {
-        Highlight(null);
+        Light(null);
         var registry = BattleManager.Current;
         if ((registry.SearchBodyParts(body.Object.MainID(), livingOnly: true) ?? CutOff(body)) is { } limb)
         {

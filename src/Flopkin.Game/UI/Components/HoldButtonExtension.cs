@@ -36,7 +36,7 @@ public sealed class HoldButtonExtension : Component, IPointerHandler
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        (isHolding ? OnHoldEnd : OnClick).Raise();
+        (isHolding ? OnHoldEnd : pointer.IsCancelled ? null : OnClick)?.Raise();
         isPressed = isHolding = false;
     }
 

@@ -41,30 +41,44 @@ public sealed class ViewTests
         Assert.Same(unit, BattleManager.Current.camUnit);
     }
 
-    [Fact]
-    public void A_followed_figure_that_is_dragged_stays_under_the_pointer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_followed_figure_that_is_dragged_or_pulled_by_its_sword_stays_under_the_pointer(bool bySword)
     {
         using var game = TestGame.InSandbox();
         var unit = game.SpawnUnit(x: -2);
+        var sword = game.Give(unit, "Sword");
         game.RunSeconds(1);
         var chest = LimbOf(unit, Limb.Chest).rgBody;
         game.Select(chest);
         game.Click("Follow");
+        game.RunSeconds(0.5f);
 
-        var pressed = game.OnScreen(chest.Position);
+        // The chest, or a point of the sword clear of the limbs.
+        var blade = sword.Object.GetAllInChildren<Collider>();
+        var point = !bySword ? chest.Position : Enumerable.Range(0, 900)
+            .Select(i => sword.Rg.Position + new Vector2(i % 30 - 15, i / 30 - 15) * 0.05f)
+            .First(point => blade.Exists(part => Vector2.Distance(part.ClosestPoint(point), point) < 1e-3f)
+                && unit.bodyParts.All(limb => Vector2.Distance(limb.polygonCollider.ClosestPoint(point), point) > 0.35f));
+        var pulled = bySword ? sword.Rg : chest;
+        var grip = point - pulled.Position;
+        var pressed = game.OnScreen(point);
         game.Press(pressed);
-        game.Glide(pressed + new Vector2(0, 120), 0.5f);
+        game.Glide(pressed + new Vector2(0, 240), 0.5f);
         game.RunSeconds(1.5f);
 
-        Assert.InRange(Vector2.Distance(Camera.Main.ScreenToWorld(Pointer.Position), chest.Position), 0, 0.5f);
-        Assert.InRange(chest.Position.Y, 2, 4);
+        Assert.Contains(sword, unit.AllItemInHand());
+        Assert.InRange(Vector2.Distance(Camera.Main.ScreenToWorld(Pointer.Position), pulled.Position + grip), 0, 0.5f);
+        Assert.InRange(point.Y + 4 - pulled.Position.Y - grip.Y, -0.5f, 0.5f);
         game.Release();
         game.RunSeconds(2);
-        Assert.Equal(chest.Position.X, Camera.Main.Transform.Position.X, 0.1f);
+        Assert.Equal(unit.PosMain.X, Camera.Main.Transform.Position.X, 0.1f);
     }
 
     [Theory]
     [InlineData(SceneNames.MapNormal, 3)]
+    [InlineData(SceneNames.MapNormal, -32)]
     [InlineData(SceneNames.MapCanyon, -11)]
     [InlineData(SceneNames.MapCanyon, 7)]
     [InlineData(SceneNames.MapCanyon, 12)]
@@ -166,6 +180,27 @@ public sealed class ViewTests
 
         game.Tap(game.OnScreen(2, 4));
         Assert.Single(BattleManager.Current.units);
+
+        // A fire button fires at a short press and for as long as a long one lasts; the focus loss only ends the long one.
+        var item = game.Spawn("Sword", x: -3, y: 4).Require<ItemController>();
+        var (uses, releases) = (0, 0);
+        item.Activity().IsAutoAtkUIValued = true;
+        item.OnActive.Add(_ => uses++);
+        item.UnActiveShootEvent.Add(() => releases++);
+        game.Select(item.Rg);
+        game.Hold("Fire");
+        game.LoseFocus();
+        game.RunSeconds(1);
+        Assert.Equal((0, 0), (uses, releases));
+        game.Hold("Fire");
+        game.RunSeconds(1);
+        game.LoseFocus();
+        game.RunSeconds(1);
+        Assert.Equal(1, releases);
+        Assert.InRange(uses, 1, 5);
+        var used = uses;
+        game.RunSeconds(1);
+        Assert.Equal(used, uses);
     }
 
     [Fact]
@@ -193,6 +228,17 @@ public sealed class ViewTests
         game.Press(game.OnScreen(LimbOf(corpse, Limb.Chest).rgBody.Position));
         Assert.Equal([corpse.Object], Lit());
         game.Release();
+        Assert.Empty(Lit());
+
+        // A press that opens nothing leaves the popup that shows, and what it acts on stays marked.
+        game.Select(LimbOf(unit, Limb.Head).rgBody);
+        game.Press(game.OnScreen(LimbOf(corpse, Limb.Chest).rgBody.Position));
+        Assert.Equal([corpse.Object], Lit());
+        game.Release();
+        game.RunFrames(1);
+        Assert.NotNull(PopupActivityUnit.Instance);
+        Assert.Equal([unit.Object], Lit());
+        game.Click("ClosePopup");
         Assert.Empty(Lit());
 
         // Which of the things in play is yellow.

@@ -126,15 +126,17 @@ public sealed class FrameworkTests
         Assert.Equal("5/60", GUIManager.Instance.FPs!.Text);
     }
 
-    [Fact]
-    public void The_frame_label_counts_frames_drawn_and_not_frames_run()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_frame_label_counts_frames_drawn_and_not_frames_run(bool isAskedFor)
     {
-        using var game = new TestGame(SceneNames.Loading);
+        using var game = new TestGame(SceneNames.Loading, showFrameRate: isAskedFor);
         game.RunSeconds(2.1f);
         Assert.Equal("0/60", GUIManager.Instance.FPs!.Text);
 
         // It is for developers, and shows only when asked for.
-        Assert.False(game.Shows("0/60"));
+        Assert.Equal(isAskedFor, game.Shows("0/60"));
     }
 
     [Theory]
