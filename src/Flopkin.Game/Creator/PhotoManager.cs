@@ -133,25 +133,24 @@ public sealed partial class PhotoManager : Component
         var reading = Task.Run(() => Open(path));
         filesBeingRead++;
         var notice = reading.IsCompleted ? null : PopupMessage.Create("Opening the picture…", PopupMessage.Ink, OpeningNoticeSeconds);
-        this.WhenDone(
-            reading,
-            result =>
-            {
-                filesBeingRead--;
-                if (notice is not null && PopupMessage.instance == notice)
-                    notice.OnCloseBtnClick();
-                if (pick != picks)
-                    return;
-                if (result.Picture is { } picture)
-                    arrived(picture);
-                else
-                    PopupMessage.Create(result.Refusal!, Color.Red, NoticeSeconds);
-            },
-            fault =>
-            {
-                filesBeingRead--;
-                Log.Error($"{path} could not be read", fault);
-            });
+        this.WhenDone(reading, Settle, fault =>
+        {
+            Log.Error($"{path} could not be read", fault);
+            Settle((null, Refusal + "it could not be read."));
+        });
+
+        void Settle((Texture? Picture, string? Refusal) result)
+        {
+            filesBeingRead--;
+            if (notice is not null && PopupMessage.instance == notice)
+                notice.OnCloseBtnClick();
+            if (pick != picks)
+                return;
+            if (result.Picture is { } picture)
+                arrived(picture);
+            else
+                PopupMessage.Create(result.Refusal!, Color.Red, NoticeSeconds);
+        }
     }
 
     [GeneratedRegex(@"\s+")]

@@ -53,7 +53,7 @@ internal sealed class PngRows : IDisposable
         if (!file.StartsWith(Signature))
             return null;
 
-        var (at, width, height, depth, colourType, isInterlaced) = (Signature.Length, 0, 0, 0, -1, false);
+        var (at, width, height, depth, colourType, isInterlaced, hasRows) = (Signature.Length, 0, 0, 0, -1, false, false);
         ReadOnlySpan<byte> plte = [], trns = [];
         // The compressed rows, which are never more than the file.
         var data = new MemoryStream(file.Length);
@@ -64,26 +64,29 @@ internal sealed class PngRows : IDisposable
                 throw new InvalidDataException("A chunk is cut short.");
 
             var body = file.Slice(at + 8, length);
-            switch (System.Text.Encoding.ASCII.GetString(file.Slice(at + 4, 4)))
+            var type = System.Text.Encoding.ASCII.GetString(file.Slice(at + 4, 4));
+            if ((at == Signature.Length) != (type == "IHDR"))
+                throw new InvalidDataException("The header is not the first chunk, or not the only one.");
+
+            // What comes after the rows cannot change how they are read.
+            switch (type)
             {
-                case "IHDR" when length >= 13:
-                    (width, height) = (BinaryPrimitives.ReadInt32BigEndian(body), BinaryPrimitives.ReadInt32BigEndian(body[4..]));
-                    (depth, colourType, isInterlaced) = (body[8], body[9], body[12] != 0);
+                case "IHDR":
+                    (width, height, depth, colourType, isInterlaced) = Header(body);
                     break;
-                case "PLTE":
+                case "PLTE" when !hasRows:
                     plte = body;
                     break;
-                case "tRNS":
+                case "tRNS" when !hasRows:
                     trns = body;
                     break;
                 case "IDAT":
+                    hasRows = true;
                     data.Write(body);
                     break;
                 case "IEND":
                     data.Position = 0;
-                    return isInterlaced || width <= 0 || height <= 0 || colourType < 0
-                        ? null
-                        : new PngRows(width, height, depth, colourType, data, plte, trns);
+                    return isInterlaced ? null : new PngRows(width, height, depth, colourType, data, Palette(plte, colourType), trns);
             }
 
             at += 12 + length;
@@ -91,6 +94,30 @@ internal sealed class PngRows : IDisposable
 
         throw new InvalidDataException("The file ends before its last chunk.");
     }
+
+    // Only the sizes, depths and kinds that a PNG may have, so that no row is ever longer than its picture needs.
+    private static (int Width, int Height, int Depth, int ColourType, bool IsInterlaced) Header(ReadOnlySpan<byte> body)
+    {
+        if (body.Length != 13)
+            throw new InvalidDataException("The header is not 13 bytes long.");
+
+        var (width, height, depth, colourType) =
+            (BinaryPrimitives.ReadInt32BigEndian(body), BinaryPrimitives.ReadInt32BigEndian(body[4..]), body[8], body[9]);
+        var isSound = width > 0 && height > 0 && body[10] == 0 && body[11] == 0 && body[12] <= 1 && colourType switch
+        {
+            Gray => depth is 1 or 2 or 4 or 8 or 16,
+            Indexed => depth is 1 or 2 or 4 or 8,
+            Colour or GrayAlpha or ColourAlpha => depth is 8 or 16,
+            _ => false,
+        };
+        return isSound ? (width, height, depth, colourType, body[12] == 1) : throw new InvalidDataException("No such kind of PNG.");
+    }
+
+    // Only an indexed picture reads its palette, which must have room for its colours.
+    private static ReadOnlySpan<byte> Palette(ReadOnlySpan<byte> plte, int colourType) =>
+        colourType != Indexed ? []
+        : plte.Length is > 0 and <= 3 * 256 && plte.Length % 3 == 0 ? plte
+        : throw new InvalidDataException("The palette is missing, or of no sound length.");
 
     /// <summary>The next row, from the top, as pixels. False once the file's data has run out.</summary>
     /// <exception cref="InvalidDataException">The data is damaged.</exception>

@@ -38,7 +38,7 @@ public sealed partial class Texture
 
         fault = PictureFault.Damaged;
         var kept = new Pixel[keptWidth * keptHeight];
-        var read = (codec.EncodedFormat == SKEncodedImageFormat.Png ? ReadPngRows(file, kept, keptWidth, keptHeight) : null)
+        var read = (codec.EncodedFormat == SKEncodedImageFormat.Png ? ReadPngRows(file, codec.Info.Size, kept, keptWidth, keptHeight) : null)
             ?? ReadRows(codec, Picture.Layout(scaled.Width, scaled.Height, SKAlphaType.Unpremul), kept, keptWidth, keptHeight);
         return read ? Upright(kept, keptWidth, keptHeight, codec.EncodedOrigin) : null;
 
@@ -67,13 +67,17 @@ public sealed partial class Texture
     }
 
     // The codec reads a PNG only whole. Null where this cannot read it either.
-    private static bool? ReadPngRows(ReadOnlySpan<byte> file, Pixel[] kept, int keptWidth, int keptHeight)
+    private static bool? ReadPngRows(ReadOnlySpan<byte> file, SKSizeI size, Pixel[] kept, int keptWidth, int keptHeight)
     {
         try
         {
             using var png = PngRows.Open(file);
             if (png is null)
                 return null;
+
+            // The size whose pixels were counted, and no other.
+            if (png.Width != size.Width || png.Height != size.Height)
+                return false;
 
             var row = new Pixel[png.Width];
             var keptRow = 0;

@@ -107,6 +107,53 @@ public sealed class TextureTests
         Assert.Equal(PictureFault.Damaged, fault);
     }
 
+    [Theory]
+    [InlineData("a second header after the rows, far wider")]
+    [InlineData("a second header after the rows, of no depth")]
+    [InlineData("a palette of 300 colours in a colour picture")]
+    [InlineData("a palette of 300 colours after the rows")]
+    [InlineData("a row of an unknown filter")]
+    [InlineData("a flood of data after the last row")]
+    [InlineData("no rows at all")]
+    [InlineData("a chunk longer than the file")]
+    public void A_hostile_png_is_refused_as_damaged_and_read_no_further(string damage)
+    {
+        // Each a file that the codec may take for sound from its start; only reading it through shows the damage.
+        const int width = 4, height = 3;
+        byte[] Rows(byte filter) => [.. Enumerable.Range(0, height).SelectMany(_ => (byte[])[filter, .. new byte[width * 3]])];
+        byte[] Header(int wide, byte depth) =>
+            [.. "IHDR"u8, .. PngFile.BigEndian((uint)wide), .. PngFile.BigEndian(height), depth, 2, 0, 0, 0];
+        byte[][] palette = [[.. "PLTE"u8, .. new byte[900]]];
+        var file = damage switch
+        {
+            "a second header after the rows, far wider" => After(PngFile.Make(width, height, 8, 2, Rows(0)), Header(int.MaxValue, 16)),
+            "a second header after the rows, of no depth" => After(PngFile.Make(width, height, 8, 2, Rows(0)), Header(width, 0)),
+            "a palette of 300 colours in a colour picture" => PngFile.Make(width, height, 8, 2, Rows(0), palette),
+            "a palette of 300 colours after the rows" => After(PngFile.Make(width, height, 8, 3, new byte[(1 + width) * height]), palette[0]),
+            "a row of an unknown filter" => PngFile.Make(width, height, 8, 2, Rows(7)),
+            "a flood of data after the last row" => PngFile.Make(width, height, 8, 2, [.. Rows(0), .. new byte[50 << 20]]),
+            "no rows at all" => PngFile.Make(width, height, 8, 2, []),
+            _ => After(PngFile.Make(width, height, 8, 2, Rows(0)), [.. "tEXt"u8, .. new byte[8]], claimed: int.MaxValue),
+        };
+
+        var picture = Texture.DecodeShrunk(file, 64, out var fault);
+
+        // A palette is only a suggestion for a colour picture, so that one file is sound as it stands.
+        if (damage == "a palette of 300 colours in a colour picture" && picture is not null)
+            Assert.Equal(new Vector2(width, height), picture.Size);
+        else
+            Assert.True(picture is null && fault is PictureFault.Damaged or PictureFault.NotAPicture, $"{damage}: {picture?.Size}, {fault}");
+    }
+
+    // The file with a chunk put in before its end, saying that it is as long as claimed.
+    private static byte[] After(byte[] file, byte[] typeAndContent, int? claimed = null)
+    {
+        var chunk = PngFile.Chunk(typeAndContent);
+        if (claimed is { } length)
+            PngFile.BigEndian((uint)length).CopyTo(chunk, 0);
+        return [.. file[..^12], .. chunk, .. file[^12..]];
+    }
+
     [Fact]
     public void A_sound_picture_of_over_100_megapixels_is_refused()
     {
