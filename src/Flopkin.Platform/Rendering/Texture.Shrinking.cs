@@ -37,6 +37,9 @@ public sealed partial class Texture
             scaled = new SKSizeI(width, height);
 
         fault = PictureFault.Damaged;
+        if (codec.EncodedFormat == SKEncodedImageFormat.Jpeg && !HasJpegEnd(file))
+            return null;
+
         var kept = new Pixel[keptWidth * keptHeight];
         var read = (codec.EncodedFormat == SKEncodedImageFormat.Png ? ReadPngRows(file, codec.Info.Size, kept, keptWidth, keptHeight) : null)
             ?? ReadRows(codec, Picture.Layout(scaled.Width, scaled.Height, SKAlphaType.Unpremul), kept, keptWidth, keptHeight);
@@ -96,6 +99,31 @@ public sealed partial class Texture
         {
             return false;
         }
+    }
+
+    // The codec makes up what is missing from a progressive JPEG that is cut short, and calls it a success; only the marker
+    // that closes the picture's scans shows that they all arrived. Markers are skipped by their lengths up to the first scan,
+    // since the thumbnail in the header has an end of its own.
+    private static bool HasJpegEnd(ReadOnlySpan<byte> file)
+    {
+        const byte Marker = 0xFF, StartOfScan = 0xDA, End = 0xD9;
+        var at = 2;
+        while (at + 1 < file.Length && file[at] == Marker)
+        {
+            var kind = file[at + 1];
+            if (kind == StartOfScan)
+                return file[(at + 2)..].IndexOf([Marker, End]) >= 0;
+            if (kind == Marker)
+                at++;
+            else if (kind is 0x01 or >= 0xD0 and <= 0xD7)
+                at += 2;
+            else if (at + 3 < file.Length)
+                at += 2 + (file[at + 2] << 8 | file[at + 3]);
+            else
+                return false;
+        }
+
+        return false;
     }
 
     // Interlaced files cannot be read a row at a time.

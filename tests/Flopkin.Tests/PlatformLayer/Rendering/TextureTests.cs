@@ -107,6 +107,34 @@ public sealed class TextureTests
         Assert.Equal(PictureFault.Damaged, fault);
     }
 
+    [Fact]
+    public void A_progressive_jpeg_cut_short_is_refused_though_the_codec_makes_up_the_rest()
+    {
+        // 48 × 32, in scans of growing detail. The codec fills in the scans that are missing, and calls that a success.
+        var file = Convert.FromBase64String(
+            "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAUDBAQEAwUEBAQFBQUGBwwIBwcHBw8LCwkMEQ8SEhEPERETFhwXExQaFRERGCEYGh0dHx8fExciJC" +
+            "IeJBweHx7/2wBDAQUFBQcGBw4ICA4eFBEUHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh4eHh7/wgARCAAg" +
+            "ADADASIAAhEBAxEB/8QAFwAAAwEAAAAAAAAAAAAAAAAAAwQFBv/EABgBAQADAQAAAAAAAAAAAAAAAAQAAgUD/9oADAMBAAIQAxAAAAGqjIBn9T" +
+            "JDIu9HUYRshskajH2Vmp524KaVJ2uav//EABwQAAICAwEBAAAAAAAAAAAAAAECAAMEERITFP/aAAgBAQABBQK1x24AlxKwM4mPYC2NZPsn1bj3" +
+            "bldsKcsmU6Rgwdbjr0Ex3ECgrZXsX1ckpo2N5nDYBMciKlbT/8QAHBEAAgICAwAAAAAAAAAAAAAAAgMAAREhBBIy/9oACAEDAQE/AR5g+Sh2B6" +
+            "lGxN6gUlw9sQGrAsYjTK9jU//EAB4RAAEEAQUAAAAAAAAAAAAAAAABAgMRBBITISIx/9oACAECAQE/AWRLVWW5GdTbWbkyMCVF1NFtnpJOyM//" +
+            "xAAeEAACAgICAwAAAAAAAAAAAAAAAREhAjEQIlFhof/aAAgBAQAGPwIrIfZmxWbo0jwWQxPHiZ+l2US1xRDshGj0RNFI/8QAHRABAAMBAQEBAQ" +
+            "EAAAAAAAAAAQARITFRQXFhwf/aAAgBAQABPyG6t38lzY53sylGsFsZfsvIu+xStcVybAUztzs6vUjbo+fssMzO1NJmecj5a1nyUQ6WAMdmKP3W" +
+            "sQCD+9ufk/twmBw8hUXWTVKU8mA03pDX1H+zsFittuf/2gAMAwEAAgADAAAAEImzB6q//8QAHREAAgIBBQAAAAAAAAAAAAAAAAERITFBUWGRwf" +
+            "/aAAgBAwEBPxBRq8qdNYYmRldE3Y67katxcjDyH//EAB0RAQACAgIDAAAAAAAAAAAAAAEAESExQZFRYfD/2gAIAQIBAT8Qbfp6I0StiLIK4lCO" +
+            "o0sI+NfdTJA5n//EACMQAQEAAgIBBAIDAAAAAAAAAAERACExQVFhcYHBkfChseH/2gAIAQEAAT8QTugwBSb/AJyps+Ae0/GH0+o889dGesMKIc" +
+            "8TzipAXgmr8/vvjKKKXII9jfvG8ORgqTTp8ZIQa6RCfOP2RebfhvzndpCaHxlRERavI+8iHMKqMep/ftj6yABF9j97xxyN+NeMGAuAdb588X0z" +
+            "RkuiNsSxU0dnP3iENhKI3r8bx84KK75ycyCPB7b64hEo0HW+cIVaVd76ac0kFVpS+N7zR+SNmr4/3P/Z");
+
+        Assert.Equal(new Vector2(48, 32), Texture.DecodeShrunk(file, 64, out _)?.Size);
+        Assert.Equal(new Vector2(48, 32), Texture.DecodeShrunk([.. file, 0, 0, 0], 64, out _)?.Size);
+        foreach (var share in (double[])[0.3, 0.9])
+        {
+            Assert.Null(Texture.DecodeShrunk(file[..(int)(file.Length * share)], 64, out var fault));
+            Assert.Equal(PictureFault.Damaged, fault);
+        }
+    }
+
     [Theory]
     [InlineData("a second header after the rows, far wider")]
     [InlineData("a second header after the rows, of no depth")]
