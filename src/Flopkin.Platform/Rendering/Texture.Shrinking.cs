@@ -82,18 +82,9 @@ public sealed partial class Texture
             if (png.Width != size.Width || png.Height != size.Height)
                 return false;
 
-            var row = new Pixel[png.Width];
-            var keptRow = 0;
-            for (var source = 0; source < png.Height; source++)
-            {
-                var isWanted = keptRow < keptHeight && SourceOf(keptRow, keptHeight, png.Height) == source;
-                if (!png.Read(row, isWanted))
-                    return false;
-                if (isWanted)
-                    Sample(row, kept.AsSpan(keptRow++ * keptWidth, keptWidth));
-            }
-
-            return png.EndsRight();
+            var rows = Enumerable.Range(0, keptHeight).Select(row => SourceOf(row, keptHeight, png.Height)).ToArray();
+            var columns = Enumerable.Range(0, keptWidth).Select(column => SourceOf(column, keptWidth, png.Width)).ToArray();
+            return png.Read(rows, columns, kept) && png.EndsRight();
         }
         catch (InvalidDataException)
         {
@@ -126,7 +117,7 @@ public sealed partial class Texture
         return false;
     }
 
-    // Interlaced files cannot be read a row at a time.
+    // A WebP file cannot be read a row at a time.
     private static bool ReadWhole(SKCodec codec, SKImageInfo info, Pixel[] kept, int keptWidth, int keptHeight)
     {
         var whole = new Pixel[(long)info.Width * info.Height];

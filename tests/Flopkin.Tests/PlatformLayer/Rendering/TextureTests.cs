@@ -70,17 +70,33 @@ public sealed class TextureTests
     [InlineData(4, 16)]
     [InlineData(6, 8)]
     [InlineData(6, 16)]
-    public void A_png_read_a_row_at_a_time_gives_what_the_codec_gives(byte colourType, byte depth)
+    [InlineData(0, 2, true)]
+    [InlineData(2, 16, true)]
+    [InlineData(3, 4, true)]
+    [InlineData(6, 8, true)]
+    public void A_png_read_a_row_at_a_time_gives_what_the_codec_gives(byte colourType, byte depth, bool isInterlaced = false)
     {
-        // Any bytes are rows that some image was filtered into, and every row here has another of the five filters.
+        // Any bytes are rows that some image was filtered into, and every row here has another of the five filters. An
+        // interlaced file holds seven smaller pictures, each of every so many pixels, row after row.
         const int width = 13, height = 10;
         var channels = colourType switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
-        var rowBytes = (width * channels * depth + 7) / 8;
+        (int X, int Y, int StepX, int StepY)[] starts = isInterlaced
+            ? [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)]
+            : [(0, 0, 1, 1)];
+        var passes = starts.Select(pass => ((width - pass.X + pass.StepX - 1) / pass.StepX, (height - pass.Y + pass.StepY - 1) / pass.StepY));
         var random = new Random(colourType * 100 + depth);
-        var rows = new byte[(1 + rowBytes) * height];
-        random.NextBytes(rows);
-        for (var row = 0; row < height; row++)
-            rows[row * (1 + rowBytes)] = (byte)(row % 5);
+        var rows = new List<byte>();
+        foreach (var (passWidth, passHeight) in passes)
+        {
+            for (var row = 0; row < passHeight && passWidth > 0; row++)
+            {
+                var bytes = new byte[1 + (passWidth * channels * depth + 7) / 8];
+                random.NextBytes(bytes);
+                bytes[0] = (byte)(row % 5);
+                rows.AddRange(bytes);
+            }
+        }
+
         var palette = new byte[3 << depth];
         random.NextBytes(palette);
         byte[][] chunks = colourType switch
@@ -89,7 +105,12 @@ public sealed class TextureTests
             0 => [[.. "tRNS"u8, 0, 1]],
             _ => [],
         };
-        var file = PngFile.Make(width, height, depth, colourType, rows, chunks);
+        var file = PngFile.Make(width, height, depth, colourType, [.. rows], chunks);
+        if (isInterlaced)
+        {
+            file[28] = 1;
+            PngFile.Chunk(file[12..29]).CopyTo(file, 8);
+        }
 
         var byRows = Texture.DecodeShrunk(file, 1000, out _)!;
         var whole = Texture.Decode(file)!;
