@@ -163,13 +163,12 @@ public sealed partial class PhotoManager : Component
         {
             if (Directory.Exists(path))
                 return (null, Refusal + "it is a folder.");
-            var file = new FileInfo(path);
-            if (!file.Exists)
+            if (!File.Exists(path))
                 return (null, Refusal + "it was not found.");
-            if (file.Length > MaxFileBytes)
+            if (ReadAtMost(path, MaxFileBytes) is not { } bytes)
                 return (null, Refusal + "it is far too large for a picture.");
 
-            var picture = Texture.DecodeShrunk(File.ReadAllBytes(path), MaxSide, out var fault);
+            var picture = Texture.DecodeShrunk(bytes, MaxSide, out var fault);
             return (picture, picture is not null ? null : Refusal + fault switch
             {
                 PictureFault.Empty => "it is empty.",
@@ -182,6 +181,31 @@ public sealed partial class PhotoManager : Component
         {
             return (null, Refusal + fault.Message);
         }
+    }
+
+    // A device tells no length, and may never end, so what it gives is counted as it comes.
+    private static byte[]? ReadAtMost(string path, long limit)
+    {
+        using var stream = File.OpenRead(path);
+        if (stream.CanSeek && stream.Length > 0)
+        {
+            if (stream.Length > limit)
+                return null;
+            var whole = new byte[stream.Length];
+            stream.ReadExactly(whole);
+            return whole;
+        }
+
+        using var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        for (var read = stream.Read(buffer); read > 0; read = stream.Read(buffer))
+        {
+            if (bytes.Length + read > limit)
+                return null;
+            bytes.Write(buffer, 0, read);
+        }
+
+        return bytes.ToArray();
     }
 
     private void Pick(Action<Texture> arrived)
