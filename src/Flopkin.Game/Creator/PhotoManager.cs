@@ -133,25 +133,24 @@ public sealed partial class PhotoManager : Component
         var reading = Task.Run(() => Open(path));
         filesBeingRead++;
         var notice = reading.IsCompleted ? null : PopupMessage.Create("Opening the picture…", PopupMessage.Ink, OpeningNoticeSeconds);
-        this.WhenDone(
-            reading,
-            result =>
-            {
-                filesBeingRead--;
-                if (notice is not null && PopupMessage.instance == notice)
-                    notice.OnCloseBtnClick();
-                if (pick != picks)
-                    return;
-                if (result.Picture is { } picture)
-                    arrived(picture);
-                else
-                    PopupMessage.Create(result.Refusal!, Color.Red, NoticeSeconds);
-            },
-            fault =>
-            {
-                filesBeingRead--;
-                Log.Error($"{path} could not be read", fault);
-            });
+        this.WhenDone(reading, Settle, fault =>
+        {
+            Log.Error($"{path} could not be read", fault);
+            Settle((null, Refusal + "it could not be read."));
+        });
+
+        void Settle((Texture? Picture, string? Refusal) result)
+        {
+            filesBeingRead--;
+            if (notice is not null && PopupMessage.instance == notice)
+                notice.OnCloseBtnClick();
+            if (pick != picks)
+                return;
+            if (result.Picture is { } picture)
+                arrived(picture);
+            else
+                PopupMessage.Create(result.Refusal!, Color.Red, NoticeSeconds);
+        }
     }
 
     [GeneratedRegex(@"\s+")]
@@ -164,13 +163,12 @@ public sealed partial class PhotoManager : Component
         {
             if (Directory.Exists(path))
                 return (null, Refusal + "it is a folder.");
-            var file = new FileInfo(path);
-            if (!file.Exists)
+            if (!File.Exists(path))
                 return (null, Refusal + "it was not found.");
-            if (file.Length > MaxFileBytes)
+            if (ReadAtMost(path, MaxFileBytes) is not { } bytes)
                 return (null, Refusal + "it is far too large for a picture.");
 
-            var picture = Texture.DecodeShrunk(File.ReadAllBytes(path), MaxSide, out var fault);
+            var picture = Texture.DecodeShrunk(bytes, MaxSide, out var fault);
             return (picture, picture is not null ? null : Refusal + fault switch
             {
                 PictureFault.Empty => "it is empty.",
@@ -183,6 +181,31 @@ public sealed partial class PhotoManager : Component
         {
             return (null, Refusal + fault.Message);
         }
+    }
+
+    // A device tells no length, and may never end, so what it gives is counted as it comes.
+    private static byte[]? ReadAtMost(string path, long limit)
+    {
+        using var stream = File.OpenRead(path);
+        if (stream.CanSeek && stream.Length > 0)
+        {
+            if (stream.Length > limit)
+                return null;
+            var whole = new byte[stream.Length];
+            stream.ReadExactly(whole);
+            return whole;
+        }
+
+        using var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        for (var read = stream.Read(buffer); read > 0; read = stream.Read(buffer))
+        {
+            if (bytes.Length + read > limit)
+                return null;
+            bytes.Write(buffer, 0, read);
+        }
+
+        return bytes.ToArray();
     }
 
     private void Pick(Action<Texture> arrived)

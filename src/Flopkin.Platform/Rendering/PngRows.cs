@@ -4,8 +4,8 @@ using System.IO.Compression;
 namespace Flopkin.Platform.Rendering;
 
 /// <summary>
-/// Reads a PNG file one row at a time. The codec would only read one whole, which for a large photo is hundreds of
-/// megabytes. Interlaced files are left to the codec.
+/// Reads a PNG file one row at a time, and keeps only the pixels asked for. The codec would only read one whole, which for
+/// a large photo is hundreds of megabytes.
 /// </summary>
 internal sealed class PngRows : IDisposable
 {
@@ -14,19 +14,27 @@ internal sealed class PngRows : IDisposable
 
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
+    // Where each of the seven passes of an interlaced file starts, and how far apart its pixels lie.
+    private static readonly (int X, int Y, int StepX, int StepY)[] Passes =
+        [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+
+    private static readonly (int X, int Y, int StepX, int StepY)[] Whole = [(0, 0, 1, 1)];
+
     private readonly ZLibStream inflater;
     private readonly int depth, colourType, channels, bytesPerPixel;
+    private readonly bool isInterlaced;
     private readonly Pixel[] palette = new Pixel[256];
     private readonly int[]? clearSample;
     private byte[] row, above;
 
-    private PngRows(int width, int height, int depth, int colourType, Stream data, ReadOnlySpan<byte> plte, ReadOnlySpan<byte> trns)
+    private PngRows(
+        (int Width, int Height, int Depth, int ColourType, bool IsInterlaced) header, Stream data, ReadOnlySpan<byte> plte,
+        ReadOnlySpan<byte> trns)
     {
-        (Width, Height, this.depth, this.colourType) = (width, height, depth, colourType);
+        (Width, Height, depth, colourType, isInterlaced) = header;
         channels = colourType switch { Colour => 3, GrayAlpha => 2, ColourAlpha => 4, _ => 1 };
         bytesPerPixel = Math.Max(1, channels * depth / 8);
-        var rowBytes = (int)(((long)width * channels * depth + 7) / 8);
-        (row, above) = (new byte[rowBytes], new byte[rowBytes]);
+        (row, above) = (new byte[RowBytes(Width)], new byte[RowBytes(Width)]);
         inflater = new ZLibStream(data, CompressionMode.Decompress);
 
         // A list of alphas longer than the palette is damage, and is left out as other readers leave it out.
@@ -46,14 +54,15 @@ internal sealed class PngRows : IDisposable
 
     public int Height { get; }
 
-    /// <summary>Null for a file that is no PNG, or an interlaced one.</summary>
+    /// <summary>Null for a file that is no PNG.</summary>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     public static PngRows? Open(ReadOnlySpan<byte> file)
     {
         if (!file.StartsWith(Signature))
             return null;
 
-        var (at, width, height, depth, colourType, isInterlaced) = (Signature.Length, 0, 0, 0, -1, false);
+        var (at, hasRows) = (Signature.Length, false);
+        var header = (Width: 0, Height: 0, Depth: 0, ColourType: 0, IsInterlaced: false);
         ReadOnlySpan<byte> plte = [], trns = [];
         // The compressed rows, which are never more than the file.
         var data = new MemoryStream(file.Length);
@@ -64,26 +73,29 @@ internal sealed class PngRows : IDisposable
                 throw new InvalidDataException("A chunk is cut short.");
 
             var body = file.Slice(at + 8, length);
-            switch (System.Text.Encoding.ASCII.GetString(file.Slice(at + 4, 4)))
+            var type = System.Text.Encoding.ASCII.GetString(file.Slice(at + 4, 4));
+            if ((at == Signature.Length) != (type == "IHDR"))
+                throw new InvalidDataException("The header is not the first chunk, or not the only one.");
+
+            // What comes after the rows cannot change how they are read.
+            switch (type)
             {
-                case "IHDR" when length >= 13:
-                    (width, height) = (BinaryPrimitives.ReadInt32BigEndian(body), BinaryPrimitives.ReadInt32BigEndian(body[4..]));
-                    (depth, colourType, isInterlaced) = (body[8], body[9], body[12] != 0);
+                case "IHDR":
+                    header = Header(body);
                     break;
-                case "PLTE":
+                case "PLTE" when !hasRows:
                     plte = body;
                     break;
-                case "tRNS":
+                case "tRNS" when !hasRows:
                     trns = body;
                     break;
                 case "IDAT":
+                    hasRows = true;
                     data.Write(body);
                     break;
                 case "IEND":
                     data.Position = 0;
-                    return isInterlaced || width <= 0 || height <= 0 || colourType < 0
-                        ? null
-                        : new PngRows(width, height, depth, colourType, data, plte, trns);
+                    return new PngRows(header, data, Palette(plte, header.ColourType), trns);
             }
 
             at += 12 + length;
@@ -92,18 +104,65 @@ internal sealed class PngRows : IDisposable
         throw new InvalidDataException("The file ends before its last chunk.");
     }
 
-    /// <summary>The next row, from the top, as pixels. False once the file's data has run out.</summary>
-    /// <exception cref="InvalidDataException">The data is damaged.</exception>
-    public bool Read(Span<Pixel> pixels, bool isWanted)
+    // Only the sizes, depths and kinds that a PNG may have, so that no row is ever longer than its picture needs.
+    private static (int Width, int Height, int Depth, int ColourType, bool IsInterlaced) Header(ReadOnlySpan<byte> body)
     {
-        (row, above) = (above, row);
-        var filter = inflater.ReadByte();
-        if (filter < 0 || inflater.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) < row.Length)
-            return false;
+        if (body.Length != 13)
+            throw new InvalidDataException("The header is not 13 bytes long.");
 
-        Unfilter(filter);
-        if (isWanted)
-            ToPixels(pixels);
+        var (width, height, depth, colourType) =
+            (BinaryPrimitives.ReadInt32BigEndian(body), BinaryPrimitives.ReadInt32BigEndian(body[4..]), body[8], body[9]);
+        var isSound = width > 0 && height > 0 && body[10] == 0 && body[11] == 0 && body[12] <= 1 && colourType switch
+        {
+            Gray => depth is 1 or 2 or 4 or 8 or 16,
+            Indexed => depth is 1 or 2 or 4 or 8,
+            Colour or GrayAlpha or ColourAlpha => depth is 8 or 16,
+            _ => false,
+        };
+        return isSound ? (width, height, depth, colourType, body[12] == 1) : throw new InvalidDataException("No such kind of PNG.");
+    }
+
+    // Only an indexed picture reads its palette, which must have room for its colours.
+    private static ReadOnlySpan<byte> Palette(ReadOnlySpan<byte> plte, int colourType) =>
+        colourType != Indexed ? []
+        : plte.Length is > 0 and <= 3 * 256 && plte.Length % 3 == 0 ? plte
+        : throw new InvalidDataException("The palette is missing, or of no sound length.");
+
+    /// <summary>
+    /// Reads every row, and puts the pixel of each of these rows and columns, both counted from the top left, into
+    /// <paramref name="kept"/>, row after row. False once the file's data has run out.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The data is damaged.</exception>
+    public bool Read(int[] rows, int[] columns, Span<Pixel> kept)
+    {
+        foreach (var (startX, startY, stepX, stepY) in isInterlaced ? Passes : Whole)
+        {
+            var (passWidth, passHeight) = ((Width - startX + stepX - 1) / stepX, (Height - startY + stepY - 1) / stepY);
+            if (passWidth <= 0 || passHeight <= 0)
+                continue;
+
+            // A pass's first row is filtered against nothing.
+            Array.Clear(row);
+            var keptRow = 0;
+            for (var passRow = 0; passRow < passHeight; passRow++)
+            {
+                if (!ReadRow(RowBytes(passWidth)))
+                    return false;
+
+                var y = startY + passRow * stepY;
+                while (keptRow < rows.Length && rows[keptRow] < y)
+                    keptRow++;
+                for (var wanted = keptRow; wanted < rows.Length && rows[wanted] == y; wanted++)
+                {
+                    for (var column = 0; column < columns.Length; column++)
+                    {
+                        if (columns[column] - startX is var x && x >= 0 && x % stepX == 0)
+                            kept[wanted * columns.Length + column] = PixelAt(x / stepX);
+                    }
+                }
+            }
+        }
+
         return true;
     }
 
@@ -112,10 +171,23 @@ internal sealed class PngRows : IDisposable
 
     public void Dispose() => inflater.Dispose();
 
-    // One loop for each filter: a photo has hundreds of millions of bytes to undo.
-    private void Unfilter(int filter)
+    private int RowBytes(int pixels) => (int)(((long)pixels * channels * depth + 7) / 8);
+
+    private bool ReadRow(int length)
     {
-        Span<byte> here = row, up = above;
+        (row, above) = (above, row);
+        var filter = inflater.ReadByte();
+        if (filter < 0 || inflater.ReadAtLeast(row.AsSpan(0, length), length, throwOnEndOfStream: false) < length)
+            return false;
+
+        Unfilter(filter, length);
+        return true;
+    }
+
+    // One loop for each filter: a photo has hundreds of millions of bytes to undo.
+    private void Unfilter(int filter, int length)
+    {
+        Span<byte> here = row.AsSpan(0, length), up = above.AsSpan(0, length);
         var step = bytesPerPixel;
         switch (filter)
         {
@@ -151,24 +223,21 @@ internal sealed class PngRows : IDisposable
         return toLeft <= toUp && toLeft <= toCorner ? left : toUp <= toCorner ? up : corner;
     }
 
-    private void ToPixels(Span<Pixel> pixels)
+    private Pixel PixelAt(int column)
     {
         Span<int> samples = stackalloc int[4];
-        for (var column = 0; column < pixels.Length; column++)
-        {
-            for (var channel = 0; channel < channels; channel++)
-                samples[channel] = Sample(column * channels + channel);
+        for (var channel = 0; channel < channels; channel++)
+            samples[channel] = Sample(column * channels + channel);
 
-            var isClear = clearSample is not null && samples[..channels].SequenceEqual(clearSample);
-            pixels[column] = colourType switch
-            {
-                Indexed => palette[samples[0] & 255],
-                Gray or GrayAlpha => Grey(Byte(samples[0]), colourType == GrayAlpha ? Byte(samples[1]) : isClear ? (byte)0 : (byte)255),
-                _ => new Pixel(
-                    Byte(samples[0]), Byte(samples[1]), Byte(samples[2]),
-                    colourType == ColourAlpha ? Byte(samples[3]) : isClear ? (byte)0 : (byte)255),
-            };
-        }
+        var isClear = clearSample is not null && samples[..channels].SequenceEqual(clearSample);
+        return colourType switch
+        {
+            Indexed => palette[samples[0] & 255],
+            Gray or GrayAlpha => Grey(Byte(samples[0]), colourType == GrayAlpha ? Byte(samples[1]) : isClear ? (byte)0 : (byte)255),
+            _ => new Pixel(
+                Byte(samples[0]), Byte(samples[1]), Byte(samples[2]),
+                colourType == ColourAlpha ? Byte(samples[3]) : isClear ? (byte)0 : (byte)255),
+        };
     }
 
     private static Pixel Grey(byte value, byte alpha) => new(value, value, value, alpha);

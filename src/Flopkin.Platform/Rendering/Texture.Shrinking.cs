@@ -37,8 +37,11 @@ public sealed partial class Texture
             scaled = new SKSizeI(width, height);
 
         fault = PictureFault.Damaged;
+        if (codec.EncodedFormat == SKEncodedImageFormat.Jpeg && !HasJpegEnd(file))
+            return null;
+
         var kept = new Pixel[keptWidth * keptHeight];
-        var read = (codec.EncodedFormat == SKEncodedImageFormat.Png ? ReadPngRows(file, kept, keptWidth, keptHeight) : null)
+        var read = (codec.EncodedFormat == SKEncodedImageFormat.Png ? ReadPngRows(file, codec.Info.Size, kept, keptWidth, keptHeight) : null)
             ?? ReadRows(codec, Picture.Layout(scaled.Width, scaled.Height, SKAlphaType.Unpremul), kept, keptWidth, keptHeight);
         return read ? Upright(kept, keptWidth, keptHeight, codec.EncodedOrigin) : null;
 
@@ -67,7 +70,7 @@ public sealed partial class Texture
     }
 
     // The codec reads a PNG only whole. Null where this cannot read it either.
-    private static bool? ReadPngRows(ReadOnlySpan<byte> file, Pixel[] kept, int keptWidth, int keptHeight)
+    private static bool? ReadPngRows(ReadOnlySpan<byte> file, SKSizeI size, Pixel[] kept, int keptWidth, int keptHeight)
     {
         try
         {
@@ -75,18 +78,13 @@ public sealed partial class Texture
             if (png is null)
                 return null;
 
-            var row = new Pixel[png.Width];
-            var keptRow = 0;
-            for (var source = 0; source < png.Height; source++)
-            {
-                var isWanted = keptRow < keptHeight && SourceOf(keptRow, keptHeight, png.Height) == source;
-                if (!png.Read(row, isWanted))
-                    return false;
-                if (isWanted)
-                    Sample(row, kept.AsSpan(keptRow++ * keptWidth, keptWidth));
-            }
+            // The size whose pixels were counted, and no other.
+            if (png.Width != size.Width || png.Height != size.Height)
+                return false;
 
-            return png.EndsRight();
+            var rows = Enumerable.Range(0, keptHeight).Select(row => SourceOf(row, keptHeight, png.Height)).ToArray();
+            var columns = Enumerable.Range(0, keptWidth).Select(column => SourceOf(column, keptWidth, png.Width)).ToArray();
+            return png.Read(rows, columns, kept) && png.EndsRight();
         }
         catch (InvalidDataException)
         {
@@ -94,7 +92,32 @@ public sealed partial class Texture
         }
     }
 
-    // Interlaced files cannot be read a row at a time.
+    // The codec makes up what is missing from a progressive JPEG that is cut short, and calls it a success; only the marker
+    // that closes the picture's scans shows that they all arrived. Markers are skipped by their lengths up to the first scan,
+    // since the thumbnail in the header has an end of its own.
+    private static bool HasJpegEnd(ReadOnlySpan<byte> file)
+    {
+        const byte Marker = 0xFF, StartOfScan = 0xDA, End = 0xD9;
+        var at = 2;
+        while (at + 1 < file.Length && file[at] == Marker)
+        {
+            var kind = file[at + 1];
+            if (kind == StartOfScan)
+                return file[(at + 2)..].IndexOf([Marker, End]) >= 0;
+            if (kind == Marker)
+                at++;
+            else if (kind is 0x01 or >= 0xD0 and <= 0xD7)
+                at += 2;
+            else if (at + 3 < file.Length)
+                at += 2 + (file[at + 2] << 8 | file[at + 3]);
+            else
+                return false;
+        }
+
+        return false;
+    }
+
+    // A WebP file cannot be read a row at a time.
     private static bool ReadWhole(SKCodec codec, SKImageInfo info, Pixel[] kept, int keptWidth, int keptHeight)
     {
         var whole = new Pixel[(long)info.Width * info.Height];

@@ -86,13 +86,22 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
         _ => StoreFault.Failed,
     };
 
+    /// <summary>The room that the file system holds the file on says it has left, and its whole size, in bytes.</summary>
+    internal Func<(long Free, long Total)> DiskSpace { get; init; } = () =>
+    {
+        // A drive on Windows is named by its root; elsewhere any path names the file system that holds it.
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var drive = new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder)! : folder);
+        return (drive.AvailableFreeSpace, drive.TotalSize);
+    };
+
+    // Where the room cannot be read, or a file system tells no sizes at all, the disk is not taken for full.
     private long FreeBytes()
     {
         try
         {
-            // A drive on Windows is named by its root; elsewhere any path names the file system that holds it.
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-            return new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder)! : folder).AvailableFreeSpace;
+            var (free, total) = DiskSpace();
+            return total > 0 ? free : long.MaxValue;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {

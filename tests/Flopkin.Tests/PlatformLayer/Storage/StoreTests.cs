@@ -101,6 +101,27 @@ public sealed class StoreTests : IDisposable
         Assert.Single(folder.GetFileSystemInfos());
     }
 
+    [Theory]
+    [InlineData(0, 2 << 20, true)]
+    [InlineData(1000 << 10, 2 << 20, true)]
+    [InlineData(1 << 20, 2 << 20, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, -1, false)]
+    public void Only_a_disk_that_tells_it_has_under_a_megabyte_left_is_refused_at_the_start(long free, long total, bool isRefused)
+    {
+        // Some file systems tell no sizes, and a reading may fail: neither is a full disk.
+        using var backend = new SqliteStoreBackend(FilePath)
+        {
+            DiskSpace = () => free >= 0 ? (free, total) : throw new DriveNotFoundException("No such drive"),
+        };
+        using var game = new TestEngine(options => options with { Store = backend });
+
+        var refusal = Record.Exception(Store.Load);
+
+        Assert.Equal(isRefused, refusal is FatalException);
+        Assert.True(isRefused ? refusal!.Message.Contains("the disk is full") : refusal is null, refusal?.Message);
+    }
+
     private void Run(Action<TestEngine> play)
     {
         using var backend = new SqliteStoreBackend(FilePath);

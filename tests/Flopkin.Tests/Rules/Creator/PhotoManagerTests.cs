@@ -93,6 +93,7 @@ public sealed class PhotoManagerTests
     [InlineData("cancelled", null)]
     [InlineData("gone", "it was not found")]
     [InlineData("a folder", "it is a folder")]
+    [InlineData("a device that never ends", "it is far too large for a picture")]
     [InlineData("empty", "it is empty")]
     [InlineData("no picture", "it is not a PNG, JPEG or WebP picture")]
     [InlineData("cut short", "the picture is cut short or damaged")]
@@ -104,8 +105,14 @@ public sealed class PhotoManagerTests
         Gui.photoManager.PickPhotoGallery("Key", _ => Assert.Fail("No picture should arrive."));
         switch (outcome)
         {
-            case "cancelled" or "gone" or "a folder":
-                game.PhotoPicker.Answer(outcome switch { "gone" => "nowhere/gone.png", "a folder" => Path.GetTempPath(), _ => null });
+            case "cancelled" or "gone" or "a folder" or "a device that never ends":
+                game.PhotoPicker.Answer(outcome switch
+                {
+                    "gone" => "nowhere/gone.png",
+                    "a folder" => Path.GetTempPath(),
+                    "a device that never ends" => "/dev/zero",
+                    _ => null,
+                });
                 game.RunUntil(() => !Gui.photoManager.IsOpening, 10);
                 break;
             default:
