@@ -9,6 +9,9 @@ internal sealed unsafe class GlScreen : IScreen
     private const uint Rgba8 = 0x8058;
     private const long TextureCacheBytes = 128L << 20;
 
+    // Not a power of two, whose rows would all compete for the same lines of a software rasteriser's cache.
+    private const int SheetSide = 2032;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -21,7 +24,6 @@ internal sealed unsafe class GlScreen : IScreen
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureCacheBytes);
-        SDL_GL_SetSwapInterval(1);
     }
 
     public SKCanvas Canvas => surface?.Canvas ?? throw new FatalException("OpenGL cannot draw in a window of this size.");
@@ -47,10 +49,22 @@ internal sealed unsafe class GlScreen : IScreen
 
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            // The drawing thread takes it over.
+            SDL_GL_MakeCurrent(window, null);
             return new GlScreen(window, context, skia);
+        }
 
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    public DeviceSheet Adopt(Action<SKPicture> sendSheetChange)
+    {
+        if (!SDL_GL_MakeCurrent(window, context))
+            throw new FatalException($"OpenGL cannot draw from a second thread: {SDL_GetError()}");
+        SDL_GL_SetSwapInterval(1);
+        return new DeviceSheet(skia, FindFunction, SheetSide, sendSheetChange);
     }
 
     public void Resize(int width, int height)
@@ -61,10 +75,11 @@ internal sealed unsafe class GlScreen : IScreen
     }
 
     // Skia's flush only gives the commands to the driver, which would sit on them until the swap.
-    public void HandOver()
+    public void Flush(bool start)
     {
         skia.Flush();
-        glFlush();
+        if (start)
+            glFlush();
     }
 
     public void Present()
