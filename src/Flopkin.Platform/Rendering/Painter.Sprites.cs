@@ -18,11 +18,11 @@ internal sealed partial class Painter
         var level = Picture.LevelFor(scale);
         var isTurned = toWorld.M12 != 0;
 
-        // A filtered clear margin gives a turned sprite smooth edges for less than anti-aliasing does.
-        if (isTurned && scale <= MaxMarginScale && texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == texture.Size)
+        // A filtered clear margin gives a turned sprite smooth edges for less than anti-aliasing does. In a batch, upright ones
+        // take the same way, as one more sprite in the mesh.
+        if ((isTurned || Sprites is not null) && IsSmoothWhole(sprite, scale))
         {
-            var inside = SKRect.Create(1, 1, Picture.SideAt(level, texture.Width), Picture.SideAt(level, texture.Height));
-            DrawSmooth(texture.Picture.WithMargin(level), ImageToLocal(inside, sprite.Bounds) * toWorld, color);
+            DrawSmooth(texture.Picture.WithMargin(level), MarginToLocal(sprite, level) * toWorld, color);
             return;
         }
 
@@ -32,6 +32,35 @@ internal sealed partial class Painter
         var brush = Tinted(color);
         brush.IsAntialias = isTurned;
         Canvas.DrawImage(image, source, source, texture.Filter.ToSkia(), brush);
+    }
+
+    /// <summary>
+    /// Draws copies of a sprite at places in one space, such as the dashes of a ring, whose sizes on the screen are all alike.
+    /// In a batch they are one run of the mesh.
+    /// </summary>
+    public void DrawCopies(Sprite sprite, ReadOnlySpan<Matrix3x2> places, in Matrix3x2 toWorld, Color color)
+    {
+        if (places.IsEmpty)
+            return;
+
+        var first = places[0] * toWorld;
+        var (scale, done) = (ScaleOf(sprite, first), 0);
+        if (Sprites is { } sprites && IsSmoothWhole(sprite, scale))
+        {
+            var level = Picture.LevelFor(scale);
+            var image = sprite.Texture.Picture.WithMargin(level);
+            var (fromMargin, toCanvas) = (MarginToLocal(sprite, level), toWorld * worldToCanvas);
+            while (done < places.Length && sprites.TryAdd(Canvas, image, fromMargin * places[done] * toCanvas, color))
+                done++;
+        }
+
+        // What the batch did not take, because it is too large or not yet on the sheet, is drawn one by one, if in view.
+        var view = View.Grown(sprite.Size.Length() * MathF.Sqrt(MathF.Abs(first.GetDeterminant())));
+        foreach (var place in places[done..])
+        {
+            if (place * toWorld is var copy && view.Contains(copy.Translation))
+                DrawSprite(sprite, copy, color);
+        }
     }
 
     /// <summary>Fills a local area with copies of a sprite's whole texture, starting from the upper left corner.</summary>
@@ -74,6 +103,14 @@ internal sealed partial class Painter
         var (x, y) = (local.Width / source.Width, local.Height / source.Height);
         return new Matrix3x2(x, 0, 0, -y, local.Min.X - source.Left * x, local.Max.Y + source.Top * y);
     }
+
+    private static bool IsSmoothWhole(Sprite sprite, float scale) =>
+        scale <= MaxMarginScale && sprite.Texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == sprite.Texture.Size;
+
+    /// <summary>Maps a halving with its clear margin onto the sprite, so that the margin lies outside.</summary>
+    private static Matrix3x2 MarginToLocal(Sprite sprite, int level) => ImageToLocal(
+        SKRect.Create(1, 1, Picture.SideAt(level, sprite.Texture.Width), Picture.SideAt(level, sprite.Texture.Height)),
+        sprite.Bounds);
 
     private void DrawSmooth(SKImage image, in Matrix3x2 toWorld, Color color)
     {

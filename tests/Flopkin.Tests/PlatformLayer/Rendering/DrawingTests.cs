@@ -60,13 +60,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Color.Black, ColorAt(0.25f, 0));
     }
 
-    [Fact]
-    public void A_ring_shows_its_dashes_at_the_objects_scale_with_gaps_between_them()
+    // Small enough, its dashes go into the sprite batch, from the second frame on, when they are on the sheet.
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(4, true)]
+    public void A_ring_shows_its_dashes_at_the_objects_scale_with_gaps_between_them(float size, bool isBatched)
     {
-        Put(new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = 4, Cover = 0.5f }).Transform.LocalScale = new Vector2(8);
+        FrameRenderer.Current.Sheet = isBatched ? new RasterSheetPixels(256) : null;
+        Put(new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = 4, Cover = 0.5f }).Transform.LocalScale = new Vector2(size);
+        var radius = size / 2;
+        _ = ColorAt(0, 0);
 
-        Assert.Equal([Color.White, Color.White], [ColorAt(0, 4), ColorAt(-4, 0)]);
-        Assert.Equal([Color.Black, Color.Black], [ColorAt(2.83f, 2.83f), ColorAt(0, 0)]);
+        Assert.Equal([Color.White, Color.White], [ColorAt(0, radius), ColorAt(-radius, 0)]);
+        Assert.Equal([Color.Black, Color.Black], [ColorAt(0.7f * radius, 0.7f * radius), ColorAt(0, 0)]);
     }
 
     [Fact]
