@@ -52,7 +52,7 @@ public sealed class Camera : Component
         var world = RenderWorld.Current;
         var view = Rect.Around(Transform.DrawnPose.Position, pixelSize * (2 * OrthographicSize / pixelSize.Y));
         canvas.Clear(BackgroundColor.ToSkia());
-        world.Painter.Paint(canvas, pixelSize, view, world.Renderers, world.Masks, Layers, batchesSprites);
+        world.Painter.Paint(canvas, pixelSize, view, world.InDrawingOrder(), world.Masks, Layers, isInOrder: true, batchesSprites);
     }
 
     protected override void OnCreate() => RenderWorld.Current.Cameras.Add(this);

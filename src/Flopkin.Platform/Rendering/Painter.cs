@@ -12,7 +12,7 @@ internal sealed partial class Painter
     private const int DrawsPerFlush = 40;
 
     private readonly List<long> keys = [];
-    private readonly List<(Renderer Renderer, Pose Pose)> visible = [];
+    private readonly List<(Renderer Renderer, Pose Pose, Rect Bounds)> visible = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private Matrix3x2 worldToCanvas;
@@ -28,6 +28,9 @@ internal sealed partial class Painter
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>What the renderer being drawn covers, as its culling found.</summary>
+    public Rect Bounds { get; private set; }
+
     public MaskSweep Masks { get; } = new();
 
     public AtlasBatch Batch { get; } = new();
@@ -42,10 +45,11 @@ internal sealed partial class Painter
         return new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, pose.Position.X, pose.Position.Y);
     }
 
+    /// <param name="isInOrder">Whether the renderers come back to front already, as the world keeps them.</param>
     /// <param name="isBatched">Whether sprites go into meshes that read the frame renderer's sprite sheet.</param>
     public void Paint(
         SKCanvas canvas, Vector2 pixelSize, Rect view, List<Renderer> renderers, List<SpriteMask> masks, LayerMask layers,
-        bool isBatched = false)
+        bool isInOrder = false, bool isBatched = false)
     {
         (Canvas, View, PixelsPerUnit) = (canvas, view, pixelSize.Y / view.Height);
         var host = canvas.TotalMatrix;
@@ -53,14 +57,15 @@ internal sealed partial class Painter
             * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
 
-        Gather(renderers, layers);
+        Gather(renderers, layers, isInOrder);
         Masks.Begin(masks);
         saved = canvas.Save();
         (this.isBatched, draws) = (isBatched, 0);
         Sprites?.Begin();
         var layer = SortingLayer.Background;
-        foreach (var (renderer, pose) in visible)
+        foreach (var (renderer, pose, bounds) in visible)
         {
+            Bounds = bounds;
             if (renderer.SortingLayer != layer && IsHeavy(layer))
                 HandOver(starts: true);
             layer = renderer.SortingLayer;
@@ -120,7 +125,7 @@ internal sealed partial class Painter
         saved = Canvas.Save();
     }
 
-    private void Gather(List<Renderer> renderers, LayerMask layers)
+    private void Gather(List<Renderer> renderers, LayerMask layers, bool isInOrder)
     {
         keys.Clear();
         visible.Clear();
@@ -133,11 +138,13 @@ internal sealed partial class Painter
             if (renderer.BoundsAt(pose) is not { } bounds || !bounds.Overlaps(View))
                 continue;
 
-            keys.Add(renderer.SortKey);
-            visible.Add((renderer, pose));
+            if (!isInOrder)
+                keys.Add(renderer.SortKey);
+            visible.Add((renderer, pose, bounds));
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(visible));
+        if (!isInOrder)
+            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(visible));
     }
 
     private SKColorFilter TintOf(SKColor color)

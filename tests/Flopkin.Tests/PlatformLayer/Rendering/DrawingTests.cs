@@ -44,6 +44,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(isOlderInFront ? Color.Red : Blue, ColorAt(0, 0));
     }
 
+    // A few out of place are moved into it; many are sorted afresh.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void The_drawing_order_follows_changes_between_pictures(int count)
+    {
+        var squares = Enumerable.Range(0, count)
+            .Select(i => Put(new SpriteRenderer { Sprite = Sprite.Square, Color = i == 0 ? Color.Red : Blue }))
+            .ToList();
+        Assert.Equal(Blue, ColorAt(0, 0));
+
+        foreach (var (i, square) in squares.Index())
+            square.SortingOrder = count - i;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+
+        squares[0].Enabled = false;
+        Assert.Equal(Blue, ColorAt(0, 0));
+        squares[0].Enabled = true;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+    }
+
     [Fact]
     public void A_mask_cuts_only_its_own_range_and_follows_new_holes()
     {
