@@ -82,6 +82,7 @@ internal sealed class DrawingThread : IDisposable
         {
             sheet = screen.Adopt(change => parts.Add(new Part(change, default, Starts: false, Ends: false, IsSheet: true)));
             free.Set();
+            screen.WarmUp();
             foreach (var part in parts.GetConsumingEnumerable())
             {
                 using (part.Commands)

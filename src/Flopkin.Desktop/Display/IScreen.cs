@@ -12,6 +12,9 @@ internal interface IScreen : IDisposable
     /// <param name="sendSheetChange">Gives a change of the sheet, recorded on the game's thread, to the calling thread.</param>
     DeviceSheet? Adopt(Action<SKPicture> sendSheetChange);
 
+    /// <summary>Readies the device for the first picture, while the game starts.</summary>
+    void WarmUp();
+
     void Resize(int width, int height);
 
     /// <summary>Sends what has been drawn so far on its way. With <paramref name="start"/> the device starts on it at once.</summary>

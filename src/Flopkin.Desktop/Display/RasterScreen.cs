@@ -20,6 +20,10 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
 
     public DeviceSheet? Adopt(Action<SKPicture> sendSheetChange) => null;
 
+    public void WarmUp()
+    {
+    }
+
     public void Flush(bool start) => surface?.Flush();
 
     public void Present()
