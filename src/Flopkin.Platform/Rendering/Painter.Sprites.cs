@@ -63,6 +63,18 @@ internal sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// For copies of a sprite that the caller places itself, in the pixels of the halving that suits this space: that
+    /// halving inside its clear margin, where the batch can take them, or null.
+    /// </summary>
+    public SKImage? MarginedForBatch(Sprite sprite, in Matrix3x2 toWorld, int level) =>
+        Sprites is not null && IsSmoothWhole(sprite, ScaleOf(sprite, toWorld)) ? sprite.Texture.Picture.WithMargin(level) : null;
+
+    /// <summary>Adds a copy of an image from <see cref="MarginedForBatch"/> to the batch, or fails while it is not on the sheet.</summary>
+    /// <param name="toWorld">From the pixels of the halving, without the margin.</param>
+    public bool TryAddToBatch(SKImage margined, in Matrix3x2 toWorld, Color color) =>
+        Sprites!.TryAdd(Canvas, margined, Matrix3x2.CreateTranslation(-1, -1) * toWorld * worldToCanvas, color);
+
     /// <summary>Fills a local area with copies of a sprite's whole texture, starting from the upper left corner.</summary>
     public void DrawTiles(Sprite sprite, Rect area, in Matrix3x2 toWorld, Color color)
     {

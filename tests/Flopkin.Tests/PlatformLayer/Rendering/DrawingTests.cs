@@ -144,6 +144,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Random(1).NextSingle(), Rng.Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_particle_covers_its_size_at_its_place_in_or_out_of_the_sprite_batch(bool isBatched)
+    {
+        FrameRenderer.Current.Sheet = isBatched ? new RasterSheetPixels(256) : null;
+        Put(new ParticleEmitter { Rate = 0, Bursts = [new(1)], Life = 9, Speed = 0, Size = 1 }, x: 2);
+        engine.RunFrames(2);
+        _ = ColorAt(0, 0);
+
+        Assert.Equal([Color.White, Color.White, Color.Black], [ColorAt(2, 0), ColorAt(2.35f, 0), ColorAt(2.6f, 0)]);
+    }
+
     [Fact]
     public void A_portrait_fits_the_visible_parts_and_leaves_nothing_in_the_scene()
     {
