@@ -1,3 +1,4 @@
+using Flopkin.Benchmarks.Sound;
 using Flopkin.Benchmarks.Windowed;
 using Flopkin.Benchmarks.Windowless;
 
@@ -16,6 +17,7 @@ internal static class Program
         ["sandbox-window"] = WindowBenchmark.RunSandbox,
         ["arena-window"] = WindowBenchmark.RunArena,
         ["arena300-window"] = WindowBenchmark.RunLargeArena,
+        ["mix"] = MixBenchmark.Run,
     };
 
     [STAThread]

@@ -25,16 +25,28 @@ public static class FlopkinGame
         return resources;
     }
 
+    private const string IconArt = "figures/flopkin/head";
+    private const int IconSide = 128;
+
     /// <summary>Starts the game in the current engine, in the given scene or from its beginning.</summary>
-    public static void Start(string? scene = null)
+    /// <param name="showFrameRate">Shows how many frames are drawn a second, which is for the game's developers.</param>
+    public static void Start(string? scene = null, bool showFrameRate = false)
     {
         var place = Array.Find(Catalogue.Places, place => place.Name == (scene ?? SceneNames.Loading))
             ?? throw new FatalException($"There is no scene named {scene}. Try {string.Join(", ", Catalogue.Places.Select(p => p.Name))}.");
 
         LayerRules.Apply();
         Boot.Services.Instantiate();
-        Boot.Interface.Instantiate().Require<GUIManager>().Begin =
-            scene is null ? _ => StorePopups.UpdateGate.Instantiate() : gui => JumpTo(place, gui);
+        var gui = Boot.Interface.Instantiate().Require<GUIManager>();
+        gui.FPs?.Object.SetActive(showFrameRate);
+        gui.Begin = scene is null ? _ => StorePopups.UpdateGate.Instantiate() : gui => JumpTo(place, gui);
+    }
+
+    /// <summary>The game's icon: the face of its first figure.</summary>
+    public static Texture Icon()
+    {
+        var drawnSide = Art.Sprite(IconArt).Size.X * Sprite.SvgPixelsPerUnit;
+        return Art.Sprite(IconArt, scale: IconSide / drawnSide).Texture;
     }
 
     // Whoever names a scene wants to play in it at once.

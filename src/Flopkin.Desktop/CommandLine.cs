@@ -9,7 +9,7 @@ internal static class CommandLine
 {
     private const int UsageExitCode = 2;
 
-    private static readonly Size DefaultWindowSize = new(1280, 720);
+    public static readonly Size DefaultWindowSize = new(1280, 720);
 
     /// <summary>Launches the game, unless the arguments are wrong or ask for the help or the version.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> launch)
@@ -23,23 +23,25 @@ internal static class CommandLine
         var window = new Option<Size?>("--window")
         {
             HelpName = "WxH",
-            Description = $"The size of the window [default: {DefaultWindowSize.Width}x{DefaultWindowSize.Height}]",
+            Description = $"The size of the window [default: as it was left, or {DefaultWindowSize.Width}x{DefaultWindowSize.Height}]",
             CustomParser = ParseSize,
         };
         var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network" };
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Fix the random numbers", CustomParser = ParseSeed };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in this scene" };
+        var showFps = new Option<bool>("--show-fps") { Description = "Show the frames drawn a second" };
 
-        var command = new RootCommand($"{Program.Title}, a 2D physics sandbox") { dataFolder, window, offline, seed, scene };
+        var command = new RootCommand($"{Program.Title}, a 2D physics sandbox") { dataFolder, window, offline, seed, scene, showFps };
 
         // Like the help, the version is told whatever else is on the line.
         command.Options.OfType<VersionOption>().Single().Validators.Clear();
         command.SetAction(given => launch(new LaunchOptions(
             given.GetRequiredValue(dataFolder),
-            given.GetValue(window) ?? DefaultWindowSize,
+            given.GetValue(window),
             given.GetValue(offline),
             given.GetValue(seed) ?? Random.Shared.Next(),
-            given.GetValue(scene))));
+            given.GetValue(scene),
+            given.GetValue(showFps))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])

@@ -17,7 +17,7 @@ internal static class GameHost
         var resources = Task.Run(game.CreateResources);
         var settings = Settings.Read(folder.PathOf("settings.json"));
 
-        using var window = new GameWindow(options.WindowSize, folder.Log);
+        using var window = OpenWindow(game, options, folder);
         using var sound = SoundDevice.Open(folder.Log);
         using var haptics = HapticDevice.Open();
         using var network = new LocalNetwork(options.IsOffline);
@@ -42,7 +42,7 @@ internal static class GameHost
         var services = new SceneObject("Host services") { IsPersistent = true };
         LocalServices.Install(services, settings, folder, network);
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));
-        game.Start(options.Scene);
+        game.Start(options.Scene, options.ShowsFrameRate);
 
         game.Play(new GameLoop(engine, window, stopSignals));
 
@@ -50,5 +50,17 @@ internal static class GameHost
         if (Store.HasUnsavedChanges)
             throw new FatalException($"The latest progress could not be saved. See {folder.Log.Path}.");
         Log.Info("Closed");
+    }
+
+    // As it was left, unless the command line names a size.
+    private static GameWindow OpenWindow(HostedGame game, LaunchOptions options, DataFolder folder)
+    {
+        var path = folder.PathOf("window.json");
+        var kept = WindowPlacement.Read(path);
+        var size = options.WindowSize ?? kept?.Size ?? CommandLine.DefaultWindowSize;
+        var window = new GameWindow(new WindowPlacement(size.Width, size.Height, kept?.IsFullScreen ?? false), path, folder.Log);
+        if (game.Icon?.Invoke() is { } icon)
+            window.ShowIcon(icon);
+        return window;
     }
 }

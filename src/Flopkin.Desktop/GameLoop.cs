@@ -72,6 +72,17 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_F11
+                || next.key.key == SDL_Keycode.SDLK_RETURN && (next.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0:
+                if (!next.key.repeat)
+                    window.ToggleFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NoteFullScreen(next.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                engine.Input.LoseFocus();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
@@ -90,6 +101,8 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             return;
 
         isMinimised = minimised;
+        if (minimised)
+            engine.Input.LoseFocus();
         engine.SetInBackground(minimised);
     }
 }

@@ -19,7 +19,7 @@ internal static class Program
     public static int Run(string[] args, HostedGame game) => CommandLine.Run(args, options => Launch(game, options));
 
     [STAThread]
-    private static int Main(string[] args) => Run(args, new HostedGame(FlopkinGame.CreateResources, FlopkinGame.Start));
+    private static int Main(string[] args) => Run(args, new HostedGame(FlopkinGame.CreateResources, FlopkinGame.Start) { Icon = FlopkinGame.Icon });
 
     private static int Launch(HostedGame game, LaunchOptions options)
     {

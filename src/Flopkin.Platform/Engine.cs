@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
 
         Options = options;
         Random = new Random(options.Seed);
+        SoundRandom = new Random(unchecked(options.Seed * 31 + 7));
         Physics = new Simulation(options.Clock);
         Store = new StoreCache(options.Store);
         current = this;
@@ -37,6 +38,9 @@ public sealed class Engine : IDisposable
     public InputQueue Input { get; } = new();
 
     internal Random Random { get; private set; }
+
+    /// <summary>The sounds' own, so that how a sound varies never changes what happens in the game.</summary>
+    internal Random SoundRandom { get; }
     internal StoreCache Store { get; }
     internal Timeline Timeline { get; } = new();
     internal SingletonTable Singletons { get; } = new();

@@ -59,5 +59,5 @@ internal sealed class Probe : Component
 
     private static int Main(string[] args) => args is [.. var options, Shopper.Argument]
         ? Program.Run(options, Shopper.Game)
-        : Program.Run(args, new HostedGame(() => new ResourceStore(), _ => new SceneObject("Probe").Add<Probe>()));
+        : Program.Run(args, new HostedGame(() => new ResourceStore(), (_, _) => new SceneObject("Probe").Add<Probe>()));
 }

@@ -63,6 +63,38 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void Minimising_the_window_lets_go_of_the_held_button()
+    {
+        var probe = desk.LaunchProbe("--window", "640x360").WaitUntilShown();
+        desk.Do($"windowmove {probe.Window} 0 0 mousemove 300 200 mousedown 1");
+        probe.WaitForLog("Down <300, 160>");
+
+        desk.Do($"windowunmap {probe.Window}");
+        probe.WaitForLog("Background True");
+        desk.Do($"windowmap {probe.Window}");
+        probe.WaitForLog("Up <300, 160>");
+        desk.Do("mouseup 1");
+    }
+
+    [Fact]
+    public void Full_screen_and_the_window_size_are_kept_for_the_next_start()
+    {
+        var placement = Path.Combine(desk.DataFolder, "window.json");
+        var probe = desk.LaunchProbe("--window", "640x360").WaitUntilShown();
+        desk.Do("key F11");
+        probe.WaitUntil(() => File.Exists(placement) && File.ReadAllText(placement).Contains("\"IsFullScreen\":true"), "full screen");
+        probe.Close().AssertSuccess();
+
+        probe = desk.LaunchProbe().WaitUntilShown();
+        Assert.Equal("""{"Width":640,"Height":360,"IsFullScreen":true}""", File.ReadAllText(placement));
+        desk.Do("key alt+Return");
+        probe.WaitUntil(() => File.ReadAllText(placement).Contains("\"IsFullScreen\":false"), "a window again");
+        probe.Close().AssertSuccess();
+
+        desk.LaunchProbe().WaitUntilShown().WaitForLog("Viewport <640, 360>");
+    }
+
+    [Fact]
     public void A_system_without_a_file_dialog_is_noticed()
     {
         desk.Variables["SDL_FILE_DIALOG_DRIVER"] = "missing";

@@ -1,3 +1,4 @@
+using Flopkin.Content.Sounds;
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Ropes;
 using static Flopkin.Content.Blocks.Stuff;
@@ -64,7 +65,7 @@ public static class BuildingBlocks
 
     public static readonly Sound[] Sounds =
     [
-        .. Stuff.All.Select(stuff => new Sound(stuff.Break, 0.55f, stuff.Crash)),
+        .. Stuff.All.Select(stuff => new Sound(stuff.Break, Levels.Break, stuff.Crash)),
         new(SnapSlide.Sound, 0.45f, Ring(0.06f, 620, 1480).Decay(4) + Ring(0.14f, 930, 2100).Decay(4).After(0.05f)),
     ];
 

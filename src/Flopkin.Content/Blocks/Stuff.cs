@@ -21,7 +21,7 @@ public sealed record Stuff(
 
     public static readonly Stuff Brick = new("Brick", MeshMaterial.BRICK, ImpactSoundType.CONCRETE, 14, new(0.8f),
         Color.FromRgb(0xe6c3b0), Sweep(0.25f, 110, 45).Decay(3) + Noise(0.5f).LowPass(2000, 300).Decay(4)
-        + Crackle(0.6f, 70, seed: 3).BandPass(1100).Decay(2));
+        + Crackle(0.6f, 70, seed: 3).BandPass(1100).Decay(2) + Ring(0.06f, 560, 930).Repeat(5, 0.075f, 0.7f).After(0.06f) * 0.35f);
 
     public static readonly Stuff Metal = new("Metal", MeshMaterial.METAL, ImpactSoundType.METAL, 40, new(0.55f),
         Color.FromRgb(0xd5dae8), Ring(0.8f, 310, 737, 1190, 1930).Decay(3) + Ring(0.4f, 520, 1410).After(0.11f) * 0.5f

@@ -1,3 +1,4 @@
+using Flopkin.Content.Sounds;
 using Flopkin.Content.Effects;
 using static Flopkin.Content.Bombs.Hues;
 
@@ -9,9 +10,9 @@ public static class BlastEffects
     public const float Radius = 2.5f;
     public const float Seconds = 2;
 
-    public static readonly Template Small = new("ExplosionSmall", root => Build(root, plenty: 0.5f).Sounding(BombSounds.Pop, 0.5f));
-    public static readonly Template Normal = new("Explosion", root => Build(root, plenty: 1).Sounding(BombSounds.Boom, 0.8f));
-    public static readonly Template Huge = new("ExplosionHuge", root => Build(root, plenty: 1.6f).Sounding(BombSounds.Rumble, 1));
+    public static readonly Template Small = new("ExplosionSmall", root => Build(root, plenty: 0.5f).Sounding(BombSounds.Pop, Levels.SmallBlast));
+    public static readonly Template Normal = new("Explosion", root => Build(root, plenty: 1).Sounding(BombSounds.Boom, Levels.Blast));
+    public static readonly Template Huge = new("ExplosionHuge", root => Build(root, plenty: 1.6f).Sounding(BombSounds.Rumble, Levels.HugeBlast));
 
     public static readonly Template[] All = [Small, Normal, Huge];
 

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Bombs;
@@ -10,8 +11,8 @@ internal static class BombEffects
 
     public static readonly Template FireSplash = new("FireSplash", root =>
     {
-        root.Sounding(BombSounds.Shatter, 0.4f);
-        root.Sounding(BombSounds.Whoomp, 0.7f);
+        root.Sounding(BombSounds.Shatter, Levels.Effect);
+        root.Sounding(BombSounds.Whoomp, Levels.Effect);
         root.Stream("smoke-1", 9, Soot, Smoke).Towards(90, 30, new(3.4f, 0.4f)).At(0, 1).Flying(1.2f, 2).Sized(0.6f, 1.1f)
             .Living(0.6f, 0.9f).Spinning(50).Swelling().Lasting(1.2f);
         root.Burst("fire-tongue", 22).Towards(90, 170).Flying(4, 12, drag: 4.5f).Falling(-3).Sized(0.7f, 1.3f).Living(0.4f, 0.7f)
@@ -26,7 +27,7 @@ internal static class BombEffects
 
     public static readonly Template FrostBurst = new("FrostBurst", root =>
     {
-        root.Sounding(BombSounds.Freeze, 0.6f);
+        root.Sounding(BombSounds.Freeze, Levels.Effect);
         root.ShockRing(3, Frost, 0.4f);
         root.Billow("smoke-1", 14, 2.4f, Frost, Color.White, Ice).At(0, 0.5f).Sized(0.9f, 1.5f).Living(0.6f, 1.1f).Falling(2);
         root.Burst("icicle", 11).Flying(0.01f, 0.01f).HeadFirst().Sized(3.2f, 5.4f).Living(0.55f, 0.7f)
@@ -40,8 +41,8 @@ internal static class BombEffects
 
     public static readonly Template PlagueCloud = new("PlagueCloud", root =>
     {
-        root.Sounding(BombSounds.Shatter, 0.4f);
-        root.Sounding(BombSounds.Bubbles, 0.6f);
+        root.Sounding(BombSounds.Shatter, Levels.Effect);
+        root.Sounding(BombSounds.Bubbles, Levels.Effect);
         root.ShockRing(3, Lime, 0.4f);
         root.Billow("smoke-1", 22, 2.5f, Slime, Lime, Lime, Lime, Violet).At(0, 0.7f).Sized(1.1f, 1.9f).Living(0.9f, 1.6f)
             .Falling(-3);
@@ -56,7 +57,7 @@ internal static class BombEffects
     /// <summary>For what is swapped for something else in a puff of smoke.</summary>
     public static readonly Template Poof = Fx.OneShot("Poof", 1.2f, root =>
     {
-        root.Sounding(BombSounds.Poof, 0.6f);
+        root.Sounding(BombSounds.Poof, Levels.Effect);
         root.ShockRing(1.8f, Cream);
         root.Billow("smoke-1", 14, 1.4f, Color.White, Dust).Sized(0.8f, 1.3f).Living(0.4f, 0.8f);
         root.Burst("star", 7, Yellow, Orange).Flying(5, 9, drag: 4).Sized(0.3f, 0.5f).Living(0.5f, 0.8f).Spinning(250).Shrinking();
@@ -65,7 +66,7 @@ internal static class BombEffects
     /// <summary>The dust under something that jumps.</summary>
     public static readonly Template Hop = Fx.OneShot("Hop", 0.7f, root =>
     {
-        root.Sounding(BombSounds.Poof, 0.4f);
+        root.Sounding(BombSounds.Poof, Levels.Effect);
         root.Billow("smoke-2", 7, 0.8f, Color.White, Dust).Sized(0.4f, 0.65f).Living(0.3f, 0.55f);
     });
 

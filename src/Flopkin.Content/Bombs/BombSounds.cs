@@ -5,7 +5,10 @@ namespace Flopkin.Content.Bombs;
 /// <summary>The sounds of bombs and powers. Their effects play them, so none is in the table of named sounds.</summary>
 internal static class BombSounds
 {
-    public static readonly SoundClip Pop = new("BlastSmall", Bang(0.5f, 190, 5000));
+    // A sharp, high pop and a fizz: a firecracker beside the big ones, and nothing like falling bricks.
+    public static readonly SoundClip Pop = new("BlastSmall",
+        (Noise(0.06f).HighPass(1500).Decay(8) + Sweep(0.12f, 420, 140).Decay(4)).Drive(2) * 0.8f
+        + Noise(0.5f, seed: 2).BandPass(2800, 900, 2).Fade(0.02f).Decay(3) * 0.35f);
     public static readonly SoundClip Boom = new("Blast", Bang(1.1f, 130, 3800));
     public static readonly SoundClip Rumble = new("BlastHuge",
         Bang(1.9f, 95, 2600) + Noise(1.8f, seed: 5).LowPass(160, 60).Tremolo(9, 0.5f).Fade(0.2f, 1.2f) * 2);
@@ -26,9 +29,10 @@ internal static class BombSounds
         Noise(1.5f).LowPass(1400, 220).Fade(0.07f).Decay(2) * 2 + Sweep(0.35f, 70, 120).Fade(0.04f).Decay(3) * 0.6f
         + Crackle(1.7f, 35).BandPass(2200).Decay(1) * 0.6f);
 
+    // Soft ice: the hiss and the crackle are kept under 4 kHz, or the burst grates.
     public static readonly SoundClip Freeze = new("FrostBurst",
-        Noise(0.5f).BandPass(1500, 6500).Decay(3) + Notes(0.06f, Wave.Sine, 3136, 2637, 2093, 1568, 1319) * 0.35f
-        + Crackle(0.5f, 80).HighPass(3500).Decay(3).After(0.5f) * 0.7f);
+        Noise(0.5f).BandPass(1200, 3200).Decay(3) + Notes(0.06f, Wave.Sine, 3136, 2637, 2093, 1568, 1319) * 0.35f
+        + Crackle(0.5f, 80).BandPass(2400, resonance: 1.5f).LowPass(4000).Decay(3).After(0.5f) * 0.6f);
 
     public static readonly SoundClip Bubbles = new("PlagueBubbles",
         Sweep(0.09f, 180, 520).Decay(2).Repeat(8, 0.13f, 0.85f) * 0.7f

@@ -1,5 +1,6 @@
 using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Bombs;
@@ -13,7 +14,7 @@ public static partial class Explosives
     private static Fuse Wick(this ItemParts bomb, float seconds, Vector2 tip)
     {
         var burning = bomb.Attach("Fuse", tip);
-        burning.Sounding(BombSounds.Hiss, 0.35f, loops: true);
+        burning.Sounding(BombSounds.Hiss, Levels.Hum, loops: true);
         burning.Stream("smoke-1", 7, Ash).Sized(0.2f, 0.35f).Flying(0, 0.4f).Falling(-3).Living(0.5f, 0.8f).Spinning(90).Swelling();
         burning.Stream("streak", 45, Yellow, Orange, Cream).Sized(0.2f, 0.4f).Flying(2, 4.5f).Falling(8).Living(0.15f, 0.3f)
             .HeadFirst();
@@ -32,7 +33,7 @@ public static partial class Explosives
     /// <param name="pauseAt">The seconds until the next blink, by the seconds that it has been on.</param>
     internal static void AddBeacon(this SceneObject lamp, Color color, Func<float, float> pauseAt)
     {
-        var beep = lamp.Add(new SoundSource { Clip = BombSounds.Beep, Volume = 0.25f, Loops = false });
+        var beep = lamp.Add(new SoundSource { Clip = BombSounds.Beep, Volume = Levels.Gadget, Loops = false });
         var ring = lamp.Flash("ring", 1.3f, 0.3f, color).Carried().OnCue();
         var light = lamp.Flash("spark", 0.75f, 0.16f, color).Scaled(1, 0.7f).Carried().OnCue();
         var due = 0f;

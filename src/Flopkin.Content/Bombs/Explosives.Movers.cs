@@ -1,5 +1,6 @@
 using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Bombs;
@@ -49,7 +50,7 @@ public static partial class Explosives
         motor.StartExplosion.Add(missile.Root.AddCore(1.3f).Use);
 
         var exhaust = missile.Frame.AddChild("Exhaust", new Vector2(-0.65f, 0));
-        var roar = exhaust.Add(new SoundSource { Clip = BombSounds.Thrust, Volume = 0.5f });
+        var roar = exhaust.Add(new SoundSource { Clip = BombSounds.Thrust, Volume = Levels.Engine });
         motor.particlePush = exhaust.Stream("smoke-1", 45, Color.White, Ash).Sized(0.4f, 0.7f).Flying(0, 0.7f).Living(0.35f, 0.6f)
             .Spinning(120).Swelling().OnCue();
         var flame = exhaust.Stream("fire-tongue", 60).Towards(180, 14).Flying(3, 6).Sized(0.5f, 0.8f).Living(0.1f, 0.18f)
@@ -91,7 +92,7 @@ public static partial class Explosives
         crawl.OnActive.Add(bomb.Root.AddCore(1).Use);
 
         var running = bomb.Attach("Running", new Vector2(15, 3));
-        running.Sounding(BombSounds.Clockwork, 0.2f, loops: true);
+        running.Sounding(BombSounds.Clockwork, Levels.Hum, loops: true);
         running.AddBeacon(Red, _ => 0.6f);
         running.SetActive(false);
         bomb.Controller.OnActive.Add(_ =>

@@ -1,5 +1,6 @@
 using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Bombs;
@@ -104,7 +105,7 @@ public static partial class Explosives
             }
         });
 
-        var hum = bomb.Root.Add(new SoundSource { Clip = BombSounds.Pulse, Volume = 0.6f, Loops = false });
+        var hum = bomb.Root.Add(new SoundSource { Clip = BombSounds.Pulse, Volume = Levels.Effect, Loops = false });
         var sparks = bomb.Root.Sparks(18, speed: 18, Mint, Lilac, Color.White).Falling(0).OnCue();
         var pulse = bomb.Root.Add(new AntiOrganic
         {
@@ -136,7 +137,7 @@ public static partial class Explosives
         }).Showing(BombEffects.PlagueCloud);
 
         var fizz = bomb.Attach("Fuse", new Vector2(15, 1));
-        fizz.Sounding(BombSounds.Bubbles, 0.3f, loops: true);
+        fizz.Sounding(BombSounds.Bubbles, Levels.Hum, loops: true);
         fizz.Stream("bubble", 24, Lime, Slime).Towards(90, 50).Flying(1, 3).Sized(0.14f, 0.34f).Living(0.3f, 0.6f).Growing();
         var fuse = bomb.AddFuse(1.5f, fizz);
         fuse.OnBurntDown.Add(plague.Use);

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Choreography;
 using static Flopkin.Content.Bombs.Hues;
 
@@ -13,7 +14,7 @@ public static class MysteryBox
 
     private static readonly Template Confetti = Fx.OneShot("Confetti", 1.6f, root =>
     {
-        root.Sounding(BombSounds.Surprise, 0.5f);
+        root.Sounding(BombSounds.Surprise, Levels.Effect);
         root.Bits("shard", 30, speed: 12, Yellow, Pink, Mint, Blue, Lilac).Flying(5, 13, drag: 2.5f).Falling(8).Living(1, 1.5f);
         root.Bits("star", 6, speed: 9, Yellow).Sized(0.3f, 0.5f);
         root.Bits("shard", 1, speed: 8).Towards(90, 40).Flying(8, 9).Sized(0.9f, 0.9f).Living(1, 1)
@@ -31,8 +32,8 @@ public static class MysteryBox
             Material = new(Friction: 0.7f),
         });
         var picture = root.AddChild("Picture").Add(new SpriteRenderer { Sprite = Art.Sprite("toys/mystery-box") });
-        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = nameof(MysteryBox), Weight = Mass });
-        root.Sounding(BombSounds.Rattle, 0.35f);
+        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = nameof(MysteryBox) });
+        root.Sounding(BombSounds.Rattle, Levels.Gadget);
         root.Add(new Choreography(age =>
         {
             var urge = Ease.InQuad.At(Maths.Clamp01(age / Seconds));

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Bombs;
@@ -14,7 +15,7 @@ internal static class PowerEffects
     public static readonly Template FirePillar = new("FirePillar", root =>
     {
         const float Roar = 1.1f;
-        root.Sounding(BombSounds.Whoomp, 0.9f);
+        root.Sounding(BombSounds.Whoomp, Levels.Effect);
         root.ShockRing(2.6f, Yellow);
         root.Stream("smoke-1", 12, Soot, Smoke).Towards(90, 50, new(1, 1)).At(0, 3.6f).Flying(2, 4, drag: 1).Sized(0.9f, 1.6f)
             .Living(0.6f, 0.9f).Spinning(60).Swelling().Lasting(Roar);
@@ -32,7 +33,7 @@ internal static class PowerEffects
     {
         const float Settling = 2.5f;
         root.Add<Snow_Dense>();
-        root.Sounding(BombSounds.Blizzard, 0.3f);
+        root.Sounding(BombSounds.Blizzard, Levels.Effect);
 
         // Laid out for a view that is two units high, and up to five wide.
         var view = root.AddChild("View");
@@ -56,7 +57,7 @@ internal static class PowerEffects
 
     public static readonly Template Lightning = new("Lightning", root =>
     {
-        root.Sounding(BombSounds.Thunder, 0.8f);
+        root.Sounding(BombSounds.Thunder, Levels.Blast);
         root.Flash("glow", 16, 0.16f, Frost.WithAlpha(0.7f)).At(0, 2.5f).Scaled(1);
         root.Billow("smoke-2", 6, 1.2f, Smoke, Ash).Sized(0.6f, 1).Living(0.5f, 0.9f).Late(0.1f);
         root.Add(new LightningBolt(root));
@@ -70,7 +71,7 @@ internal static class PowerEffects
 
     public static readonly Template HeatWave = new("HeatWave", root =>
     {
-        root.Sounding(BombSounds.Whoomp, 0.55f);
+        root.Sounding(BombSounds.Whoomp, Levels.Effect);
         root.ShockRing(HeatRadius, Orange.WithAlpha(0.7f), 0.55f);
         root.ShockRing(HeatRadius * 0.8f, Yellow.WithAlpha(0.7f), 0.55f).Late(0.08f);
         root.Burst("fire-tongue", 22).Flying(11, 15, drag: 2).HeadFirst(90).Sized(0.7f, 1.1f).Living(0.55f, 0.75f)
@@ -80,7 +81,7 @@ internal static class PowerEffects
 
     public static readonly Template Collapse = new("Collapse", root =>
     {
-        root.Sounding(BombSounds.Collapse, 0.8f);
+        root.Sounding(BombSounds.Collapse, Levels.Blast);
         root.ShockRing(4.5f, Lilac, 0.45f);
         root.ShockRing(3, Pink, 0.45f).Late(0.07f);
         root.Sparks(20, speed: 22, Lilac, Pink, Color.White);

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Choreography;
 using static Flopkin.Content.Bombs.Hues;
 
@@ -21,7 +22,7 @@ public static partial class Powers
             return puff;
         }).ToArray();
 
-        root.Sounding(BombSounds.Charge, 0.3f);
+        root.Sounding(BombSounds.Charge, Levels.Effect);
         root.Add(new Choreography(age =>
         {
             if (age == 0)
@@ -44,7 +45,7 @@ public static partial class Powers
     private static void BuildSun(SceneObject root)
     {
         const float Seconds = 4.6f, Rising = 0.7f, Rise = 2.5f, Beat = 1.1f;
-        root.Sounding(BombSounds.Sunrise, 0.45f);
+        root.Sounding(BombSounds.Sunrise, Levels.Effect);
         var sun = root.AddChild("Sun");
         var glow = Show(sun, "effects/glow", SortingLayer.Default);
         glow.LocalScale = new Vector2(8);

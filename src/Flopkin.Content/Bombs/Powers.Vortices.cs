@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Choreography;
 using static Flopkin.Content.Bombs.Hues;
 
@@ -18,7 +19,7 @@ public static partial class Powers
             var way = root.Transform.Position - body.Position;
             return way.Normalized().Rotated(-90) * 7 + way * 2.5f;
         }, grip: 1.6f));
-        root.Sounding(BombSounds.Void, 0.6f);
+        root.Sounding(BombSounds.Void, Levels.Effect);
 
         var look = root.AddChild("Look");
         var halo = Show(look, "powers/black-hole-swirl", SortingLayer.Default);
@@ -55,7 +56,7 @@ public static partial class Powers
             var place = eye.Transform.Position + new Vector2(3.2f * Swing(turn, 0.7f), 0.4f + 2.2f * Swing(turn, 0.3f));
             return (place - body.Position) * new Vector2(4, 2);
         }, grip: 3.5f));
-        root.Sounding(BombSounds.Gale, 0.6f);
+        root.Sounding(BombSounds.Gale, Levels.Effect);
 
         var look = root.AddChild("Look");
         var bands = Enumerable.Range(1, 4).Select(band => Show(look, $"powers/tornado-band-{band}", SortingLayer.Default))

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Choreography;
 using static Flopkin.Content.Bombs.Hues;
 
@@ -38,7 +39,7 @@ public static partial class Powers
         Power(codeName, emblem, root =>
         {
             var charge = root.AddChild("Charge");
-            charge.Sounding(BombSounds.Charge, 0.3f);
+            charge.Sounding(BombSounds.Charge, Levels.Effect);
             var rays = charge.Stream("streak", 50, glow, Color.White).Sized(0.4f, 0.8f).Living(0.2f, 0.3f).HeadFirst().Carried();
             charge.Add(new Inflow(rays, radius: 2, swirl: 0));
             var badge = Show(charge, $"powers/{emblem}");

@@ -1,5 +1,6 @@
 using Flopkin.Content.Effects;
 using Flopkin.Content.Machines;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Bombs;
@@ -28,7 +29,7 @@ public static class Seeker
         seeker.Switch.OnUpdateActive.Add(hunt.FindTarget);
         seeker.Switch.EndActive.Add(hunt.UnActive);
 
-        seeker.Hums(BombSounds.Hover, 0.12f);
+        seeker.Hums(BombSounds.Hover, Levels.Hum);
         seeker.RunningChild("Eye", 47, 31).AddBeacon(Red, _ => 0.5f);
         seeker.Emits(seeker.Child("Jet", 34, 60).Stream("flame", 40, Ice, Frost, Blue).Towards(-90, 16).Flying(2, 3.5f)
             .Sized(0.3f, 0.5f).Living(0.12f, 0.22f).HeadFirst(-90).Shrinking().Carried());

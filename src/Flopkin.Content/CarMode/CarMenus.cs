@@ -1,6 +1,6 @@
 using Flopkin.Content.Maps;
-using Flopkin.Content.Sounds;
 using Flopkin.Game.CarMode;
+using static Flopkin.Content.Menus.MenuParts;
 
 namespace Flopkin.Content.CarMode;
 
@@ -17,6 +17,7 @@ public static class CarMenus
     {
         var popup = root.Add<PopupCarMode>();
         var window = root.Dialog("Hill drive", popup.OnCloseBtnClick, 1240);
+        window.FindDescendant("Close")?.Require<Button>().Clicking();
         var record = window.Row("Record");
         record.Icon("Trophy", "trophy", 40, Theme.Yellow);
         popup.BestDistance = record.Label("BestDistance", "", Theme.LargeText, Theme.Yellow);
@@ -29,9 +30,9 @@ public static class CarMenus
             card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Tall(290).Picture("Picture", Portrait.Of(racer, 512)).Stretch(8);
             card.Label("Name", VehicleTitles[index]);
             if (needsAd)
-                card.AdButton("Drive", "Watch an ad", () => popup.ShowRewardToGetCar(racer.Name));
+                card.AdButton("Drive", "Watch an ad", () => popup.ShowRewardToGetCar(racer.Name)).Clicking();
             else
-                card.TextButton("Drive", "Drive", () => popup.SelectCar(racer.Name), ButtonStyle.Primary, "play");
+                card.TextButton("Drive", "Drive", () => popup.SelectCar(racer.Name), ButtonStyle.Primary, "play").Clicking();
         }
     });
 
@@ -50,8 +51,8 @@ public static class CarMenus
         var tabs = canvas.Row("Tabs").At(Anchor.Top, 0, Theme.Margin);
         Button[] buttons =
         [
-            tabs.TextButton("StageTab", "Stages", () => menu.MenuChange(MainMenu.StageTab), icon: "map"),
-            tabs.TextButton("VehicleTab", "Vehicles", () => menu.MenuChange(MainMenu.VehicleTab), icon: "car"),
+            tabs.TextButton("StageTab", "Stages", () => menu.MenuChange(MainMenu.StageTab), icon: "map").Clicking(),
+            tabs.TextButton("VehicleTab", "Vehicles", () => menu.MenuChange(MainMenu.VehicleTab), icon: "car").Clicking(),
         ];
         menu.TabOpened.Add(open =>
             Array.ForEach(buttons, tab => tab.Styled(tab == buttons[open] ? ButtonStyle.Chosen : ButtonStyle.Plain)));
@@ -60,7 +61,7 @@ public static class CarMenus
             Course.All.Select(course => (course.Name, PictureOf(course))));
         AddList(canvas, menu, "Vehicles", menu.Vehicles, CarSave.MotorcycleKey, MotorcyclePrice,
             VehicleTitles.Zip(Racers.All, (title, racer) => (title, Portrait.Of(racer, 512))));
-        canvas.TextButton("Start", "Start", menu.GameStart, ButtonStyle.Primary, "play", Theme.TitleText).At(Anchor.Bottom, 0, 110);
+        canvas.TextButton("Start", "Start", menu.GameStart, ButtonStyle.Primary, "play", Theme.TitleText).Clicking().At(Anchor.Bottom, 0, 110);
 
         AddPurchasePanel(canvas.Group("PurchasePanel").Hidden(), menu);
         menu.FadeOut.Add(() => CarScene.Fade(canvas, 0, 1).OnComplete(ImpactBehavior.OnStateExit));
@@ -78,7 +79,7 @@ public static class CarMenus
         menu.Contents.Add(list);
         foreach (var (index, (title, picture)) in pictures.Index())
         {
-            var card = list.Content.Object.Box(title, CardWidth, 420).Button("Card", () => menu.ScrollTo(index)).Stretch().Object;
+            var card = list.Content.Object.Box(title, CardWidth, 420).Button("Card", () => menu.ScrollTo(index)).Clicking().Stretch().Object;
             card.Panel("Frame", Theme.Paper, Theme.ButtonRadius).Stretch(new Insets(16, 16, 16, 90))
                 .Picture("Picture", picture).Stretch(10);
             card.Label("Name", title, Theme.LargeText).At(Anchor.Bottom, 0, 24);
@@ -96,11 +97,13 @@ public static class CarMenus
     {
         menu.purchaseUI = panel;
         var window = panel.Dialog("Unlock it?", () => panel.SetActive(false), 620);
+        window.FindDescendant("Close")?.Require<Button>().Clicking();
         var warning = window.Label("CantBuy", "Not enough money", color: Color.Clear);
-        window.TextButton("Buy", "Buy", menu.Purchase, ButtonStyle.Primary, "unlock");
+        window.TextButton("Buy", "Buy", menu.Purchase, ButtonStyle.Primary, "unlock").Clicking();
+        menu.CannotBuy.Add(() => AudioManager.Instance.Play(AudioManager.Refusal));
         menu.CannotBuy.Add(() =>
             Tween.Value(warning.Object, 1f, 0, 2, alpha => warning.Color = Theme.Red.WithAlpha(alpha)).Eased(Ease.InCubic));
-        menu.Bought.Add(CommonSounds.Reward.Play);
+        menu.Bought.Add(() => AudioManager.Instance.Play(AudioManager.Reward));
         menu.Bought.Add(() => panel.SetActive(false));
     }
 }

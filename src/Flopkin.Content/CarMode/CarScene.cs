@@ -1,3 +1,5 @@
+using Flopkin.Content.Menus;
+using Flopkin.Content.Sounds;
 using Flopkin.Game.CarMode;
 using Flopkin.Game.UI.Components;
 using static Flopkin.Platform.Audio.Synth;
@@ -12,13 +14,13 @@ public static class CarScene
     private static readonly (SoundClip Clip, float Volume)[] Sounds =
     [
         (new("cameraShutter",
-            Noise(0.03f).BandPass(3500).Decay() + Noise(0.06f, seed: 2).BandPass(1800).Decay().After(0.08f)), 0.5f),
-        (new("coin", Notes(0.05f, Wave.Triangle, 1175, 1760).Decay(2)), 0.22f),
-        (new("crack", Crackle(0.18f, 260).BandPass(1500).Decay(3) + Sweep(0.25f, 180, 55).Decay(4)), 0.8f),
+            Noise(0.03f).BandPass(3500).Decay() + Noise(0.06f, seed: 2).BandPass(1800).Decay().After(0.08f)), Levels.Press),
+        (new("coin", Notes(0.05f, Wave.Triangle, 1175, 1760).Decay(2)), Levels.Coin),
+        (new("crack", Crackle(0.18f, 260).BandPass(1500).Decay(3) + Sweep(0.25f, 180, 55).Decay(4)), Levels.Break),
         (new("refuel",
-            Sweep(0.09f, 240, 480).Fade(0.02f, 0.04f).Repeat(3, 0.1f) + Ring(0.4f, 880, 1320).After(0.3f) * 0.5f), 0.45f),
+            Sweep(0.09f, 240, 480).Fade(0.02f, 0.04f).Repeat(3, 0.1f) + Ring(0.4f, 880, 1320).After(0.3f) * 0.5f), Levels.Reward),
         (new("engine",
-            (Tone(1.1f, 50, Wave.Saw) + Tone(1.1f, 100, Wave.Square) * 0.3f).Tremolo(20, 0.6f).LowPass(520).Looped()), 0.3f),
+            (Tone(1.1f, 50, Wave.Saw) + Tone(1.1f, 100, Wave.Square) * 0.3f).Tremolo(20, 0.6f).LowPass(520).Looped()), Levels.Engine),
     ];
 
     public static readonly Place Place = new(new Template(SceneNames.CarMode, Build), _ => Stage.Load(SceneNames.CarMode));
@@ -79,10 +81,10 @@ public static class CarScene
         manager.EarnMoney.Add(() =>
             Tween.Value(money.Object, 1.25f, 1, 0.2f, size => money.Transform.LocalScale = new Vector2(size)));
 
-        controls.IconButton("Pause", "pause", manager.GamePause).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        controls.IconButton("Pause", "pause", manager.GamePause).Clicking().At(Anchor.TopRight, Theme.Margin, Theme.Margin);
         Pedal(controls, "Brake", "brake-pedal", "arrow-left", manager.BrakeBtn).At(Anchor.BottomLeft, 48, 40);
         Pedal(controls, "Gas", "gas-pedal", "arrow-right", manager.GasBtn).At(Anchor.BottomRight, 48, 40);
-        pauseWindow.TextButton("Resume", "Drive on", manager.GamePause, ButtonStyle.Primary, "play");
+        pauseWindow.TextButton("Resume", "Drive on", manager.GamePause, ButtonStyle.Primary, "play").Clicking();
         AddWaysOut(pauseWindow, manager, ButtonStyle.Plain);
         AddWaysOut(resultWindow, manager, ButtonStyle.Primary);
     }
@@ -111,7 +113,7 @@ public static class CarScene
     private static void AddWaysOut(SceneObject window, CarModeManager manager, ButtonStyle replayStyle)
     {
         var row = window.Row("Buttons");
-        row.TextButton("Menu", "Menu", manager.LoadScene, icon: "home").Grow();
-        row.TextButton("Replay", "Replay", manager.Replay, replayStyle, "restart").Grow();
+        row.TextButton("Menu", "Menu", manager.LoadScene, icon: "home").Clicking().Grow();
+        row.TextButton("Replay", "Replay", manager.Replay, replayStyle, "restart").Clicking().Grow();
     }
 }

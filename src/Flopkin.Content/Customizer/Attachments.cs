@@ -1,5 +1,6 @@
 using Flopkin.Content.Effects;
 using Flopkin.Content.Guns;
+using Flopkin.Content.Sounds;
 using Flopkin.Content.Units;
 using static Flopkin.Content.Items.MeleeEffects;
 using static Flopkin.Platform.Audio.Synth;
@@ -9,9 +10,9 @@ namespace Flopkin.Content.Customizer;
 /// <summary>What the customiser sells for heads, hands and feet.</summary>
 internal static class Attachments
 {
-    public static readonly Sound Boing = new("Boing", 0.25f, Sweep(0.3f, 170, 430, Wave.Triangle, 24, 0.14f).Decay(2));
+    public static readonly Sound Boing = new("Boing", Levels.Gadget, Sweep(0.3f, 170, 430, Wave.Triangle, 24, 0.14f).Decay(2));
 
-    public static readonly Sound Rasp = new("Rasp", 0.22f,
+    public static readonly Sound Rasp = new("Rasp", Levels.Gadget,
         (Sweep(0.2f, 420, 300, Wave.Saw) + Noise(0.2f).BandPass(3000) * 0.6f).Tremolo(60, 0.6f).LowPass(3600).Decay(1.5f));
 
     public static readonly Template Grind = Fx.OneShot("HitFromSaw", 0.4f, root =>

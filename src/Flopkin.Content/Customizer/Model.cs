@@ -1,5 +1,4 @@
 using Flopkin.Content.Effects;
-using Flopkin.Content.Sounds;
 
 namespace Flopkin.Content.Customizer;
 
@@ -24,7 +23,7 @@ internal sealed class Model(Unit figure, Camera camera) : Component
 
     public void ShowOff()
     {
-        CommonSounds.Reward.Play();
+        AudioManager.Instance.Play(AudioManager.Reward);
         Sparkle.Spawn(figure.PosMain);
 
         // Quick purchases would otherwise lift it out of the picture.

@@ -1,5 +1,6 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Items;
+using Flopkin.Content.Sounds;
 
 namespace Flopkin.Content.Guns;
 
@@ -9,7 +10,6 @@ namespace Flopkin.Content.Guns;
 public sealed record Beam(Item Item, Vector2 Muzzle, string Art, SoundClip Hum)
 {
     private const float Length = 25;
-    private const float HumVolume = 0.12f;
 
     /// <summary>Seconds between two hits.</summary>
     public required float Reload { get; init; }
@@ -46,6 +46,6 @@ public sealed record Beam(Item Item, Vector2 Muzzle, string Art, SoundClip Hum)
             SortingLayer = SortingLayer.Effects
         });
         root.Glowing(Sparkle.Color, 0.5f);
-        root.Sounding(Hum, HumVolume, loops: true);
+        root.Sounding(Hum, Levels.Hum, loops: true);
     }
 }

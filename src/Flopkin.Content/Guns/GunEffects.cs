@@ -1,5 +1,6 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using Flopkin.Content.Units;
 using static Flopkin.Content.Bombs.Hues;
 
@@ -16,7 +17,7 @@ public static class GunEffects
         root.Billow("smoke-1", 4, 0.5f, Dust, Ash).Sized(0.3f, 0.5f).Living(0.3f, 0.5f);
         root.Bits("shard", 8, speed: 6, Color.FromRgb(0xd9634a), Color.FromRgb(0xa8452f));
         root.Flash("hit-star", 0.8f, 0.12f).Tilted(180);
-        root.Sounding(GunSounds.Thud, 0.6f);
+        root.Sounding(GunSounds.Thud, Levels.ShotHit);
     });
 
     /// <summary>Flames leave no mark but a wisp.</summary>
@@ -29,7 +30,7 @@ public static class GunEffects
         root.Billow("fireball", 6, 0.6f).Sized(0.4f, 0.7f).Living(0.3f, 0.5f);
         root.Burst("star", 8, Yellow, Orange).Sized(0.15f, 0.3f).Flying(2, 5, drag: 3).Falling(-4).Living(0.4f, 0.7f).Spinning(300)
             .Shrinking();
-        root.Sounding(GunSounds.Kindle, 0.4f);
+        root.Sounding(GunSounds.Kindle, Levels.Effect);
     });
 
     /// <summary>Those that are found by name. A projectile goes by the code name of what it hit.</summary>
@@ -41,7 +42,7 @@ public static class GunEffects
             root.Burst("smoke-1", 3, Dust, Ash).Sized(0.25f, 0.45f).Towards(90, 100).Flying(1, 3, drag: 5).Living(0.3f, 0.55f)
                 .Spinning(90).Swelling();
             root.Sparks(5, speed: 8, Yellow, Cream).Sized(0.18f, 0.35f).Towards(90, 140).Living(0.12f, 0.3f);
-            root.Sounding(GunSounds.Ricochet, 0.18f);
+            root.Sounding(GunSounds.Ricochet, Levels.ShotHit);
         }),
         .. Figures.All.Concat(Monsters.All).Select(figure => new Template(ProjectileBase.EffectNameOf(figure.CodeName), Smack)),
     ];
@@ -83,6 +84,6 @@ public static class GunEffects
     {
         root.Sparks(4, speed: 7, Yellow, Cream).Sized(0.16f, 0.3f).Living(0.1f, 0.22f);
         root.Flash("hit-star", 0.5f, 0.1f).Scaled(0.7f, 1, 0.8f).Tilted(180);
-        root.Sounding(GunSounds.Thud, 0.3f);
+        root.Sounding(GunSounds.Thud, Levels.ShotHit);
     }
 }

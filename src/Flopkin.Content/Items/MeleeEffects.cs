@@ -1,3 +1,4 @@
+using Flopkin.Content.Sounds;
 using Flopkin.Content.Effects;
 using static Flopkin.Platform.Audio.Synth;
 
@@ -36,18 +37,20 @@ public static class MeleeEffects
 
     public static readonly Sound[] Sounds =
     [
-        new("Whoosh", 0.3f, Noise(0.22f).BandPass(450, 1900, 3).Fade(0.11f, 0.1f)),
-        new("PunchHit", 0.45f, Sweep(0.11f, 210, 70).Decay(4) + Noise(0.05f).LowPass(2400, 600).Decay() * 0.7f),
-        new("SlashHit", 0.4f, Noise(0.16f).BandPass(4200, 1100).Decay(3) + Sweep(0.09f, 260, 110).Decay() * 0.5f
-            + Ring(0.2f, 2350, 3520).Decay() * 0.15f),
-        new("StabHit", 0.42f, Noise(0.08f, seed: 2).BandPass(2300, 700).Decay(3)
-            + Sweep(0.1f, 380, 120, Wave.Triangle).Decay() * 0.7f),
-        new("BluntHit", 0.55f, Sweep(0.2f, 160, 45).Decay(4).Drive(2) + Ring(0.09f, 340, 590).Decay() * 0.5f
+        new("Whoosh", Levels.Swish, Noise(0.22f).BandPass(450, 1900, 3).Fade(0.11f, 0.1f)),
+        new("PunchHit", Levels.Punch, Sweep(0.11f, 210, 70).Decay(4) + Noise(0.05f).LowPass(2400, 600).Decay() * 0.7f),
+        // A blade rings and slices; it never snaps like a shot.
+        new("SlashHit", Levels.Blade, Noise(0.2f).BandPass(3400, 1300, 3).Fade(0.012f).Decay(3) * 0.8f
+            + Sweep(0.09f, 230, 110).Decay() * 0.5f + Ring(0.45f, 2637, 3951, 5274).Fade(0.006f) * 0.25f),
+        new("StabHit", Levels.Blade, Sweep(0.2f, 170, 95, Wave.Triangle).Fade(0.02f).Decay(3)
+            + Noise(0.22f, seed: 2).BandPass(700, 400, 4).Fade(0.03f).Decay(2) * 0.7f
+            + Ring(0.4f, 2093, 3136).Fade(0.03f) * 0.2f),
+        new("BluntHit", Levels.Punch, Sweep(0.2f, 160, 45).Decay(4).Drive(2) + Ring(0.09f, 340, 590).Decay() * 0.5f
             + Noise(0.06f).LowPass(1500).Decay() * 0.5f),
-        new("PanHit", 0.4f, Ring(0.7f, 440, 1090, 1730, 2480).Decay(2).Tremolo(11, 0.4f) + Sweep(0.08f, 200, 80).Decay() * 0.6f),
-        new("Chainsaw", 0.22f, (Sweep(ChainsawSeconds + 0.06f, 112, 122, Wave.Saw, 26, 0.06f) + Noise(ChainsawSeconds + 0.06f) * 0.3f)
+        new("PanHit", Levels.Knock, Ring(0.7f, 440, 1090, 1730, 2480).Decay(2).Tremolo(11, 0.4f) + Sweep(0.08f, 200, 80).Decay() * 0.6f),
+        new("Chainsaw", Levels.Blade, (Sweep(ChainsawSeconds + 0.06f, 112, 122, Wave.Saw, 26, 0.06f) + Noise(ChainsawSeconds + 0.06f) * 0.3f)
             .Tremolo(44, 0.6f).Drive(2).LowPass(2400).Fade(0.05f, 0.05f)),
-        new("PutOnClothes", 0.35f, Noise(0.14f).BandPass(900, 3200).Fade(0.05f, 0.08f) * 0.6f
+        new("PutOnClothes", Levels.Gadget, Noise(0.14f).BandPass(900, 3200).Fade(0.05f, 0.08f) * 0.6f
             + Notes(0.06f, Wave.Triangle, 784, 1175).After(0.08f)),
     ];
 

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Machines.MachineParts;
 
 namespace Flopkin.Content.Machines;
@@ -33,7 +34,7 @@ internal static partial class Gadgets
             ActiveFX = flame,
         });
         parts.Bind(rocket.StartActive, rocket.EndActive);
-        parts.Hums(MachineSounds.Roar, 0.3f);
+        parts.Hums(MachineSounds.Roar, Levels.Engine);
     }
 
     private static void FitGrabber(MachineParts parts)
@@ -67,7 +68,7 @@ internal static partial class Gadgets
 
         parts.Emits(parts.Child("Downwash", 22, 8).Stream("streak", 16, Color.White.WithAlpha(0.7f))
             .Towards(-90, 14, new Vector2(1.5f, 0)).Sized(0.25f, 0.45f).Flying(3, 5).Living(0.2f, 0.35f).HeadFirst().Fading());
-        parts.Hums(MachineSounds.Whirr, 0.16f);
+        parts.Hums(MachineSounds.Whirr, Levels.Hum);
     }
 
     private static void FitPogo(MachineParts parts)

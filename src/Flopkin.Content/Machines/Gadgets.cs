@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Machines.MachineParts;
 
 namespace Flopkin.Content.Machines;
@@ -39,7 +40,7 @@ internal static partial class Gadgets
             SortingLayer = SortingLayer.Effects,
         });
         bolt.Add(new SparkArc(line, Electric));
-        bolt.Add(new SoundSource { Clip = MachineSounds.Zap, Volume = 0.35f, Loops = false, PlaysOnEnable = true });
+        bolt.Add(new SoundSource { Clip = MachineSounds.Zap, Volume = Levels.Gadget, Loops = false, PlaysOnEnable = true });
 
         var coil = parts.Root.Add(new TeslaCoil
         {
@@ -50,7 +51,7 @@ internal static partial class Gadgets
             rangeAttack = 8,
         });
         parts.Bind(coil.StartActive, coil.EndActive);
-        parts.Hums(MachineSounds.Buzz, 0.1f);
+        parts.Hums(MachineSounds.Buzz, Levels.Hum);
     }
 
     private static void FitMagnet(MachineParts parts)
@@ -72,7 +73,7 @@ internal static partial class Gadgets
         var sparks = Sparks(parts.Child("Poles", 70, 28));
         magnet.Grabbed.Add(grab => ShowPull(grab.Block, grab.From, sparks));
         parts.Switch.EndActive.Add(magnet.ReleaseObj);
-        parts.Hums(MachineSounds.Field, 0.12f);
+        parts.Hums(MachineSounds.Field, Levels.Hum);
     }
 
     /// <summary>The body is there at once. Its picture flies after it, and lands with a clank.</summary>
@@ -114,7 +115,7 @@ internal static partial class Gadgets
             .Flying(8, 12).Living(0.5f, 0.8f).Scaled(0.55f, 0.9f, 1, 1).Fading().Carried();
         gusts.Sprite = Drawing("fan-wind");
         parts.Emits(gusts);
-        parts.Hums(MachineSounds.Wind, 0.2f);
+        parts.Hums(MachineSounds.Wind, Levels.Hum);
     }
 
     private static void FitDoor(MachineParts parts)

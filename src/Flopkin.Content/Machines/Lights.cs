@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Machines.MachineParts;
 
 namespace Flopkin.Content.Machines;
@@ -10,14 +11,14 @@ internal static class Lights
         Lamp("CathodeLight", new("cathode-light", Mass: 4, 1, 1, 101, 1, 101, 23, 1, 23), light: new(51, 10), (parts, lit) =>
         {
             Halo(lit, Color.FromRgb(0x7dffe6), new Vector2(3.4f, 2.2f), new Throb(rate: 9, depth: 0.02f));
-            parts.Hums(MachineSounds.Tube, 0.04f);
+            parts.Hums(MachineSounds.Tube, Levels.Ambience);
         }),
         Lamp("Lantern", new("lantern", Mass: 3, 10, 2, 26, 2, 34, 22, 34, 55, 2, 55, 2, 22), light: new(18, 35), (parts, lit) =>
         {
             Halo(lit, Color.FromRgb(0xffc94a), new Vector2(2.6f), new Throb(rate: 2.3f, depth: 0.07f));
             lit.Stream("dot", 3, Fx.Gold, Fx.Ember).At(0, 0.45f).Within(0.1f).Sized(0.05f, 0.1f).Flying(0.1f, 0.4f).Falling(-1.2f)
                 .Living(0.8f, 1.4f).Shrinking();
-            parts.Hums(MachineSounds.Wick, 0.08f);
+            parts.Hums(MachineSounds.Wick, Levels.Ambience);
         }),
         Lamp("DiscoBall", new("disco-ball", Mass: 5, 24, 1, 43, 24, 47, 42, 35, 61, 13, 61, 1, 42, 5, 24), new(24, 38), (parts, lit) =>
         {
@@ -27,7 +28,7 @@ internal static class Lights
             rays.Object.Add(new Throb(rate: 2, depth: 0.08f) { Spin = 40 });
             lit.Stream("star", 16, Theme.Yellow, Theme.Red, Theme.Teal, Color.White).Within(3).Sized(0.15f, 0.35f).Flying(0.1f, 0.5f)
                 .Living(0.4f, 0.8f).Spinning(120).Swelling();
-            parts.Hums(MachineSounds.Disco, 0.25f);
+            parts.Hums(MachineSounds.Disco, Levels.Hum);
         }).AsReward(),
     ];
 

@@ -1,3 +1,4 @@
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Machines;
@@ -6,23 +7,23 @@ internal static class MachineSounds
 {
     private const float Beat = 0.5f;
 
-    public static readonly Sound SwitchOn = new("MachineOn", 0.25f,
+    public static readonly Sound SwitchOn = new("MachineOn", Levels.Gadget,
         Click + Sweep(0.14f, 330, 660, Wave.Triangle).Decay(3).After(0.02f));
 
-    public static readonly Sound SwitchOff = new("MachineOff", 0.25f,
+    public static readonly Sound SwitchOff = new("MachineOff", Levels.Gadget,
         Click + Sweep(0.18f, 520, 200, Wave.Triangle).Decay(3).After(0.02f));
 
-    public static readonly Sound Clank = new("MachineClank", 0.4f, Ring(0.4f, 240, 610, 1040, 1710).Decay(3) + Click);
+    public static readonly Sound Clank = new("MachineClank", Levels.Gadget, Ring(0.4f, 240, 610, 1040, 1710).Decay(3) + Click);
 
-    public static readonly Sound Boing = new("SpringBoing", 0.4f,
+    public static readonly Sound Boing = new("SpringBoing", Levels.Gadget,
         Sweep(0.5f, 110, 330, Wave.Triangle, waverRate: 22, waver: 0.2f).Decay(3) + Sweep(0.08f, 140, 60).Decay());
 
-    public static readonly Sound Hop = new("PogoHop", 0.3f,
+    public static readonly Sound Hop = new("PogoHop", Levels.Gadget,
         Sweep(0.24f, 240, 620, waverRate: 34, waver: 0.12f).Decay(3) + Click * 0.5f);
 
-    public static readonly Sound DoorOpens = new("DoorOpens", 0.3f, Noise(0.28f).BandPass(500, 2400).Fade(0.04f, 0.18f));
+    public static readonly Sound DoorOpens = new("DoorOpens", Levels.Gadget, Noise(0.28f).BandPass(500, 2400).Fade(0.04f, 0.18f));
 
-    public static readonly Sound DoorShuts = new("DoorShuts", 0.35f,
+    public static readonly Sound DoorShuts = new("DoorShuts", Levels.Gadget,
         Noise(0.18f).BandPass(2000, 500).Fade(0.04f, 0.05f) * 0.6f + Ring(0.25f, 90, 210, 480).After(0.17f));
 
     public static readonly SoundClip Zap = new("CoilZap",

@@ -1,4 +1,5 @@
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Maps;
@@ -17,7 +18,7 @@ internal static class Snowfall
         var flakes = sky.Stream("snowflake", 55, Color.White, Color.White, Fx.Frost).Sized(0.18f, 0.4f)
             .Towards(-96, 24).Flying(1.6f, 2.4f).Living(Seconds, Seconds).Spinning(70);
         (flakes.HeadStart, flakes.SortingLayer, flakes.SortingOrder) = (Seconds, SortingLayer.Characters, short.MaxValue);
-        sky.Add(new SoundSource { Clip = Wind, Volume = 0.08f });
+        sky.Add(new SoundSource { Clip = Wind, Volume = Levels.Ambience });
         sky.Add(new ClimateController { weatherParticles = flakes, shapeScaleX = Width, collidesWith = LayerMask.Of(Layers.Ground) });
     }
 }

@@ -93,6 +93,6 @@ public static class ModShop
         window.Paragraph("Text", "Figures drop coins when they get hurt. Or watch an ad, and it is free.", color: Theme.Lilac);
         var answers = window.Row("Answers", Theme.Margin);
         answers.TextButton("NotNow", "Not now", () => panel.SetActive(false)).Wide(280).Clicking();
-        answers.AdButton("WatchAd", "Watch ad", shop.ClickClaimAds).Wide(280);
+        answers.AdButton("WatchAd", "Watch ad", shop.ClickClaimAds).Wide(280).Clicking();
     }
 }

@@ -37,7 +37,7 @@ internal static class ActivityPopups
         var popup = root.Add<PopupActivityItem>();
         var block = ContextBlock.Of(popup, popup.SetWeghtless);
         var row = popup.UseRow = block.Row("ItemRow");
-        row.WideButton("Use", "play", "Use", popup.ClickActive);
+        popup.ActivationControls.Add(row.WideButton("Use", "play", "Use", popup.ClickActive).Object);
 
         var actions = popup.ActionObj = row.Row("Actions", ContextBlock.Gap);
         popup.pivotButtonAutoAtk = actions.BarButton("Aim", "target", "Aim", popup.ClickAutoAtk)
@@ -49,6 +49,7 @@ internal static class ActivityPopups
         fire.OnHoldButton.Add(_ => popup.HoldActive());
         fire.OnHoldEnd.Add(popup.UnHoldActive);
         popup.pivotButtonShoot = fire.Transform;
+        popup.ActivationControls.Add(fire.Object);
         block.BodyRow(popup, popup.ClickFlip);
     });
 

@@ -1,4 +1,5 @@
 using Flopkin.Content.Blocks;
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Ropes;
@@ -30,9 +31,9 @@ public static class Links
 
     public static readonly Sound[] Sounds =
     [
-        new("RopeTied", 0.4f, Noise(0.16f).BandPass(500, 2400, 3).Fade(0.08f, 0.03f) + Sweep(0.12f, 180, 120).Decay(4).After(0.13f)),
-        new("RodTied", 0.3f, Ring(0.08f, 1100, 2350).Decay(4) + Ring(0.3f, 740, 1810).Decay(3).After(0.07f)),
-        new("SpringTied", 0.35f, Sweep(0.45f, 170, 340, Wave.Triangle, waverRate: 22, waver: 0.18f).Decay(2)),
+        new("RopeTied", Levels.Gadget, Noise(0.16f).BandPass(500, 2400, 3).Fade(0.08f, 0.03f) + Sweep(0.12f, 180, 120).Decay(4).After(0.13f)),
+        new("RodTied", Levels.Gadget, Ring(0.08f, 1100, 2350).Decay(4) + Ring(0.3f, 740, 1810).Decay(3).After(0.07f)),
+        new("SpringTied", Levels.Gadget, Sweep(0.45f, 170, 340, Wave.Triangle, waverRate: 22, waver: 0.18f).Decay(2)),
     ];
 
     private static Entry Tie(string name, Func<SceneObject, RopeScript> addRope, string? coil = null) => new(name, TypeMod.ROPE, root =>

@@ -1,6 +1,7 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Syringes;
@@ -66,7 +67,7 @@ public static class Serums
     /// <param name="fill">Adds the serum to the needle.</param>
     private static Entry Syringe(string serum, Vector2 barrel, string mote, Color color, Recipe tune, Action<SceneObject> fill)
     {
-        var sound = new Sound($"{serum}Jab", 0.35f, Prick + tune.After(0.06f));
+        var sound = new Sound($"{serum}Jab", Levels.Gadget, Prick + tune.After(0.06f));
         var item = new Item($"syringes/{serum.ToLowerInvariant()}-syringe", barrel + new Vector2(Balance, 0))
         {
             Mass = 0.5f,

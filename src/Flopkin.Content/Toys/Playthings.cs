@@ -1,5 +1,6 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Toys;
@@ -15,7 +16,7 @@ public static class Playthings
     // would drift out of the bottom of the view, and fade there unseen.
     private const float WanderRange = 2;
 
-    private static readonly Sound Boing = new("BallBounce", 0.35f, Sweep(0.18f, 170, 330, waverRate: 22, waver: 0.08f).Decay(3));
+    private static readonly Sound Boing = new("BallBounce", Levels.Gadget, Sweep(0.18f, 170, 330, waverRate: 22, waver: 0.08f).Decay(3));
     private static readonly SoundClip Wail = new("GhostWail",
         Sweep(0.6f, 330, 520, waverRate: 6, waver: 0.03f).Fade(0.2f, 0.15f)
         + Sweep(0.9f, 520, 290, waverRate: 6, waver: 0.04f).Fade(0.15f, 0.6f).After(0.45f));
@@ -31,7 +32,7 @@ public static class Playthings
         var body = root.Add(new Body { Mass = BallMass, LinearDamping = 0.1f, AngularDamping = 0.6f });
         root.Add(new CircleCollider { Radius = 0.38f, Material = new PhysicsMaterial(Friction: 0.6f, Bounciness: 0.85f) });
         var picture = root.Add(new SpriteRenderer { Sprite = Art.Sprite("toys/ball") });
-        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name, Weight = BallMass });
+        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name });
         root.Add(new ContactCue { Sound = Boing, AnswersTo = LayerMask.All, LeastSpeed = 2.5f })
             .Spray.Burst("smoke-1", 4, Color.White).Sized(0.14f, 0.26f).Flying(1.5f, 3, drag: 6)
             .Living(0.2f, 0.35f).Swelling().OnCue();
@@ -55,7 +56,7 @@ public static class Playthings
 
         var ghost = root.Add(new ToyGhost { spriteRenderer = picture, speed = 2.2f, range = WanderRange });
         ghost.OnVanish.Add(wisps.Stop);
-        ghost.OnVanish.Add(root.Sounding(Wail, 0.25f).Play);
+        ghost.OnVanish.Add(root.Sounding(Wail, Levels.Creature).Play);
     }
 
     private static void Cloud(SceneObject root)
@@ -78,7 +79,7 @@ public static class Playthings
             SortingLayer = SortingLayer.Effects,
             SortingOrder = 1,
         });
-        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name, Weight = CloudMass });
+        root.Add(new ActivityObject { Visual = picture, rigidbody = body, CodeName = root.Name });
 
         var rain = root.AddChild("Rain", new Vector2(0, -0.3f));
         var drops = rain.Stream("drop", 55, Hues.Blue, Hues.Ice).Sized(0.16f, 0.26f).Towards(-90, 2, new(RainWidth, 0))
@@ -96,7 +97,7 @@ public static class Playthings
             objectRenderer = picture,
             endColor = Color.FromRgb(0xa4a6c4),
             rainVfx = rain,
-            rainAudio = root.Add(new SoundSource { Clip = Patter, Volume = 0.14f }),
+            rainAudio = root.Add(new SoundSource { Clip = Patter, Volume = Levels.Ambience }),
             affectRange = wet.Add(new BoxCollider { Size = new Vector2(RainWidth + 0.3f, RainDepth), IsTrigger = true }),
         });
         root.Add<ColliderTriggerEvent>().OnColliderEvent.Add(() => cloud.speed = -cloud.speed);

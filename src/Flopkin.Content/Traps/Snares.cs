@@ -1,6 +1,7 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Items;
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Traps;
@@ -13,13 +14,13 @@ public static class Snares
     private static readonly LayerMask Flesh = LayerMask.Of(Layers.Limb);
     private static readonly PhysicsMaterial Footing = new(Friction: 1);
 
-    private static readonly Sound Stab = new("SpikeStab", 0.4f,
+    private static readonly Sound Stab = new("SpikeStab", Levels.Blade,
         Noise(0.12f).BandPass(2600, 700).Decay(3) + Ring(0.2f, 1240, 2930) * 0.3f);
-    private static readonly Sound Rip = new("SawRip", 0.3f,
+    private static readonly Sound Rip = new("SawRip", Levels.Blade,
         Sweep(0.25f, 620, 380, Wave.Saw).Tremolo(55, 0.7f).LowPass(3000).Decay(2));
-    private static readonly Sound Singe = new("Singe", 0.25f, Noise(0.25f).BandPass(3800, 1500).Decay(3));
-    private static readonly Sound Chill = new("Chill", 0.15f, Ring(0.35f, 2093, 3322));
-    private static readonly Sound Squelch = new("Squelch", 0.35f, Sweep(0.18f, 420, 130, waverRate: 28, waver: 0.3f).Decay(2));
+    private static readonly Sound Singe = new("Singe", Levels.Gadget, Noise(0.25f).BandPass(3800, 1500).Decay(3));
+    private static readonly Sound Chill = new("Chill", Levels.Gadget, Ring(0.35f, 2093, 3322));
+    private static readonly Sound Squelch = new("Squelch", Levels.Gadget, Sweep(0.18f, 420, 130, waverRate: 28, waver: 0.3f).Decay(2));
     private static readonly SoundClip Whirr = new("SawWhirr", Tone(1.1f, 150, Wave.Saw).Tremolo(30, 0.5f).LowPass(900).Looped());
     private static readonly SoundClip Crackling = new("Campfire",
         (Crackle(2.5f, 14).BandPass(1900) + Noise(2.5f).LowPass(260) * 0.4f).Looped());
@@ -88,7 +89,7 @@ public static class Snares
         });
         blade.Add(new ContactCue { Sound = Rip, AnswersTo = Layers.Loose })
             .Spray.Sparks(9, 10, Hues.Yellow, Hues.Cream).Sized(0.25f, 0.5f).OnCue();
-        blade.Sounding(Whirr, 0.05f, loops: true);
+        blade.Sounding(Whirr, Levels.Ambience, loops: true);
 
         var disc = blade.AddChild("Disc");
         disc.Add(new SpriteRenderer { Sprite = Art.Sprite("traps/saw-blade"), SortingLayer = SortingLayer.Characters });
@@ -120,7 +121,7 @@ public static class Snares
         var logs = AddSolid(parts, "Logs", new(-1, 19), new(57, 19), new(44, 3), new(12, 3));
         logs.Add(new FireTrigger { ImpactLayer = Flesh, Dmg = 1.2f });
         logs.Add(new ContactCue { Sound = Singe, Pause = 0.4f }).Spray.Bits("spark", 8, 6, Hues.Yellow, Hues.Orange).OnCue();
-        logs.Sounding(Crackling, 0.16f, loops: true);
+        logs.Sounding(Crackling, Levels.Ambience, loops: true);
 
         var hearth = parts.Attach("Hearth", new(28, 8.8f));
         hearth.Stream("smoke-1", 2.5f, Hues.Ash.WithAlpha(0.7f)).At(0, 0.8f).Sized(0.3f, 0.55f).Towards(90, 30).Flying(0.7f, 1.1f)

@@ -1,6 +1,7 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Guns;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 using static Flopkin.Platform.Audio.Synth;
 
@@ -11,21 +12,21 @@ public static class MonsterEffects
 {
     public const float SawSeconds = 0.3f;
 
-    public static readonly Sound Growl = new("Growl", 0.35f, Sweep(0.4f, 135, 80, Wave.Saw, 26, 0.15f).BandPass(620, 330)
+    public static readonly Sound Growl = new("Growl", Levels.Creature, Sweep(0.4f, 135, 80, Wave.Saw, 26, 0.15f).BandPass(620, 330)
         .Fade(0.05f, 0.2f) * 2);
-    public static readonly Sound Pew = new("RobotGun", 0.28f, Sweep(0.17f, 1700, 260, Wave.Square).LowPass(3500).Decay(3));
+    public static readonly Sound Pew = new("RobotGun", Levels.Gun, Sweep(0.17f, 1700, 260, Wave.Square).LowPass(3500).Decay(3));
 
-    public static readonly Sound Saw = new("ArmSaw", 0.2f,
+    public static readonly Sound Saw = new("ArmSaw", Levels.Blade,
         (Tone(SawSeconds + 0.06f, 165, Wave.Saw) + Noise(SawSeconds + 0.06f).BandPass(2600) * 0.5f).LowPass(3200).Tremolo(55, 0.6f)
             .Fade(0.05f, 0.05f));
 
-    public static readonly Sound Bass = new("BassDrop", 0.55f,
+    public static readonly Sound Bass = new("BassDrop", Levels.Creature,
         (Sweep(0.55f, 150, 48) + Sweep(0.55f, 150, 48, Wave.Saw).LowPass(1100, 200).Tremolo(11) * 0.6f).Drive(2).Decay(1.5f));
 
     private static readonly SoundClip Chime = new("Spell", Notes(0.04f, Wave.Sine, 1568, 1175, 880, 587) * 0.6f
         + Sweep(0.3f, 240, 60).Decay());
     private static readonly SoundClip Crunch = new("Snowball", Noise(0.16f).BandPass(1500, 600).Decay(3)
-        + Crackle(0.12f, 200) * 0.3f);
+        + Crackle(0.12f, 200).LowPass(2500) * 0.3f);
     private static readonly SoundClip Stomp = new("Stomp", (Sweep(0.4f, 110, 35).Decay(3) + Noise(0.4f).LowPass(900, 120).Decay(4))
         .Drive(2));
 
@@ -44,7 +45,7 @@ public static class MonsterEffects
         root.Burst("smoke-1", 10, Dust, Ash).Sized(0.5f, 0.9f).Towards(90, 170, new Vector2(1, 0.1f)).Flying(2, 6, drag: 5)
             .Living(0.4f, 0.7f).Spinning(90).Swelling();
         root.Bits("shard", 7, speed: 7, Soot, Smoke);
-        root.Sounding(Stomp, 0.7f);
+        root.Sounding(Stomp, Levels.Creature);
     });
 
     public static readonly Template SpellBurst = new("SpellBurst", root =>
@@ -54,7 +55,7 @@ public static class MonsterEffects
         root.Burst("star", 10, Mint, Lilac, Color.White).Sized(0.18f, 0.36f).Flying(3, 7, drag: 4).Living(0.4f, 0.7f).Spinning(300)
             .Shrinking();
         root.Flash("spark", 1.8f, 0.16f).Tilted(45);
-        root.Sounding(Chime, 0.45f);
+        root.Sounding(Chime, Levels.Effect);
     });
 
     public static readonly Template Spell = Fx.OneShot("Spell", 0.1f, root => root.Add(new Explosion
@@ -72,7 +73,7 @@ public static class MonsterEffects
     {
         root.Billow("smoke-1", 5, 0.5f, Color.White, Frost).Sized(0.3f, 0.5f).Living(0.3f, 0.5f);
         root.Bits("snowflake", 7, speed: 5, Color.White, Ice);
-        root.Sounding(Crunch, 0.5f);
+        root.Sounding(Crunch, Levels.Creature);
     });
 
     public static readonly Template Snowball =

@@ -1,9 +1,9 @@
+using Flopkin.Content.Sounds;
 namespace Flopkin.Content.Vehicles;
 
 /// <summary>The sound and the smoke of a vehicle that is driven or switched on. Its note rises with its speed.</summary>
 internal sealed class Motor(DrivingController controls, Body hull, SoundSource sound, float topSpeed) : Component
 {
-    private const float Loudness = 0.4f;
     private const float IdlePitch = 0.8f, TopPitch = 1.6f;
     private const float SecondsToSwell = 0.3f;
 
@@ -18,7 +18,7 @@ internal sealed class Motor(DrivingController controls, Body hull, SoundSource s
     {
         var isRunning = Time.Delta > 0 && (controls.IsActive || (controls.IsMoving && !NeedsSwitch));
         swell = Maths.MoveTowards(swell, isRunning ? 1 : 0, Time.UnscaledDelta / SecondsToSwell);
-        sound.Volume = Loudness * swell;
+        sound.Volume = Levels.Engine * swell;
         sound.Pitch = float.Lerp(IdlePitch, TopPitch, Maths.Clamp01(hull.Velocity.Length() / topSpeed));
         if (swell > 0 == sound.IsPlaying)
             return;

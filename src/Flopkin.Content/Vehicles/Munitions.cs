@@ -1,6 +1,7 @@
 using Flopkin.Content.Bombs;
 using Flopkin.Content.Effects;
 using Flopkin.Content.Guns;
+using Flopkin.Content.Sounds;
 using static Flopkin.Content.Bombs.Hues;
 
 namespace Flopkin.Content.Vehicles;
@@ -36,7 +37,7 @@ internal static class Munitions
         });
         root.Add(new Body { Kind = BodyKind.Kinematic });
         root.Stream("spark", 30, Mint, Lime).Sized(0.15f, 0.35f).Within(0.3f).Living(0.2f, 0.4f).Shrinking();
-        root.Sounding(VehicleSounds.Drop.clip, 0.15f);
+        root.Sounding(VehicleSounds.Drop.clip, Levels.Gadget);
         root.Add(new UFOPushDown
         {
             main = root.Add(new CircleCollider { Radius = 0.35f, IsTrigger = true }),

@@ -1,3 +1,4 @@
+using Flopkin.Content.Sounds;
 using static Flopkin.Platform.Audio.Synth;
 
 namespace Flopkin.Content.Vehicles;
@@ -27,23 +28,25 @@ internal static class VehicleSounds
 
     public static readonly SoundClip Burner = new("BalloonBurner", (Noise(Loop).BandPass(600, resonance: 0.8f) * 1.1f).Looped());
 
-    public static readonly Sound Beep = new("BuggyHorn", 0.4f, Horn(0.13f, 440).Repeat(2, 0.18f));
-    public static readonly Sound Toot = new("MotorbikeHorn", 0.35f, Horn(0.25f, 620));
-    public static readonly Sound Honk = new("TruckHorn", 0.5f, Horn(0.7f, 185));
-    public static readonly Sound Thud = new("BumperThud", 0.6f, Sweep(0.18f, 170, 60).Decay(3) + Noise(0.12f).LowPass(1400).Decay());
-    public static readonly Sound Stomp = new("MechStomp", 0.5f, Sweep(0.2f, 110, 42).Decay(3) + Ring(0.14f, 340, 810) * 0.25f);
-    public static readonly Sound Cannon = new("TankCannon", 0.8f,
-        Noise(0.6f).LowPass(2800, 160).Decay(4) * 1.4f + Sweep(0.4f, 140, 38).Decay(3));
-    public static readonly Sound Whoosh = new("SalvoWhoosh", 0.35f, Noise(0.35f).BandPass(900, 3200).Fade(0.02f).Decay(2) * 1.6f);
+    public static readonly Sound Beep = new("BuggyHorn", Levels.Gadget, Horn(0.13f, 440).Repeat(2, 0.18f));
+    public static readonly Sound Toot = new("MotorbikeHorn", Levels.Gadget, Horn(0.25f, 620));
+    public static readonly Sound Honk = new("TruckHorn", Levels.Gadget, Horn(0.7f, 185));
+    public static readonly Sound Thud = new("BumperThud", Levels.Knock, Sweep(0.18f, 170, 60).Decay(3) + Noise(0.12f).LowPass(1400).Decay());
+    public static readonly Sound Stomp = new("MechStomp", Levels.Knock, Sweep(0.2f, 110, 42).Decay(3) + Ring(0.14f, 340, 810) * 0.25f);
+    // Deeper and longer than any blast of a bomb, with the ring of its barrel and an echo off the hills.
+    public static readonly Sound Cannon = new("TankCannon", Levels.HeavyGun,
+        ((Noise(0.9f).LowPass(1600, 110).Decay(3) * 1.4f + Sweep(0.6f, 95, 30).Decay(2)).Drive(1.6f)
+            + Ring(0.6f, 205, 327).Decay(2) * 0.12f).Repeat(2, 0.32f, 0.3f));
+    public static readonly Sound Whoosh = new("SalvoWhoosh", Levels.Swish, Noise(0.35f).BandPass(900, 3200).Fade(0.02f).Decay(2) * 1.6f);
 
-    public static readonly Sound Zap = new("MechZap", 0.5f,
+    public static readonly Sound Zap = new("MechZap", Levels.Gun,
         Sweep(0.28f, 1400, 160, Wave.Saw, waverRate: 55, waver: 0.3f).LowPass(3200).Decay(2) * 0.7f
             + Crackle(0.25f, 160).Decay(2) * 0.5f);
 
-    public static readonly Sound Ignition = new("MissileIgnition", 0.8f,
+    public static readonly Sound Ignition = new("MissileIgnition", Levels.Engine,
         Noise(2.4f).LowPass(500, 1500).Fade(0.08f, 1.4f) * 2.2f + Crackle(2, 80).LowPass(2400).Decay(1) * 0.5f);
 
-    public static readonly Sound Drop = new("SaucerDrop", 0.15f,
+    public static readonly Sound Drop = new("SaucerDrop", Levels.Gadget,
         Sweep(0.55f, 1500, 300, waverRate: 18, waver: 0.05f).Fade(0.02f, 0.2f));
 
     // A second and the overlap of its seam, so that pitches in whole tens of hertz meet themselves.

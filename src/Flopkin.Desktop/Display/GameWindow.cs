@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Flopkin.Desktop.Display;
 
 /// <summary>The one window. SDL lives as long as it does, so devices are opened after it and closed before it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     public const int LargestSide = 8192;
 
@@ -19,10 +19,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private int height;
     private bool isDrawing;
 
-    public GameWindow(Size size, ILogger log)
+    public GameWindow(WindowPlacement placement, string placementPath, ILogger log)
     {
         StartVideo();
         GlScreen.ChooseFormat();
+        var size = placement.Size;
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         IScreen screen;
         if (Handle is not null && GlScreen.TryCreate(Handle) is { } accelerated)
@@ -42,6 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         drawing = new DrawingThread(screen);
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        Place(placement, placementPath, log);
         SDL_ShowWindow(Handle);
     }
 
@@ -125,6 +127,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        KeepPlacement();
         drawing.Dispose();
         recorder.Dispose();
         SDL_DestroyWindow(Handle);

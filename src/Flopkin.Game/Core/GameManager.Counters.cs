@@ -7,6 +7,7 @@ public sealed partial class GameManager
     private const string DayPlayKey = "DayPlay";
     private const string DaySaveKey = "DaySave";
     private const string DayTakeKey = "DayTake";
+    private const string DayBehindKey = "DayBehind";
     private const string InterstitialsKey = "TotalAdsInterstitial";
     private const int NoDay = -1;
 
@@ -26,10 +27,23 @@ public sealed partial class GameManager
     public void AddCurrency(int coin) => SetCurrency(int.CreateSaturating((long)coin + GetCurrency()));
 
     /// <summary>Records the daily reward's day, and the date on which it was claimed.</summary>
+    /// <remarks>
+    /// The stored date never goes back, or a clock set back a day would open the same day's claim again. A claim made while
+    /// the clock reads a day before it is kept as <see cref="DayBehindKey"/>.
+    /// </remarks>
     public void SetDay(int i, int time)
     {
         Store.Set(DayPlayKey, i);
-        Store.Set(DaySaveKey, time);
+        var saved = GetDaySave();
+        if (time > saved)
+        {
+            Store.Set(DaySaveKey, time);
+            Store.Delete(DayBehindKey);
+        }
+        else if (time < saved)
+        {
+            Store.Set(DayBehindKey, Math.Max(time, GetDayBehind() ?? time));
+        }
     }
 
     public void SetRewarded(int i) => Store.Set(DayTakeKey, i);
@@ -40,7 +54,26 @@ public sealed partial class GameManager
 
     public int GetRewarded() => Math.Max(Store.GetInt(DayTakeKey), NoDay);
 
-    public bool IsNextDay(int nextTime) => GetDaySave() < nextTime;
+    /// <summary>Whether the date is a day on which the free reward may be claimed.</summary>
+    /// <remarks>
+    /// A clock that reads a day before the stored date either runs behind now or ran ahead at the last claim. Either way,
+    /// rather than wait for that date, which may be years away, the player waits for the day after the one on which the
+    /// clock was first found behind; that day is remembered, and never goes back either.
+    /// </remarks>
+    public bool IsNextDay(int nextTime)
+    {
+        var saved = GetDaySave();
+        if (nextTime >= saved)
+            return nextTime > saved;
+
+        if (GetDayBehind() is { } behind)
+            return nextTime > behind;
+
+        Store.Set(DayBehindKey, nextTime);
+        return false;
+    }
+
+    private int? GetDayBehind() => Store.Has(DayBehindKey) ? Store.GetInt(DayBehindKey) : null;
 
     public void UpTotalAdsInterstitial()
     {

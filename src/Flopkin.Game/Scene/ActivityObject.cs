@@ -8,12 +8,10 @@ public sealed class ActivityObject : Component
     public required Body rigidbody;
     public required string CodeName;
 
-    /// <summary>The mass that the weight slider multiplies.</summary>
-    public float Weight = 1;
-
     public void Freeze() => rigidbody.ToggleFrozen();
 
-    public void WeightLess(float ratio) => rigidbody.Mass = Weight * ratio;
+    /// <summary>The weight slider shows the body's mass, so it sets the mass itself.</summary>
+    public void WeightLess(float mass) => rigidbody.Mass = mass;
 
     public void Resize(float x, float y) => Transform.LocalScale = new Vector2(x, y);
 }

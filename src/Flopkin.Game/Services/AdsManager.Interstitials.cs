@@ -100,7 +100,7 @@ public sealed partial class AdsManager
                 break;
             case AdEventKind.DisplayFailed:
                 Report("Ads_Inter_Failed", PosInter);
-                Mediation.Load(AdFormat.Interstitial);
+                Load(AdFormat.Interstitial);
                 bgLoadInter?.SetActive(false);
                 RunOnce(ref interstitialOver);
                 break;
@@ -110,7 +110,7 @@ public sealed partial class AdsManager
             case AdEventKind.Hidden:
                 ResetInter();
                 NextTimeInterstitial = NextTimeInterstitialByDay;
-                Mediation.Load(AdFormat.Interstitial);
+                Load(AdFormat.Interstitial);
                 PopupInformation.Create(isLoadGamePlay: false);
                 RunOnce(ref interstitialOver);
                 break;

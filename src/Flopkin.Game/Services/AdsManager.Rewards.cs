@@ -64,7 +64,7 @@ public sealed partial class AdsManager
                 EventAdFaildRewardAds.Raise();
                 if (kind == AdEventKind.Hidden)
                     Report("Ads_Reward_Failed", PosReward);
-                Mediation.Load(AdFormat.Rewarded);
+                Load(AdFormat.Rewarded);
                 break;
         }
     }

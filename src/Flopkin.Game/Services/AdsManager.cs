@@ -36,7 +36,7 @@ public sealed partial class AdsManager : Component
         }
         else
         {
-            Mediation.Load(AdFormat.AppOpen);
+            Load(AdFormat.AppOpen);
             then?.Invoke();
         }
     }
@@ -87,11 +87,11 @@ public sealed partial class AdsManager : Component
     {
         ConsentController.Request();
         ConsentController.InitialiseNativeAds();
-        Mediation.Load(AdFormat.Banner);
-        Mediation.Load(AdFormat.Interstitial);
+        Load(AdFormat.Banner);
+        Load(AdFormat.Interstitial);
         Log.Debug("Load RewardedAds");
-        Mediation.Load(AdFormat.Rewarded);
-        Mediation.Load(AdFormat.AppOpen);
+        Load(AdFormat.Rewarded);
+        Load(AdFormat.AppOpen);
     }
 
     protected override void OnBackground(bool inBackground)
@@ -145,7 +145,7 @@ public sealed partial class AdsManager : Component
     private void OnAppOpenEvent(AdEventKind kind)
     {
         if (kind == AdEventKind.Hidden)
-            Mediation.Load(AdFormat.AppOpen);
+            Load(AdFormat.AppOpen);
         else if (kind is AdEventKind.Displayed or AdEventKind.DisplayFailed)
             RunOnce(ref appOpenSettled);
     }
@@ -162,6 +162,13 @@ public sealed partial class AdsManager : Component
         var seconds = 1 << Math.Min(attempt, LongestRetryExponent);
         // A line for each failure: the back-off keeps that to one a minute at most.
         Log.Info($"No {format} ad could be loaded; trying again in {seconds} s");
-        After(seconds, () => Mediation.Load(format));
+        After(seconds, () => Load(format));
+    }
+
+    // A format switched off in the settings never fills, so asking for it would only fail, and retry, for the whole run.
+    private void Load(AdFormat format)
+    {
+        if (Mediation.Serves(format))
+            Mediation.Load(format);
     }
 }

@@ -12,8 +12,10 @@ public sealed partial class GUIManager
     // A coin that would wait longer than this adds its worth to the last one instead.
     private const float LongestCoinWait = 0.9f;
 
-    // A burst of coins is one jingle, not fifty.
+    // A burst of coins is one jingle, not fifty; and while coins keep coming, each jingle waits longer after the last.
     private const float CoinSoundPause = 0.07f;
+    private const float LongestCoinSoundPause = 0.8f;
+    private const float CoinSoundPauseGrowth = 2;
 
     public required Template CoinPrefabs;
     public Ease EaseTweenCoin = Ease.InOutCubic;
@@ -24,6 +26,8 @@ public sealed partial class GUIManager
     private CoinFlight? lastFlight;
     private float nextCoinDeparture;
     private float nextCoinSound;
+    private float coinSoundPause = CoinSoundPause;
+    private bool isCoinSoundCrowded;
 
     /// <summary>Flies a coin from a point of the world to the label, even in a pause, and then counts up there.</summary>
     public void TakeCoin(Vector2 worldPosition, int startValue, int endValue, Label label)
@@ -57,9 +61,16 @@ public sealed partial class GUIManager
         SetUIResource(flight.StartValue, flight.EndValue, flight.Purse);
         flight.Coin.Object.Despawn();
         if (Time.UnscaledNow < nextCoinSound)
+        {
+            isCoinSoundCrowded = true;
             return;
+        }
 
-        nextCoinSound = Time.UnscaledNow + CoinSoundPause;
+        // A lull as long as the pause ends the run.
+        isCoinSoundCrowded &= Time.UnscaledNow < nextCoinSound + coinSoundPause;
+        coinSoundPause = isCoinSoundCrowded ? MathF.Min(coinSoundPause * CoinSoundPauseGrowth, LongestCoinSoundPause) : CoinSoundPause;
+        isCoinSoundCrowded = false;
+        nextCoinSound = Time.UnscaledNow + coinSoundPause;
         AudioManager.Instance.Play("Coin");
     }
 

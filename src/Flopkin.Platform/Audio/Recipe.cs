@@ -7,18 +7,18 @@ public sealed class Recipe
     private const float FlatResonance = 0.707f;
 
     private readonly int length;
-    private readonly Action<float[]> fill;
+    private readonly Action<float[], int> fill;
 
-    private Recipe(int length, Action<float[]> fill) => (this.length, this.fill) = (Math.Max(length, 1), fill);
+    private Recipe(int length, Action<float[], int> fill) => (this.length, this.fill) = (Math.Max(length, 1), fill);
 
     public float Seconds => length / Rate;
 
     internal bool IsLoop { get; private init; }
 
-    public static Recipe operator +(Recipe a, Recipe b) => new(Math.Max(a.length, b.length), samples =>
+    public static Recipe operator +(Recipe a, Recipe b) => new(Math.Max(a.length, b.length), (samples, seed) =>
     {
-        AddInto(samples, a.Render(), 0, 1);
-        AddInto(samples, b.Render(), 0, 1);
+        AddInto(samples, a.Render(seed), 0, 1);
+        AddInto(samples, b.Render(seed), 0, 1);
     });
 
     public static Recipe operator *(Recipe recipe, float gain) => recipe.Shaped(_ => gain);
@@ -49,12 +49,13 @@ public sealed class Recipe
     });
 
     /// <summary>Starts late.</summary>
-    public Recipe After(float seconds) => new(Count(seconds) + length, samples => AddInto(samples, Render(), Count(seconds), 1));
+    public Recipe After(float seconds) =>
+        new(Count(seconds) + length, (samples, seed) => AddInto(samples, Render(seed), Count(seconds), 1));
 
     /// <summary>Sounds so many times in all, each time scaled by the falloff: a burst, or an echo.</summary>
-    public Recipe Repeat(int times, float interval, float falloff = 1) => new(Count(interval) * (times - 1) + length, samples =>
+    public Recipe Repeat(int times, float interval, float falloff = 1) => new(Count(interval) * (times - 1) + length, (samples, seed) =>
     {
-        var once = Render();
+        var once = Render(seed);
         for (var i = 0; i < times; i++)
             AddInto(samples, once, Count(interval) * i, MathF.Pow(falloff, i));
     });
@@ -65,20 +66,21 @@ public sealed class Recipe
         var overlap = Math.Min(Count(overlapSeconds), length / 2);
         return new Recipe(length - overlap, Blend) { IsLoop = true };
 
-        void Blend(float[] samples)
+        void Blend(float[] samples, int seed)
         {
-            var whole = Render();
+            var whole = Render(seed);
             for (var i = 0; i < samples.Length; i++)
                 samples[i] = i < overlap ? float.Lerp(whole[samples.Length + i], whole[i], (float)i / overlap) : whole[i];
         }
     }
 
-    internal static Recipe From(float seconds, Action<float[]> fill) => new(Count(seconds), fill);
+    internal static Recipe From(float seconds, Action<float[], int> fill) => new(Count(seconds), fill);
 
-    internal float[] Render()
+    /// <param name="seed">The clip's own, from which its noises start: no two clips share a noise.</param>
+    internal float[] Render(int seed = 0)
     {
         var samples = new float[length];
-        fill(samples);
+        fill(samples, seed);
         return samples;
     }
 
@@ -90,7 +92,11 @@ public sealed class Recipe
             target[offset + i] += source[i] * gain;
     }
 
-    private Recipe Changed(Action<float[]> change) => new(length, fill + change);
+    private Recipe Changed(Action<float[]> change) => new(length, (samples, seed) =>
+    {
+        fill(samples, seed);
+        change(samples);
+    });
 
     private Recipe Shaped(Func<float, float> gainAtTime) => Changed(samples =>
     {

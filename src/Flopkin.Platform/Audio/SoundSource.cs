@@ -42,7 +42,7 @@ public sealed class SoundSource : Component
         if (!Enabled || !Object.IsActive || IsDestroyed)
             return;
 
-        voice = new Voice(Clip, Loops) { Volume = Volume, Pitch = Pitch };
+        voice = Loops ? new Voice(Clip, loops: true) { Volume = Volume, Pitch = Pitch } : Voice.OneShot(Clip, Volume, Pitch);
         endTime = Time.UnscaledNow + Clip.Seconds / voice.Pitch;
         Object.Engine.Options.Sound?.Play(voice);
     }

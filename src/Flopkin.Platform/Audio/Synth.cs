@@ -8,18 +8,22 @@ public static class Synth
 {
     private const float Rate = SoundClip.SampleRate;
 
-    public static Recipe Noise(float seconds, int seed = 1) => Recipe.From(seconds, samples =>
+    // A crackle does not start from the numbers of the noise beside it.
+    private const int CrackleSeeds = 1 << 20;
+
+    /// <param name="seed">Tells apart two noises of one clip; clips never share one.</param>
+    public static Recipe Noise(float seconds, int seed = 1) => Recipe.From(seconds, (samples, clipSeed) =>
     {
-        var random = new Random(seed);
+        var random = new Random(unchecked(clipSeed * 16_777_619 + seed));
         for (var i = 0; i < samples.Length; i++)
             samples[i] = random.NextSingle() * 2 - 1;
     });
 
     /// <summary>Tiny pops at random moments: fire, sparks, rain, debris.</summary>
-    public static Recipe Crackle(float seconds, float popsPerSecond, int seed = 1) => Recipe.From(seconds, samples =>
+    public static Recipe Crackle(float seconds, float popsPerSecond, int seed = 1) => Recipe.From(seconds, (samples, clipSeed) =>
     {
         const float PopFade = 0.99f;
-        var random = new Random(seed);
+        var random = new Random(unchecked(clipSeed * 16_777_619 + seed + CrackleSeeds));
         var level = 1f;
         for (var i = 0; i < samples.Length; i++)
         {
@@ -32,7 +36,7 @@ public static class Synth
 
     /// <summary>A tone that glides between two pitches, and may waver so many times a second by a share of its pitch.</summary>
     public static Recipe Sweep(float seconds, float from, float to, Wave wave = Wave.Sine, float waverRate = 0, float waver = 0) =>
-        Recipe.From(seconds, samples =>
+        Recipe.From(seconds, (samples, _) =>
         {
             var phase = 0f;
             for (var i = 0; i < samples.Length; i++)

@@ -6,6 +6,10 @@ public sealed class Voice(SoundClip clip, bool loops)
     private const float LowestPitch = 0.05f;
     private const float HighestPitch = 8;
 
+    // About ±5 % and ±1.5 dB: a shot fired ten times is ten shots, not one recording.
+    private const float PitchSpreadOctaves = 0.07f;
+    private const float LevelSpreadDecibels = 1.5f;
+
     public SoundClip Clip => clip;
 
     public bool Loops => loops;
@@ -18,4 +22,19 @@ public sealed class Voice(SoundClip clip, bool loops)
     public bool IsStopped { get; private set; }
 
     public void Stop() => IsStopped = true;
+
+    /// <summary>
+    /// A sound played once, a little higher or lower and louder or softer each time. The numbers come from the run's seed, and
+    /// are drawn whether or not anything is heard, so a run sounds the same each time.
+    /// </summary>
+    public static Voice OneShot(SoundClip clip, float volume, float pitch)
+    {
+        var random = Engine.Current.SoundRandom;
+        var (pitchSpread, levelSpread) = (random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1);
+        return new Voice(clip, loops: false)
+        {
+            Volume = volume * MathF.Pow(10, levelSpread * LevelSpreadDecibels / 20),
+            Pitch = pitch * MathF.Pow(2, pitchSpread * PitchSpreadOctaves),
+        };
+    }
 }

@@ -11,4 +11,5 @@ internal enum InputEventKind
     KeyUp,
     Text,
     FileDrop,
+    FocusLost,
 }

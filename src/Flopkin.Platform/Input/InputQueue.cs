@@ -47,6 +47,12 @@ public sealed class InputQueue
 
     public void DropFile(string path) => events.Enqueue(new(InputEventKind.FileDrop) { Text = path });
 
+    /// <summary>
+    /// The window has lost the keyboard and the mouse, so their releases will never come: every finger and key is let go
+    /// now, as a release would, and what comes after it waits for that.
+    /// </summary>
+    public void LoseFocus() => events.Enqueue(new(InputEventKind.FocusLost));
+
     internal void BeginFrame()
     {
         Pointer.BeginFrame();
@@ -65,6 +71,7 @@ public sealed class InputQueue
         InputEventKind.FingerUp => Pointer.TryRelease(next.Finger),
         InputEventKind.KeyDown => Keyboard.TryPress(next.Key),
         InputEventKind.KeyUp => Keyboard.TryRelease(next.Key),
+        InputEventKind.FocusLost => Pointer.TryCancelAll() && Keyboard.TryReleaseAll(),
         _ => Gather(next),
     };
 

@@ -35,4 +35,13 @@ internal sealed class KeyboardState
         held[(int)key] = false;
         return true;
     }
+
+    public bool TryReleaseAll()
+    {
+        if (Struck is not null)
+            return false;
+
+        Array.Clear(held);
+        return true;
+    }
 }

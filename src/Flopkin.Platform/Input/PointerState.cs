@@ -79,6 +79,23 @@ internal sealed class PointerState
         return true;
     }
 
+    /// <summary>Lets go of every finger in one frame, once each has shown its last movement.</summary>
+    public bool TryCancelAll()
+    {
+        if (Touches.Exists(static touch => touch.Phase is TouchPhase.Began or TouchPhase.Moved))
+            return false;
+
+        for (var i = 0; i < Touches.Count; i++)
+        {
+            if (Touches[i].Phase != TouchPhase.Ended)
+                Touches[i] = Touches[i] with { Phase = TouchPhase.Ended, IsCancelled = true };
+        }
+
+        if (IsHeld)
+            (IsHeld, WentUp) = (false, true);
+        return true;
+    }
+
     public void TurnWheel(Vector2 notches)
     {
         Wheel += notches;

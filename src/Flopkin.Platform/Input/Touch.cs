@@ -5,4 +5,7 @@ public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position,
 {
     /// <summary>False while the finger is inside its dead zone, where it reports exactly its start position.</summary>
     public bool HasMoved { get; init; }
+
+    /// <summary>Let go because the game lost the focus: it ends what it held, but it is no tap and no click.</summary>
+    public bool IsCancelled { get; init; }
 }

@@ -44,6 +44,9 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>Whether this is drawn after the other, and so over it where they meet.</summary>
+    public bool IsDrawnOver(Renderer other) => SortKey > other.SortKey;
+
     /// <summary>A layer and an order as one number that sorts the same way.</summary>
     internal static int RankOf(SortingLayer layer, int order) =>
         ((int)layer << 16) + Math.Clamp(order, short.MinValue, short.MaxValue) - short.MinValue;

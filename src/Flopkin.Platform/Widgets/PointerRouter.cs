@@ -104,11 +104,12 @@ internal sealed class PointerRouter
         Tell<IDragHandler>(contact.Dragged, pointer, static (handler, e) => handler.OnDrag(e));
     }
 
-    private static void Lift(UiSystem ui, Contact contact, PointerEvent pointer)
+    private static void Lift(UiSystem ui, Contact contact, PointerEvent pointer, bool isCancelled)
     {
         contact.IsLifted = true;
-        var clicked =
-            contact.Dragged is null && PressTarget(ui.ObjectAt(pointer.Position)) == contact.Pressed ? contact.Pressed : null;
+        var clicked = !isCancelled && contact.Dragged is null && PressTarget(ui.ObjectAt(pointer.Position)) == contact.Pressed
+            ? contact.Pressed
+            : null;
         EndPress(contact, pointer);
         Tell<IPointerHandler>(clicked, pointer, static (handler, e) => handler.OnClick(e));
         Tell<IDragHandler>(contact.Dragged, pointer, static (handler, e) => handler.OnDragEnd(e), isEnd: true);
@@ -122,7 +123,7 @@ internal sealed class PointerRouter
         else if (Find(touch.Id) is not { } contact)
             return;
         else if (touch.Phase == TouchPhase.Ended)
-            Lift(ui, contact, pointer);
+            Lift(ui, contact, pointer, touch.IsCancelled);
         else if (contact.Pressed is { IsActive: false })
             EndPress(contact, pointer);
         else if (touch.Phase == TouchPhase.Moved)

@@ -30,6 +30,26 @@ public sealed class BlockTests : IDisposable
         Assert.Equal(yields, block.currentHp < health);
     }
 
+    // A bomb was overlooked as a weapon, so it struck a block without doing it any harm at all.
+    [Theory]
+    [InlineData("Grenade", "WoodBlock", true)]
+    [InlineData("MegaBomb", "Crate", true)]
+    [InlineData("Grenade", "MetalBlock", false)]
+    [InlineData("Brick", "WoodBlock", true)]
+    public void A_thing_thrown_at_a_block_hurts_it_if_it_may_break_its_material(string thrown, string codeName, bool hurts)
+    {
+        var block = game.Spawn(codeName, 3, 0.5f).Require<MaterialController>();
+        game.RunSeconds(1);
+        block.Require<ActivityObject>().Freeze();
+        var health = block.currentHp;
+
+        var missile = game.Spawn(thrown, 3, 4).Require<Body>();
+        missile.Velocity = new Vector2(0, -12);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(hurts, block.currentHp < health);
+    }
+
     [Fact]
     public void Breaking_is_announced_once_and_in_order_and_a_stain_stays_with_its_chunk()
     {

@@ -49,6 +49,9 @@ public partial class TestEngine
 
     public void DropFile(string path) => Feed(input => input.DropFile(path));
 
+    /// <summary>The window goes to the background, as when the player switches to another or minimises it.</summary>
+    public void LoseFocus() => Feed(input => input.LoseFocus());
+
     /// <summary>Puts two fingers down side by side, changes the gap between them and lifts them.</summary>
     public void PinchFingers(Vector2 centre, float fromGap, float toGap, float seconds = 0.25f)
     {

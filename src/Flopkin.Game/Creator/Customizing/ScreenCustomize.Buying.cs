@@ -19,6 +19,7 @@ public sealed partial class ScreenCustomize
         if (GameManager.Instance.GetCurrency() >= price)
             return true;
 
+        AudioManager.Instance.Play(AudioManager.Refusal);
         PopupMessage.Create("Your Flopkin Coins are not enough", Color.Red, RefusalSeconds);
         return false;
     }

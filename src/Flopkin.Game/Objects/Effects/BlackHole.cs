@@ -27,6 +27,9 @@ public sealed class BlackHole : EffectBase, IPoolObject
     /// <summary>What it leaves alone.</summary>
     public IReadOnlyList<Collider?> colliders = [];
 
+    /// <summary>Those pulled in this physics step: a body is pulled once, however many of its colliders are inside.</summary>
+    private readonly HashSet<Body> pulled = [];
+
     private BodyConstraints carrierConstraints;
 
     public bool isUse { get; private set; }
@@ -59,6 +62,8 @@ public sealed class BlackHole : EffectBase, IPoolObject
         Main?.Enabled = true;
     }
 
+    protected override void OnPhysicsStep() => pulled.Clear();
+
     protected override void OnTriggerEnter(Collider other) => Pull(other);
 
     protected override void OnTriggerStay(Collider other) => Pull(other);
@@ -66,7 +71,7 @@ public sealed class BlackHole : EffectBase, IPoolObject
     // An item's collider is on a child of its body's object, so the body is the attached one.
     private void Pull(Collider other)
     {
-        if (!isUse || !LayerValid.Contains(other.Object.Layer) || other.IsTrigger || other.Body is not { } body)
+        if (!isUse || !LayerValid.Contains(other.Object.Layer) || other.IsTrigger || other.Body is not { } body || !pulled.Add(body))
             return;
 
         var way = (center ?? Transform).Position - body.Position;

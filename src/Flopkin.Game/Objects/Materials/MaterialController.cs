@@ -99,15 +99,19 @@ public sealed class MaterialController : Component
         var other = contact.OtherObject;
         if (GroundLayer.Contains(other.Layer) || DefaultLayer.Contains(other.Layer))
             TakeDmg(impact);
+        else if (other.Get<TrapObject>() is { } trap)
+        {
+            // A trap's teeth strike as the trap, and the rest of it as the item that it is.
+            if (trap.canBreakMaterialDefault >= material)
+                TakeDmg(impact + trap.dmgDefault);
+        }
         else if (WeaponOf(contact) is { } weapon && weapon.CanBreakMaterial >= material)
             TakeDmg(impact + weapon.Dmg);
-        else if (other.Get<TrapObject>() is { } trap && trap.canBreakMaterialDefault >= material)
-            TakeDmg(impact + trap.dmgDefault);
     }
 
-    // Not the registry's pick-up lookup, which overlooks what is in a hand: wood would not yield to a sword that is wielded.
-    private static ItemController? WeaponOf(Contact contact) =>
-        contact.OtherBody?.Get<ItemController>() is { TypeWeapon: not TypeWeapon.Bomb } weapon ? weapon : null;
+    // Not the registry's pick-up lookup, which overlooks what is in a hand, and bombs: wood would not yield to a sword that
+    // is wielded, or to a grenade thrown at it.
+    private static ItemController? WeaponOf(Contact contact) => contact.OtherBody?.Get<ItemController>();
 
     private bool IsStuckOn(SceneObject effect) => effect.Exists() && effect.IsActiveSelf && effect.Transform.Parent == Transform;
 }

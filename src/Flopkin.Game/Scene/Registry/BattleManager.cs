@@ -29,12 +29,13 @@ public partial class BattleManager : Component
     public static BattleManager? Find() => Singleton.Find<BattleManager>();
 
     /// <summary>Every idle unit arms itself and starts to fight, unless any unit still waits for an ad.</summary>
-    public void StartBattle()
+    /// <returns>False when the battle was refused.</returns>
+    public bool StartBattle()
     {
         if (units.Exists(unit => unit.activityUnit.IsLocked))
         {
             PopupMessage.Create("Unlock unit or item before playing", Color.Red, RefusalSeconds);
-            return;
+            return false;
         }
 
         foreach (var unit in units.FindAll(unit => !unit.activityUnit.ReadyFight))
@@ -43,6 +44,8 @@ public partial class BattleManager : Component
             unit.activityUnit.StartAutoAtk();
             unit.activityUnit.SetRangeAtk(StartBattleRange, showFx: true);
         }
+
+        return true;
     }
 
     public void SelecteMap(int index)
@@ -74,11 +77,18 @@ public partial class BattleManager : Component
             screen.OpenTutorialBegin();
     }
 
-    protected override void OnFrame()
+    /// <summary>
+    /// Where the camera is to look in this frame, or null when it follows nothing. A dead unit is no longer followed. The touch
+    /// controller asks before it reads any press, and keeps the camera within its bounds.
+    /// </summary>
+    public Vector2? FollowedPoint()
     {
         if (!camTarget.Exists() || camUnit is { isDeath: true })
+        {
             CameraFollow(null, null);
-        else
-            CamBattle.Transform.Position = (camUnit?.rgMainMovement.Transform ?? camTarget).DrawnPose.Position;
+            return null;
+        }
+
+        return (camUnit?.rgMainMovement.Transform ?? camTarget).DrawnPose.Position;
     }
 }

@@ -20,8 +20,7 @@ public partial class TouchManager
         (LastTarget, LastScreenPos) = (body, PointerInWorld);
         CurBuilderData = block.g_control is { } group ? new(group.Transform, null, group) : new(block.Parent, block, null);
         LastBuilderData = new BuilderPick(block);
-        Highlight(block.visualTarget);
-        PopupBuilderActivity.Create();
+        Highlight(block.visualTarget, PopupBuilderActivity.Create());
     }
 
     private void FollowBuilderPick()

@@ -8,6 +8,9 @@ public partial class TouchManager
     private SpriteRenderer? LastSpriteTarget;
     private Color colorBeforeHighlight;
 
+    /// <summary>The popup that acts on the highlighted thing; without one the highlight lasts as long as the press.</summary>
+    private PopupBase? highlightPopup;
+
     /// <summary>The limb that was pressed last, while it exists.</summary>
     public Body? LastBodyPartsTarget { get => field.OrNull(); private set; }
 
@@ -42,12 +45,25 @@ public partial class TouchManager
     public void DisableCurTarget(SpriteRenderer? sprite) =>
         sprite?.Color = sprite == LastSpriteTarget ? colorBeforeHighlight : Color.White;
 
-    /// <summary>Moves the highlight, or takes it away.</summary>
-    private void Highlight(SpriteRenderer? sprite)
+    /// <summary>Moves the highlight, or takes it away. It marks what the popup acts on, so it goes when the popup closes.</summary>
+    private void Highlight(SpriteRenderer? sprite, PopupBase? popup = null)
     {
         DisableCurTarget(LastSpriteTarget);
         (LastSpriteTarget, colorBeforeHighlight) = (sprite, sprite?.Color ?? Color.White);
         EnableCurTarget(sprite);
+
+        highlightPopup?.onPopupClosed.Remove(EndHighlight);
+        highlightPopup = sprite is null ? null : popup;
+        highlightPopup?.onPopupClosed.Add(EndHighlight);
+    }
+
+    private void EndHighlight() => Highlight(null);
+
+    /// <summary>A highlight that no popup holds ends with the press that made it.</summary>
+    private void EndPressHighlight()
+    {
+        if (highlightPopup is null)
+            Highlight(null);
     }
 
     /// <summary>Highlights the body and offers its controls. False when it has none, or they wait for an ad.</summary>
@@ -64,17 +80,20 @@ public partial class TouchManager
         screen.CloseListSelected();
         var owner = registry.OwnerOf(body.Transform).Object;
         var (plain, item) = (body.Get<ActivityObject>(), owner.Get<ActivityItem>());
-        Highlight(plain?.Visual ?? item?.itemController.model ?? body.Get<SpriteRenderer>());
+        var sprite = plain?.Visual ?? item?.itemController.model ?? body.Get<SpriteRenderer>();
         if (plain is not null)
-            PopupActivityObject.Offer(plain);
+            Highlight(sprite, PopupActivityObject.Offer(plain));
         else if (item is not null)
-            PopupActivityItem.Offer(item);
+            Highlight(sprite, PopupActivityItem.Offer(item));
         else if (owner.Get<ActivityDriving>() is { UnlockAds: not { isLock: true } } vehicle)
-            PopupAvtivityDriving.Offer(vehicle);
+            Highlight(sprite, PopupAvtivityDriving.Offer(vehicle));
         else if (owner.Get<MachineController>() is { } machine)
-            PopupActivityMachine.Offer(machine);
+            Highlight(sprite, PopupActivityMachine.Offer(machine));
         else
+        {
+            Highlight(sprite);
             return false;
+        }
 
         return true;
     }
@@ -98,13 +117,12 @@ public partial class TouchManager
         }
 
         LastBodyPartsTarget = limb.rgBody;
-        Highlight(limb.meshBreak.sr);
         if (PopupActivityUnit.Instance is { } popup && popup.Target == unit)
         {
             popup.SetValueSliderReSize();
             popup.UpdateWeght(false);
         }
 
-        PopupActivityUnit.Offer(unit);
+        Highlight(limb.meshBreak.sr, PopupActivityUnit.Offer(unit));
     }
 }

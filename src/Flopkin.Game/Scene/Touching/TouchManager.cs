@@ -34,6 +34,7 @@ public partial class TouchManager : Component
 
     protected override void OnFrame()
     {
+        PlaceCamera();
         if (Pointer.WentDown)
             Press();
 
@@ -47,8 +48,7 @@ public partial class TouchManager : Component
             Release();
 
         if (Pointer.Pinch != 0 && !GUIManager.Instance.IsPointerOverGameObject())
-            Zoom(Pointer.Pinch);
-        MoveCamera(Vector2.Zero);
+            Zoom(Pointer.Pinch, Pointer.Position);
     }
 
     /// <summary>A touch has begun on nothing.</summary>
@@ -88,6 +88,7 @@ public partial class TouchManager : Component
 
     private void Release()
     {
+        EndPressHighlight();
         FinishRope();
         DropBuilderPick();
         IsEndDrag = curTarget is not null;
@@ -106,12 +107,22 @@ public partial class TouchManager : Component
             var canBePressed = hit.Body is not null || hit.Object.Tag == Tags.WheelChest;
             if (IsHollow(hit.Collider))
                 hollow ??= canBePressed ? hit : null;
-            else if (canBePressed && (nearest is not { } kept || Vector2.Distance(hit.Point, point) < Vector2.Distance(kept.Point, point)))
+            else if (canBePressed && (nearest is not { } kept || IsNearer(hit, kept, point)))
                 nearest = hit;
         }
 
         return nearest ?? hollow;
     }
+
+    /// <summary>Of two that the press is as near to, as when it lies on both, the one drawn in front: that is what was pressed.</summary>
+    private static bool IsNearer(CastHit hit, CastHit kept, Vector2 point)
+    {
+        var (distance, keptDistance) = (Vector2.Distance(hit.Point, point), Vector2.Distance(kept.Point, point));
+        return distance < keptDistance || distance == keptDistance && PictureOf(hit) is { } picture && PictureOf(kept) is { } keptPicture
+            && picture.IsDrawnOver(keptPicture);
+    }
+
+    private static SpriteRenderer? PictureOf(CastHit hit) => hit.Object.Get<SpriteRenderer>() ?? hit.Body?.Object.Get<SpriteRenderer>();
 
     private static bool IsHollow(Collider collider) => collider is { IsTrigger: true, Object.Layer: Layers.Overlay };
 
@@ -128,7 +139,7 @@ public partial class TouchManager : Component
         else if (Touches.Get(0) is { Phase: TouchPhase.Ended } lifted)
         {
             IsEmptyTouch = false;
-            if (!lifted.HasMoved)
+            if (!lifted.HasMoved && !lifted.IsCancelled)
                 OnEmptyTap();
         }
         else if (Touches.Get(0).Phase == TouchPhase.Moved)

@@ -102,7 +102,12 @@ public sealed partial class BodyParts : Component
             return;
 
         joint.UseLimits = true;
-        joint.SetLimits(vector.X, vector.Y);
+
+        // A knee, elbow or ankle bends one way only, hurt or not; a looser limit both ways would let it fold backwards.
+        if (Object.GetInParents<Unit>()?.FacingLimits(joint) is { } oneWay)
+            joint.SetLimits(oneWay.Y, oneWay.X);
+        else
+            joint.SetLimits(vector.X, vector.Y);
         joint.BreakForce = joint.BreakTorque = vector.Z;
     }
 

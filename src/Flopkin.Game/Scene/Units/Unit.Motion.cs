@@ -77,6 +77,17 @@ public partial class Unit
         MainAnim.SetFloat(UnitAnimation.LookAt, xDirView);
     }
 
+    /// <summary>The upper and lower limits that the facing gives a joint that bends one way; null for any other joint.</summary>
+    public Vector2? FacingLimits(HingeJoint joint)
+    {
+        var right = xDirView > 0;
+        if (ArmJoint2Ds.Contains(joint))
+            return right ? AngleArmR : AngleArmL;
+        if (LegJoint2Ds.Contains(joint))
+            return right ? AngleLegR : AngleLegL;
+        return FootJoint2Ds.Contains(joint) ? right ? AngleFootR : AngleFootL : null;
+    }
+
     private static void SetLimits(List<HingeJoint> joints, Vector2 upperAndLower)
     {
         foreach (var joint in joints)

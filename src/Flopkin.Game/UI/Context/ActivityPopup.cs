@@ -61,11 +61,15 @@ public abstract class ActivityPopup<TSelf, TTarget> : ContextPopup<TSelf>
         return popup;
     }
 
-    /// <summary>What a press does: it opens the popup, unless that is open on the target already or the screen is hidden.</summary>
-    public static void Offer(TTarget target)
+    /// <summary>
+    /// What a press does: it opens the popup, unless that is open on the target already or the screen is hidden. Gives the
+    /// popup that now shows for the target, if any.
+    /// </summary>
+    public static TSelf? Offer(TTarget target)
     {
         if (Instance?.Target != target && ScreenMain.Current is { IsHiden: false })
             Create(target);
+        return Instance?.Target == target ? Instance : null;
     }
 
     public abstract void ClickWeght();

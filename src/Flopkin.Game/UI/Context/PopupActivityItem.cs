@@ -9,8 +9,11 @@ public sealed class PopupActivityItem : OneBodyPopup<PopupActivityItem, Activity
     /// <summary>Holds those two, for the items that offer them.</summary>
     public SceneObject ActionObj = null!;
 
-    /// <summary>Holds them and the use button. It is left out for an item that does nothing when it is activated.</summary>
+    /// <summary>Holds them and the use button. It is left out when none of them would do anything.</summary>
     public SceneObject UseRow = null!;
+
+    /// <summary>The use and fire buttons, which show only for an item that does something when it is activated.</summary>
+    public readonly List<SceneObject> ActivationControls = [];
 
     protected override string Kind => "Item";
 
@@ -65,8 +68,11 @@ public sealed class PopupActivityItem : OneBodyPopup<PopupActivityItem, Activity
 
     protected override void Init()
     {
+        // A syringe is aimed, but it acts by its needle alone.
+        var acts = Target.itemController.OnActive.HasListeners;
         ActionObj.SetActive(Target.IsAutoAtkUIValued);
-        UseRow.SetActive(Target.IsAutoAtkUIValued || Target.itemController.OnActive.HasListeners);
+        ActivationControls.ForEach(control => control.SetActive(acts));
+        UseRow.SetActive(Target.IsAutoAtkUIValued || acts);
         Target.currentReload = Target.RateReload;
         sliderWeght.Max = Target.MaxWeight;
     }

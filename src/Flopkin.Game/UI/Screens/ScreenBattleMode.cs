@@ -26,13 +26,16 @@ public sealed class ScreenBattleMode : ScreenMain
 
     public override void ZoomCamBattle() => BattleManager.Current.CamBattle.OrthographicSize = ArenaZoom;
 
+    /// <summary>Starts the battle, unless it is refused; a running one only forgets that it runs.</summary>
     public void SetBattle()
     {
-        IsBattle = !IsBattle;
-        if (!IsBattle)
+        if (IsBattle)
+        {
+            IsBattle = false;
             return;
+        }
 
-        BattleManager.Current.StartBattle();
+        IsBattle = BattleManager.Current.StartBattle();
         ShowBattleButtons();
     }
 

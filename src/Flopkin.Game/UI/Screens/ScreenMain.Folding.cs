@@ -31,6 +31,8 @@ public partial class ScreenMain
 
     public bool IsHiden { get; private set; }
 
+    private bool utilityOpenWhenHidden;
+
     public bool IsListOpen => ScrollItem.Object.IsActive;
 
     /// <summary>Folds or unfolds the palette. In builder mode, where the palette cannot show, it brings up the builder's list.</summary>
@@ -72,7 +74,13 @@ public partial class ScreenMain
         IconDienOn.SetActive(!IsHiden);
         foreach (var part in ParentHiden)
             part.OrNull()?.SetActive(!IsHiden);
+
+        // Showing the interface again brings back the houses, powers or ropes that were open when it was hidden.
+        if (IsHiden)
+            utilityOpenWhenHidden = toolViewBg.IsActiveSelf;
         UpdateStateButtonUtility(!IsHiden);
+        if (!IsHiden)
+            toolViewBg.SetActive(utilityOpenWhenHidden);
         PopupManager.Instance.ClearAllPopupActivity();
     }
 

@@ -45,7 +45,7 @@ public partial class ScreenMain
     public virtual void ZoomCamBattle()
     {
         isZoom = !isZoom;
-        BattleManager.Current.CamBattle.OrthographicSize = isZoom ? NearZoom : FarZoom;
+        TouchManager.Instance?.ZoomTo(isZoom ? NearZoom : FarZoom);
         TextZoom?.Text = isZoom ? "-" : "+";
     }
 

@@ -18,7 +18,8 @@ public sealed class SoundTests
         var heard = Listen(2);
 
         Assert.InRange(heard.Zip(heard.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 }), 219, 221);
-        Assert.Equal(0.5f / pitch, (float)Array.FindLastIndex(heard, sample => sample != 0) / SoundClip.SampleRate, 0.001f);
+        var end = (float)(Array.FindLastIndex(heard, sample => sample != 0) - Limiter.LookAhead) / SoundClip.SampleRate;
+        Assert.Equal(0.5f / pitch, end, 0.001f);
     }
 
     [Theory]
@@ -47,36 +48,38 @@ public sealed class SoundTests
         for (var i = 0; i < 3 * Mixer.MaxVoices; i++)
             mixer.Play(new Voice(new SoundClip("Bang", Synth.Noise(0.1f)), loops: false));
 
-        Assert.InRange(Listen(2).Max(MathF.Abs), 0.8f, 1);
-        Assert.Equal(0.8f, Listen(0.1f).Max(), 0.02f);
+        Assert.InRange(Listen(2).Max(MathF.Abs), 0.5f, Limiter.Ceiling);
+        Assert.InRange(Listen(0.1f).Max(), 0.05f, Limiter.Ceiling);
     }
 
     [Theory]
     [InlineData(1, Mixer.MaxVoicesOfOneClip)]
     [InlineData(100, Mixer.MaxVoices)]
-    public void Voices_are_capped(int clipCount, int expected)
+    public void Voices_are_capped(int clipCount, int heardAtOnce)
     {
-        const float Volume = 0.01f;
-        var clips = Enumerable.Range(0, clipCount).Select(_ => new SoundClip("Tone", Synth.Tone(0.05f, 400))).ToArray();
+        var clips = Enumerable.Range(0, clipCount).Select(_ => new SoundClip("Tone", Synth.Tone(5, 400))).ToArray();
         for (var i = 0; i < 100; i++)
-            mixer.Play(new Voice(clips[i % clipCount], loops: false) { Volume = Volume });
+        {
+            mixer.Play(new Voice(clips[i % clipCount], loops: false) { Volume = 0.01f });
+            Listen(0.02f);
+        }
 
-        Assert.Equal(expected, Listen(0.05f).Max() / (Volume * clips[0].Samples.Max()), 0.1f);
+        Assert.Equal(100 - heardAtOnce, mixer.Meter.Stolen);
     }
 
     [Fact]
     public void A_source_loops_without_a_click_and_ends_with_its_object()
     {
         using var game = new TestEngine(options => options with { Sound = mixer });
-        var source = new SceneObject("Engine").Add(new SoundSource { Clip = Hum, PlaysOnEnable = true });
+        var source = new SceneObject("Engine").Add(new SoundSource { Clip = Hum, PlaysOnEnable = true, Volume = 0.2f });
         var loud = Listen(1.001f);
-        source.Volume = 0.5f;
+        source.Volume = 0.1f;
         var soft = Listen(1);
         source.Object.Destroy();
         game.RunFrames();
         float[] heard = [.. loud, .. soft, .. Listen(0.1f)];
 
-        Assert.Equal(0.4f, soft[^1000..].Max(), 0.01f);
+        Assert.Equal(0.5f, soft[^1000..].Max() / loud[^1000..].Max(), 0.01f);
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.03f);
         Assert.Equal(0, Listen(0.1f).Max());
     }

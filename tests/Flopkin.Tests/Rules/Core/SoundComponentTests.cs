@@ -20,7 +20,8 @@ public sealed class SoundComponentTests : IDisposable
         AudioManager.Instance.Play("woodimpact");
         AudioManager.Instance.Play("WoodImpact");
 
-        Assert.Equal(0.5f, Assert.Single(run.Feedback.Voices).Volume);
+        // A one-shot varies by up to 1.5 dB either way.
+        Assert.InRange(Assert.Single(run.Feedback.Voices).Volume, 0.42f, 0.6f);
     }
 
     [Theory]

@@ -71,9 +71,12 @@ public sealed class AreaEffectTests : IDisposable
     [InlineData(0.001f, false, -20, 0)]
     [InlineData(0, false, 0, 0)]
     [InlineData(2, true, -10, 5)]
-    public void A_black_hole_pulls_by_distance_up_to_a_bound(float distance, bool isTornado, float forceX, float forceY)
+    [InlineData(2, false, -5, 0, 3)]
+    [InlineData(2, true, -10, 5, 2)]
+    public void A_black_hole_pulls_each_body_once_by_distance_up_to_a_bound(
+        float distance, bool isTornado, float forceX, float forceY, int colliders = 1)
     {
-        var ball = Ball(Sky + new Vector2(distance, 0));
+        var ball = Ball(Sky + new Vector2(distance, 0), colliders);
         var hole = AddHole(At(Sky));
         hole.isTornado = isTornado;
         hole.Use();
@@ -190,11 +193,12 @@ public sealed class AreaEffectTests : IDisposable
 
     private static SceneObject At(Vector2 position) => new Template("Effect", _ => { }).Instantiate(position);
 
-    private static Body Ball(Vector2 position) => new Template("Ball", root =>
+    private static Body Ball(Vector2 position, int colliders = 1) => new Template("Ball", root =>
     {
         root.Layer = Layers.Block;
         root.Add(new Body { GravityScale = 0 });
-        root.Add(new CircleCollider { Radius = 0.1f });
+        for (var i = 0; i < colliders; i++)
+            root.AddChild($"Part{i}").Add(new CircleCollider { Radius = 0.1f });
     }).Instantiate(position).Require<Body>();
 
     private static BlackHole AddHole(SceneObject root) => root.Add(new BlackHole

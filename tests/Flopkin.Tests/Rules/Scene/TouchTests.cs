@@ -75,8 +75,8 @@ public sealed class TouchTests
     [InlineData("whole", "UpperArmR", true)]
     [InlineData("cut off", "UpperArmR", false)]
     [InlineData("cut off", "ForearmR", false)]
-    [InlineData("of the dead", "UpperArmR", true)]
-    public void A_press_leaves_a_limb_highlighted_only_while_it_is_part_of_its_unit_or_of_a_corpse(
+    [InlineData("of the dead", "UpperArmR", false)]
+    public void A_press_leaves_a_limb_highlighted_only_while_its_popup_shows(
         string state, string pressed, bool isHighlighted)
     {
         using var game = TestGame.InSandbox();

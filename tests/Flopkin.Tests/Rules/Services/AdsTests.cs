@@ -116,6 +116,28 @@ public sealed class AdsTests
         }
     }
 
+    // Such a format's loads all fail, and each failure used to be logged and tried again, for as long as the game ran.
+    [Theory]
+    [InlineData(AdFormat.Banner)]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.AppOpen)]
+    public void A_format_switched_off_is_never_asked_for(AdFormat format)
+    {
+        using var game = TestGame.InSandbox();
+        Time.TargetFrameRate = 10;
+        var asked = 0;
+        game.Ads.Events.Add(ad => asked += ad is { Kind: AdEventKind.LoadFailed } && ad.Format == format ? 1 : 0);
+
+        game.RunSeconds(130);
+        game.Engine.SetInBackground(true);
+        game.Engine.SetInBackground(false);
+        game.RunSeconds(10);
+
+        Assert.False(game.Ads.Serves(format));
+        Assert.Equal(0, asked);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Message.StartsWith($"No {format} ad", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Coming_back_shows_an_ad_unless_an_ad_was_the_reason_for_leaving()
     {

@@ -32,6 +32,24 @@ public sealed class ArenaScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_refused_for_a_unit_still_locked_leaves_the_arena_as_it_was()
+    {
+        // The arena puts no padlocks on its own figures, so this one is given one.
+        var locked = game.SpawnUnit("Mummy", x: 2).activityUnit;
+        game.RunSeconds(0.5f);
+        locked.Unlockads!.Init("Mummy", act: true);
+
+        game.Click("StartBattle");
+        Assert.True(game.Shows("Unlock unit or item before playing"));
+        Assert.True(game.Has("StartBattle") && !game.Has("NewBattle"));
+        Assert.False(((ScreenBattleMode)game.Screen).IsBattle);
+
+        game.Pick("Boxer");
+        game.Tap(Viewport.Size * new Vector2(0.3f, 0.5f));
+        Assert.DoesNotContain(BattleManager.Current.units, unit => unit.activityUnit.ReadyFight);
+    }
+
+    [Fact]
     public void The_battle_starts_for_all_and_a_new_one_starts_clean()
     {
         var units = BattleManager.Current.units;

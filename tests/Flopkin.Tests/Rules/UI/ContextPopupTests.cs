@@ -39,6 +39,51 @@ public sealed class ContextPopupTests
         Assert.InRange(UiRect.Of(game.Find("SizePanel")).ScreenBounds.Centre.Y, 0, panelHeight - 50);
     }
 
+    // Toys used to scale the slider's value by their own mass, so 10 kg gave a ball 6 and a cloud 20, and again at each opening.
+    [Theory]
+    [InlineData("Ball")]
+    [InlineData("RainCloud")]
+    [InlineData("MysteryBox")]
+    [InlineData("WoodBlock")]
+    [InlineData("Glock")]
+    [InlineData("Fan")]
+    public void The_weight_slider_shows_and_sets_the_mass_itself(string codeName)
+    {
+        using var game = TestGame.InSandbox();
+        var body = game.Spawn(codeName, x: 2, y: 1).Require<Body>();
+        body.Constraints = BodyConstraints.All;
+        for (var opening = 0; opening < 3; opening++)
+        {
+            var mass = body.Mass;
+            game.Select(body);
+            game.Click("Weight");
+            var slider = game.Find<Slider>("WeightSlider");
+            Assert.Equal(mass, slider.Value, 0.001f);
+
+            game.Slide("WeightSlider", 10 * (opening + 1));
+            Assert.Equal(slider.Value, body.Mass, 0.001f);
+            Assert.Equal(10 * (opening + 1), body.Mass, 3f);
+            game.Click("ClosePopup");
+        }
+    }
+
+    // A syringe acts by its needle, so its use and fire buttons did nothing.
+    [Theory]
+    [InlineData("AcidSyringe", "Aim")]
+    [InlineData("ZombieSyringe", "Aim")]
+    [InlineData("Glock", "Use Aim Fire")]
+    [InlineData("Grenade", "Use")]
+    [InlineData("Sword", "")]
+    public void An_item_popup_offers_only_the_controls_that_do_something(string codeName, string controls)
+    {
+        using var game = TestGame.InSandbox();
+        var item = game.Spawn(codeName, x: 2, y: 3).Require<ItemController>();
+        game.Select(item.Rg);
+
+        Assert.Equal(controls, string.Join(' ', ((string[])["Use", "Aim", "Fire"]).Where(game.Has)));
+        Assert.Equal(controls.Contains("Use"), item.OnActive.HasListeners);
+    }
+
     [Fact]
     public void The_limb_that_was_pressed_last_is_the_one_that_changes()
     {

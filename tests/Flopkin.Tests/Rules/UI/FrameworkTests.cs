@@ -105,6 +105,9 @@ public sealed class FrameworkTests
 
         game.RunSeconds(3);
         Assert.Equal(("100", before), (label.Text, gui.Transform.Children.Count));
+
+        // While they keep landing, each jingle waits longer after the last.
+        Assert.InRange(game.Feedback.Sounds.Count(sound => sound == "Coin"), 3, 6);
     }
 
     [Fact]
@@ -129,6 +132,9 @@ public sealed class FrameworkTests
         using var game = new TestGame(SceneNames.Loading);
         game.RunSeconds(2.1f);
         Assert.Equal("0/60", GUIManager.Instance.FPs!.Text);
+
+        // It is for developers, and shows only when asked for.
+        Assert.False(game.Shows("0/60"));
     }
 
     [Theory]

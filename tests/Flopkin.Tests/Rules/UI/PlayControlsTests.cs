@@ -149,9 +149,15 @@ public sealed class PlayControlsTests : IDisposable
         Assert.True(game.RunUntil(() => Screen.TotalCoin.Text == $"{before + 5}", seconds: 4));
     }
 
-    [Fact]
-    public void Hiding_leaves_only_the_button_that_brings_everything_back()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(TabType.HOUSE)]
+    [InlineData(TabType.POWER)]
+    [InlineData(TabType.ROPE)]
+    public void Hiding_leaves_only_the_button_that_brings_everything_back_as_it_was(TabType? utility)
     {
+        if (utility is { } tab)
+            game.Click($"Utility{tab}");
         var texts = Screen.Object.GetAllInChildren<Label>();
 
         game.Click("Hide");
@@ -159,6 +165,7 @@ public sealed class PlayControlsTests : IDisposable
 
         game.Click("Show");
         Assert.Equal(texts, Screen.Object.GetAllInChildren<Label>());
+        Assert.Equal(utility, Screen.ShownUtility);
     }
 
     [Theory]

@@ -54,6 +54,38 @@ public sealed class RewardTests : IDisposable
         Assert.False(game.Has("Claim") || game.Has("ClaimNextDay"));
     }
 
+    // Each step is the day that the clock is set to, from today, and what is done then: a free claim, a claim for an ad, or
+    // nothing. The clock set back for an ad used to reopen the free claim of the same day, and a clock that was once ahead
+    // used to hold the free claim back until the day that it had shown.
+    [Theory]
+    [InlineData("0 free, 1 free, 1 none", "yes yes no")]
+    [InlineData("0 free, -1 ad, 0 none, 1 free", "yes no no yes")]
+    [InlineData("0 free, -3 none, 0 none", "yes no no")]
+    [InlineData("0 free, -1 none, -1 ad, 0 none, 1 free", "yes no no no yes")]
+    [InlineData("5 free, 0 none, 1 free, 1 none, 2 free", "yes no yes no yes")]
+    [InlineData("800 free, 1 none, 2 free", "yes no yes")]
+    public void The_free_daily_reward_follows_the_calendar_however_the_clock_is_set(string steps, string offered)
+    {
+        var today = game.Clock.Now;
+        var seen = new List<string>();
+        foreach (var step in steps.Split(", "))
+        {
+            var (day, act) = (int.Parse(step.Split(' ')[0]), step.Split(' ')[1]);
+            game.Clock.Now = today.AddDays(day);
+            game.Click("Daily");
+            game.RunSeconds(0.5f);
+            seen.Add(game.Has("Claim") ? "yes" : "no");
+            if (act == "free")
+                game.Click("Claim");
+            else if (act == "ad")
+                Watch("ClaimNextDay");
+            game.Click("PopupDaily/Close");
+        }
+
+        Assert.Equal(offered, string.Join(' ', seen));
+        Assert.Equal(steps.Split(", ").Count(step => !step.EndsWith("none")), Saved.Count);
+    }
+
     [Fact]
     public void A_bundle_counts_its_own_finished_ads_and_is_handed_over_at_its_goal()
     {

@@ -68,6 +68,38 @@ public sealed class UnitTests : IDisposable
         Assert.Equal((false, true), (unit.isRightHandAlive, unit.isLeftHandAlive));
     }
 
+    // A hurt joint used to take a looser limit both ways, so a knee bent backwards until the figure turned.
+    [Theory]
+    [InlineData(Limb.ShinR, "down", false)]
+    [InlineData(Limb.ShinL, "fallen", true)]
+    [InlineData(Limb.ForearmR, "down", true)]
+    [InlineData(Limb.FootL, "fallen", false)]
+    [InlineData(Limb.ShinR, "thawed", false)]
+    [InlineData(Limb.ForearmL, "thawed", true)]
+    public void A_hurt_knee_elbow_or_ankle_still_bends_one_way_only(Limb joint, string harm, bool facingLeft)
+    {
+        if (facingLeft)
+            unit.FirstFlip();
+        var limb = LimbOf(unit, joint);
+        var sound = (limb.joint2D!.LowerLimit, limb.joint2D.UpperLimit);
+
+        switch (harm)
+        {
+            case "down":
+                limb.UpdateHP(limb.MediumBodyPartsHP);
+                break;
+            case "fallen":
+                limb.UpdateHP(limb.LowBodyPartsHP);
+                break;
+            default:
+                limb.StartFreeze();
+                limb.DisableFreeze();
+                break;
+        }
+
+        Assert.Equal(sound, (limb.joint2D.LowerLimit, limb.joint2D.UpperLimit));
+    }
+
     [Fact]
     public void A_torn_limb_takes_its_health_along_and_a_lost_head_kills()
     {
