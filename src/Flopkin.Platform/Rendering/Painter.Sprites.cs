@@ -36,27 +36,28 @@ internal sealed partial class Painter
 
     /// <summary>
     /// Draws copies of a sprite at places in one space, such as the dashes of a ring, whose sizes on the screen are all alike.
-    /// In a batch they are one run of the mesh.
+    /// In a batch, their corners are worked out once, and only carried into this space.
     /// </summary>
-    public void DrawCopies(Sprite sprite, ReadOnlySpan<Matrix3x2> places, in Matrix3x2 toWorld, Color color)
+    public void DrawCopies(CopyLayout copies, in Matrix3x2 toWorld, Color color)
     {
+        var sprite = copies.Sprite;
+        var places = copies.Places;
         if (places.IsEmpty)
             return;
 
         var first = places[0] * toWorld;
-        var (scale, done) = (ScaleOf(sprite, first), 0);
+        var scale = ScaleOf(sprite, first);
         if (Sprites is { } sprites && IsSmoothWhole(sprite, scale))
         {
             var level = Picture.LevelFor(scale);
             var image = sprite.Texture.Picture.WithMargin(level);
-            var (fromMargin, toCanvas) = (MarginToLocal(sprite, level), toWorld * worldToCanvas);
-            while (done < places.Length && sprites.TryAdd(Canvas, image, fromMargin * places[done] * toCanvas, color))
-                done++;
+            if (sprites.TryAdd(Canvas, image, copies.CornersAt(level), toWorld * worldToCanvas, color))
+                return;
         }
 
-        // What the batch did not take, because it is too large or not yet on the sheet, is drawn one by one, if in view.
+        // Too large for the batch, or not yet on its sheet: one by one, where in view.
         var view = View.Grown(sprite.Size.Length() * MathF.Sqrt(MathF.Abs(first.GetDeterminant())));
-        foreach (var place in places[done..])
+        foreach (var place in places)
         {
             if (place * toWorld is var copy && view.Contains(copy.Translation))
                 DrawSprite(sprite, copy, color);
@@ -120,7 +121,7 @@ internal sealed partial class Painter
         scale <= MaxMarginScale && sprite.Texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == sprite.Texture.Size;
 
     /// <summary>Maps a halving with its clear margin onto the sprite, so that the margin lies outside.</summary>
-    private static Matrix3x2 MarginToLocal(Sprite sprite, int level) => ImageToLocal(
+    internal static Matrix3x2 MarginToLocal(Sprite sprite, int level) => ImageToLocal(
         SKRect.Create(1, 1, Picture.SideAt(level, sprite.Texture.Width), Picture.SideAt(level, sprite.Texture.Height)),
         sprite.Bounds);
 

@@ -4,13 +4,13 @@ namespace Flopkin.Platform.Rendering;
 
 /// <summary>
 /// A dashed circle, one unit across. As one sprite, a large ring would cost every pixel of its empty middle; its dashes are
-/// placed once for every ring of the same kind, and drawn as copies of one sprite.
+/// laid out once for every ring of the same kind, and drawn as copies of one sprite.
 /// </summary>
 public sealed class RingRenderer : Renderer
 {
     private const float Radius = 0.5f;
 
-    private static readonly ConcurrentDictionary<(Vector2 Size, int Count, float Cover), Matrix3x2[]> Layouts = [];
+    private static readonly ConcurrentDictionary<(Sprite Dash, int Count, float Cover), CopyLayout> Layouts = [];
 
     /// <summary>A picture that runs left to right.</summary>
     public required Sprite Dash { get; init; }
@@ -22,11 +22,11 @@ public sealed class RingRenderer : Renderer
 
     private float DashLength => MathF.Tau * Radius * Cover / Count;
 
-    private Matrix3x2[] Places => field ??= Layouts.GetOrAdd((Dash.Size, Count, Cover), static (_, ring) => ring.Lay(), this);
+    private CopyLayout Dashes => field ??= Layouts.GetOrAdd((Dash, Count, Cover), static (_, ring) => new(ring.Dash, ring.Lay()), this);
 
     internal override Rect? BoundsAt(in Pose pose) => pose.ToWorld(Rect.Around(Vector2.Zero, new Vector2(2 * Radius + DashLength)));
 
-    internal override void Draw(Painter painter, in Pose pose) => painter.DrawCopies(Dash, Places, Painter.MatrixOf(pose), Color);
+    internal override void Draw(Painter painter, in Pose pose) => painter.DrawCopies(Dashes, Painter.MatrixOf(pose), Color);
 
     private Matrix3x2[] Lay()
     {

@@ -97,6 +97,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_ring_in_the_sprite_batch_looks_as_one_drawn_dash_by_dash()
+    {
+        Put(new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = 12, Cover = 0.7f }).Transform.LocalScale = new Vector2(4);
+        var alone = AroundRing(radius: 2);
+
+        FrameRenderer.Current.Sheet = new RasterSheetPixels(256);
+        _ = Screenshot.Capture();
+        var batched = AroundRing(radius: 2);
+
+        Assert.Contains(Color.White, alone);
+        foreach (var (expected, actual) in alone.Zip(batched))
+            Assert.InRange(MathF.Max(MathF.Abs(expected.R - actual.R), MathF.Abs(expected.A - actual.A)), 0, 0.2f);
+    }
+
+    [Fact]
     public void Ice_coats_a_sprite_and_a_full_dissolve_leaves_nothing()
     {
         var properties = Put(new SpriteRenderer { Sprite = Art.Sprite("blocks/crate") }).Properties;
@@ -192,4 +207,17 @@ public sealed class DrawingTests : IDisposable
     }
 
     private Color ColorAt(float x, float y) => engine.PixelAt(camera.WorldToScreen(new Vector2(x, y)));
+
+    // Across the line of the dashes and along it, every few degrees, from one picture.
+    private List<Color> AroundRing(float radius)
+    {
+        var picture = Screenshot.Capture();
+        return
+        [
+            .. from degrees in Enumerable.Range(0, 180)
+               from across in new[] { -0.02f, 0, 0.02f }
+               select camera.WorldToScreen(Angles.ToDirection(2 * degrees) * (radius + across)) into point
+               select picture.GetPixel((int)point.X, (int)point.Y),
+        ];
+    }
 }
