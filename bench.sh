@@ -5,7 +5,7 @@ cd "$(dirname "${BASH_SOURCE[0]}")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 groups=("$@")
-((${#groups[@]})) || groups=(arena arena300 burn import start sandbox-window arena-window mix)
+((${#groups[@]})) || groups=(arena arena300 burn import start sandbox-window arena-window arena300-window mix)
 
 if ! output=$(dotnet build benchmarks/Flopkin.Benchmarks --configuration Release --verbosity quiet 2>&1); then
   echo "$output" >&2

@@ -18,6 +18,7 @@ internal static class Program
         ["start"] = StartBenchmark.Run,
         ["sandbox-window"] = WindowBenchmark.RunSandbox,
         ["arena-window"] = WindowBenchmark.RunArena,
+        ["arena300-window"] = WindowBenchmark.RunLargeArena,
         ["mix"] = MixBenchmark.Run,
     };
 

@@ -38,6 +38,7 @@ internal static class GameHost
         MessageBox.Refusing(Store.Load, window);
         window.FitViewport();
         FrameRenderer.Current.HandOver = window.HandOver;
+        FrameRenderer.Current.Sheet = window.Sheet;
         var services = new SceneObject("Host services") { IsPersistent = true };
         LocalServices.Install(services, settings, folder, network);
         Singleton.Set<IPhotoPicker>(services.Add(new PhotoPicker(() => FileDialog.Show(window))));

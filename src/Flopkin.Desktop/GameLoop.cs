@@ -5,7 +5,10 @@ using Flopkin.Platform.Rendering;
 
 namespace Flopkin.Desktop;
 
-/// <summary>Takes events, runs the frames that are due and draws the newest, until the window is closed.</summary>
+/// <summary>
+/// Takes events, runs the frames that are due and draws the newest, until the window is closed. A picture is drawn only
+/// when the one before is on the screen, so the frames never wait for the screen: a slow screen shows fewer pictures.
+/// </summary>
 internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSignals stopSignals)
 {
     private const int MinimisedWaitMilliseconds = 100;
@@ -14,6 +17,8 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
     private readonly InputTranslator input = new(engine.Input, window);
     private bool isClosed;
     private bool isMinimised;
+    private bool hasNewFrame;
+    private bool isFirstPictureTold;
 
     public GameWindow Window => window;
 
@@ -38,19 +43,31 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
             Handle(next);
 
         if (isMinimised)
+        {
             SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
-        else if (pacer.RunDueFrames() > 0)
+            return;
+        }
+
+        hasNewFrame |= pacer.RunDueFrames() > 0;
+        if (hasNewFrame && window.IsFree)
             Show();
+        else if (!window.IsFree)
+            window.WaitUntilFree(pacer.TimeToNextFrame);
         else
             SDL_DelayNS((ulong)pacer.TimeToNextFrame.TotalNanoseconds);
+
+        if (!isFirstPictureTold && window.Shown > 0)
+        {
+            isFirstPictureTold = true;
+            Log.Info("The first frame is on the screen");
+        }
     }
 
     private void Show()
     {
         window.TakesText = Keyboard.WantsText;
         window.Draw(static canvas => FrameRenderer.Current.Draw(canvas));
-        if (Viewport.DrawnFrames == 1)
-            Log.Info("The first frame is on the screen");
+        hasNewFrame = false;
     }
 
     private void Handle(in SDL_Event next)

@@ -14,6 +14,13 @@ internal sealed class Probe : Component
 {
     private const string Runs = "Runs";
 
+    // Turned, and small enough in its pixels, it is drawn from the sprite sheet where the host keeps one.
+    private const float Turn = 30;
+
+    private static readonly Sprite Square = Sprite.FromSvg("square", static () => new MemoryStream(
+        """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>"""u8
+            .ToArray()));
+
     private Vector2 viewport;
 
     protected override void OnStart()
@@ -21,7 +28,8 @@ internal sealed class Probe : Component
         Log.Info($"Earlier runs: {Store.GetInt(Runs)}");
         Log.Info($"Reachable: {Singleton.Require<INetwork>().IsReachable}");
         new SceneObject("Camera").Add(new Camera { BackgroundColor = Color.FromRgb(0x2040C0) });
-        Object.Add(new SpriteRenderer { Sprite = Sprite.Square, Color = Color.FromRgb(0xFF8000) });
+        Object.Add(new SpriteRenderer { Sprite = Square, Color = Color.FromRgb(0xFF8000) });
+        Transform.Rotation = Turn;
         Keyboard.WantsText = true;
         Speaker.Play(new SoundClip("Beep", Synth.Tone(0.2f, 440)));
     }

@@ -6,6 +6,17 @@ internal static class StartBenchmark
     private const int Tries = 5;
     private const int PollMilliseconds = 2;
 
+    // What ./run.sh starts: the game's own build, compiled ahead of time, and not the copy beside the benchmarks. Every
+    // project is built into artifacts/bin/<project>/<configuration>.
+    private static string Program
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(here.FullName, "..", "..", "Flopkin.Desktop", here.Name, "Flopkin.Desktop.dll");
+        }
+    }
+
     public static void Run()
     {
         var starts = Enumerable.Range(0, Tries).Select(_ =>
@@ -23,7 +34,7 @@ internal static class StartBenchmark
     {
         File.Delete(folder.LogPath);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [typeof(Desktop.Program).Assembly.Location, .. folder.Options]);
+        using var game = Process.Start("dotnet", [Program, .. folder.Options]);
         while (!folder.Log.Contains("The first frame is on the screen"))
         {
             if (game.WaitForExit(PollMilliseconds))

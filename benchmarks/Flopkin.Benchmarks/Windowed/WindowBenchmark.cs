@@ -23,6 +23,8 @@ internal sealed class WindowBenchmark(GameLoop loop, int figures)
         Report.Figure("arena100.peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     });
 
+    public static void RunLargeArena() => Host(SceneNames.Arena, figures: 300, benchmark => benchmark.MeasureRate("arena300"));
+
     private static void Host(string scene, int figures, Action<WindowBenchmark> measure)
     {
         using var folder = new ScratchFolder();
@@ -52,6 +54,7 @@ internal sealed class WindowBenchmark(GameLoop loop, int figures)
     private void MeasureRate(string scenario)
     {
         var (tally, watch, pictures, inView) = (new Tally(), new Stopwatch(), 0, 0);
+        var waitedBefore = loop.Window.WaitedForScreen;
         for (var i = 0; i < Battles; i++)
         {
             var battle = DrawUp();
@@ -69,6 +72,7 @@ internal sealed class WindowBenchmark(GameLoop loop, int figures)
 
         // A machine that cannot keep up slows the game down, and the rate of pictures alone would hide that.
         Report.Figure($"{scenario}.game_speed", tally.GameSeconds / watch.Elapsed.TotalSeconds);
+        Report.Figure($"{scenario}.wait_share", (loop.Window.WaitedForScreen - waitedBefore) / watch.Elapsed);
         Report.Load($"{scenario}.window");
     }
 
@@ -96,10 +100,13 @@ internal sealed class WindowBenchmark(GameLoop loop, int figures)
         Report.Figure($"{scenario}.draw_over_bare", ours / theirs);
     }
 
+    // Until the picture is on the screen: the drawing thread's share is drawing too.
     private double TimeOf(Action<SkiaSharp.SKCanvas> draw)
     {
+        loop.Window.WaitUntilShown();
         var start = Stopwatch.GetTimestamp();
         loop.Window.Draw(draw);
+        loop.Window.WaitUntilShown();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Drawing;
 using Flopkin.Platform.Rendering;
 using Microsoft.Extensions.Logging;
@@ -12,7 +13,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public static readonly Size SmallestSize = new(320, 180);
 
-    private readonly IScreen screen;
+    private readonly DrawingThread drawing;
+    private readonly SKPictureRecorder recorder = new();
+    private int width;
+    private int height;
+    private bool isDrawing;
 
     public GameWindow(WindowPlacement placement, string placementPath, ILogger log)
     {
@@ -20,6 +25,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         GlScreen.ChooseFormat();
         var size = placement.Size;
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IScreen screen;
         if (Handle is not null && GlScreen.TryCreate(Handle) is { } accelerated)
         {
             screen = accelerated;
@@ -35,12 +41,25 @@ internal sealed unsafe partial class GameWindow : IDisposable
             screen = new RasterScreen(Handle);
         }
 
+        drawing = new DrawingThread(screen);
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         Place(placement, placementPath, log);
         SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <inheritdoc cref="DrawingThread.Sheet"/>
+    public SheetPixels? Sheet => drawing.Sheet;
+
+    /// <summary>Whether the picture before is on the screen, so that the next can be drawn.</summary>
+    public bool IsFree => drawing.IsFree;
+
+    /// <summary>How many pictures have reached the screen.</summary>
+    public int Shown => drawing.Shown;
+
+    /// <summary>How long <see cref="Draw"/> has waited for the picture before it to reach the screen.</summary>
+    public TimeSpan WaitedForScreen { get; private set; }
 
     /// <summary>Pixels to one unit of the window's own coordinates, in which the mouse is reported.</summary>
     public float PixelDensity { get; private set; } = 1;
@@ -62,24 +81,55 @@ internal sealed unsafe partial class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         Viewport.Resize(width, height);
-        screen.Resize(Viewport.Width, Viewport.Height);
         PixelDensity = SDL_GetWindowPixelDensity(Handle);
         Engine.Current.Input.PixelDensity = MathF.Max(SDL_GetWindowDisplayScale(Handle), 1);
     }
 
+    /// <summary>
+    /// Records a picture of the viewport's size, and gives it to the drawing thread part by part. Called while
+    /// <see cref="IsFree"/>, it does not wait.
+    /// </summary>
     public void Draw(Action<SKCanvas> paint)
     {
-        paint(screen.Canvas);
-        screen.Present();
+        var start = Stopwatch.GetTimestamp();
+        drawing.WaitUntilFree(Timeout.InfiniteTimeSpan);
+        WaitedForScreen += Stopwatch.GetElapsedTime(start);
+
+        drawing.Begin();
+        (width, height, isDrawing) = (Viewport.Width, Viewport.Height, true);
+        try
+        {
+            paint(recorder.BeginRecording(SKRect.Create(width, height)));
+        }
+        finally
+        {
+            isDrawing = false;
+            drawing.Add(recorder.EndRecording(), width, height, starts: true, ends: true);
+        }
     }
 
-    /// <inheritdoc cref="IScreen.HandOver"/>
-    public void HandOver() => screen.HandOver();
+    /// <summary>Waits until the last picture drawn is on the screen.</summary>
+    public void WaitUntilShown() => drawing.WaitUntilFree(Timeout.InfiniteTimeSpan);
+
+    /// <inheritdoc cref="DrawingThread.WaitUntilFree"/>
+    public bool WaitUntilFree(TimeSpan timeout) => drawing.WaitUntilFree(timeout);
+
+    /// <summary>Sends the part of the picture drawn so far on its way, and gives the canvas on which the rest goes.</summary>
+    /// <param name="starts">Whether the device should start on it at once.</param>
+    public SKCanvas HandOver(bool starts)
+    {
+        if (!isDrawing)
+            throw new InvalidOperationException("Nothing is being drawn.");
+
+        drawing.Add(recorder.EndRecording(), width, height, starts, ends: false);
+        return recorder.BeginRecording(SKRect.Create(width, height));
+    }
 
     public void Dispose()
     {
         KeepPlacement();
-        screen.Dispose();
+        drawing.Dispose();
+        recorder.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

@@ -9,6 +9,11 @@ internal sealed unsafe class GlScreen : IScreen
     private const uint Rgba8 = 0x8058;
     private const long TextureCacheBytes = 128L << 20;
 
+    // Not a power of two, whose rows would all compete for the same lines of a software rasteriser's cache.
+    private const int SheetSide = 2032;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -21,7 +26,6 @@ internal sealed unsafe class GlScreen : IScreen
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureCacheBytes);
-        SDL_GL_SetSwapInterval(1);
     }
 
     public SKCanvas Canvas => surface?.Canvas ?? throw new FatalException("OpenGL cannot draw in a window of this size.");
@@ -47,10 +51,62 @@ internal sealed unsafe class GlScreen : IScreen
 
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            // The drawing thread takes it over.
+            SDL_GL_MakeCurrent(window, null);
             return new GlScreen(window, context, skia);
+        }
 
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    public DeviceSheet Adopt(Action<SKPicture> sendSheetChange)
+    {
+        if (!SDL_GL_MakeCurrent(window, context))
+            throw new FatalException($"OpenGL cannot draw from a second thread: {SDL_GetError()}");
+        SDL_GL_SetSwapInterval(1);
+        return new DeviceSheet(skia, FindFunction, SheetSide, sendSheetChange);
+    }
+
+    /// <summary>
+    /// Has the driver compile the programs that most pictures need, while the game is still starting: on a software
+    /// rasteriser each takes several milliseconds, and the first picture would wait for them all.
+    /// </summary>
+    public void WarmUp()
+    {
+        const int side = 32;
+        var layout = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(skia, false, layout, 0, GRSurfaceOrigin.BottomLeft);
+        using var pixels = SKSurface.Create(layout);
+        pixels.Canvas.Clear(SKColors.White);
+        using var image = pixels.Snapshot();
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.Orange, SKBlendMode.Modulate);
+        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+        using var sheet = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var plain = new SKPaint();
+        using var smooth = new SKPaint { IsAntialias = true, Color = SKColors.Teal };
+        using var font = new SKFont(SKTypeface.Default, 12);
+        SKPoint[] corners = [new(0, 0), new(side, 0), new(0, side)];
+        SKColor[] colors = [SKColors.White, SKColors.Red, SKColors.Blue];
+
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.SkyBlue);
+        canvas.DrawImage(image, SKRect.Create(side / 2, side / 2), Smooth, plain);
+        plain.ColorFilter = tint;
+        canvas.DrawImage(image, SKRect.Create(3, 3, side / 2, side / 2), Smooth, plain);
+        canvas.DrawRoundRect(SKRect.Create(1, 1, side - 2, side / 2), 4, 4, smooth);
+        canvas.DrawCircle(side / 2, side / 2, side / 3, smooth);
+        canvas.DrawText("Flopkin", 1, side - 2, SKTextAlign.Left, font, smooth);
+        plain.ColorFilter = null;
+        plain.Shader = tiles;
+        canvas.DrawRect(SKRect.Create(side, side), plain);
+        plain.Shader = sheet;
+        using (var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, colors))
+            canvas.DrawVertices(mesh, SKBlendMode.Modulate, plain);
+        using (var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, colors))
+            canvas.DrawVertices(mesh, SKBlendMode.Modulate, smooth);
+        skia.Flush(submit: true, synchronous: true);
     }
 
     public void Resize(int width, int height)
@@ -61,10 +117,11 @@ internal sealed unsafe class GlScreen : IScreen
     }
 
     // Skia's flush only gives the commands to the driver, which would sit on them until the swap.
-    public void HandOver()
+    public void Flush(bool start)
     {
         skia.Flush();
-        glFlush();
+        if (start)
+            glFlush();
     }
 
     public void Present()

@@ -18,7 +18,13 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
     }
 
-    public void HandOver() => surface?.Flush();
+    public DeviceSheet? Adopt(Action<SKPicture> sendSheetChange) => null;
+
+    public void WarmUp()
+    {
+    }
+
+    public void Flush(bool start) => surface?.Flush();
 
     public void Present()
     {

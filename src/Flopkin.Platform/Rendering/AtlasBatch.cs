@@ -17,6 +17,8 @@ internal sealed class AtlasBatch
     private readonly List<SKRotationScaleMatrix> places = [];
     private readonly List<SKColor> colors = [];
 
+    public bool IsEmpty => places.Count == 0;
+
     public void Add(SKRotationScaleMatrix place, Color color)
     {
         places.Add(place);

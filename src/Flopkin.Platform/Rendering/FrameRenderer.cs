@@ -8,8 +8,19 @@ public sealed class FrameRenderer
 {
     public static FrameRenderer Current => Singleton.FindOrCreate<FrameRenderer>();
 
-    /// <summary>Called between the parts of a frame, so that the host's device can fill one while the next is worked out.</summary>
-    public Action? HandOver { get; set; }
+    /// <summary>
+    /// Called between the parts of a frame, with whether the host's device should start on the part before while the next
+    /// is worked out, or only take it. It gives the canvas on which the frame goes on.
+    /// </summary>
+    public Func<bool, SKCanvas>? HandOver { get; set; }
+
+    /// <summary>
+    /// A sheet of sprites on the host's graphics device. With one, most sprites are drawn from it in a mesh, which on a device
+    /// beats a draw for each. In memory, Skia draws an image faster than its two triangles.
+    /// </summary>
+    public SheetPixels? Sheet { get; set; }
+
+    private SKCanvas? canvas;
 
     internal Vector2 Size { get; set; } = new(1280, 720);
 
@@ -22,8 +33,12 @@ public sealed class FrameRenderer
         Compose(canvas);
     }
 
+    /// <summary>Ends a part of the frame being drawn, for a host that takes it in parts, and gives the canvas for the rest.</summary>
+    internal SKCanvas Cut(bool starts) => canvas = HandOver!(starts);
+
     internal void Compose(SKCanvas canvas)
     {
+        this.canvas = canvas;
         foreach (var camera in RenderWorld.Current.Cameras)
         {
             if (camera is { IsRunning: true, Target: { } target })
@@ -31,10 +46,11 @@ public sealed class FrameRenderer
         }
 
         if (Camera.FindMain() is { } main)
-            main.Draw(canvas, Size);
+            main.Draw(canvas, Size, batchesSprites: Sheet is not null);
         else
             canvas.Clear(SKColors.Black);
 
-        UiSystem.Current.Draw(canvas);
+        UiSystem.Current.Draw(this.canvas);
+        this.canvas = null;
     }
 }

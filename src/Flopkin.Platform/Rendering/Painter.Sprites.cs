@@ -18,11 +18,11 @@ internal sealed partial class Painter
         var level = Picture.LevelFor(scale);
         var isTurned = toWorld.M12 != 0;
 
-        // A filtered clear margin gives a turned sprite smooth edges for less than anti-aliasing does.
-        if (isTurned && scale <= MaxMarginScale && texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == texture.Size)
+        // A filtered clear margin gives a turned sprite smooth edges for less than anti-aliasing does. In a batch, upright ones
+        // take the same way, as one more sprite in the mesh.
+        if ((isTurned || Sprites is not null) && IsSmoothWhole(sprite, scale))
         {
-            var inside = SKRect.Create(1, 1, Picture.SideAt(level, texture.Width), Picture.SideAt(level, texture.Height));
-            DrawSmooth(texture.Picture.WithMargin(level), ImageToLocal(inside, sprite.Bounds) * toWorld, color);
+            DrawSmooth(texture.Picture.WithMargin(level), MarginToLocal(sprite, level) * toWorld, color);
             return;
         }
 
@@ -33,6 +33,48 @@ internal sealed partial class Painter
         brush.IsAntialias = isTurned;
         Canvas.DrawImage(image, source, source, texture.Filter.ToSkia(), brush);
     }
+
+    /// <summary>
+    /// Draws copies of a sprite at places in one space, such as the dashes of a ring, whose sizes on the screen are all alike.
+    /// In a batch, their corners are worked out once, and only carried into this space.
+    /// </summary>
+    public void DrawCopies(CopyLayout copies, in Matrix3x2 toWorld, Color color)
+    {
+        var sprite = copies.Sprite;
+        var places = copies.Places;
+        if (places.IsEmpty)
+            return;
+
+        var first = places[0] * toWorld;
+        var scale = ScaleOf(sprite, first);
+        if (Sprites is { } sprites && IsSmoothWhole(sprite, scale))
+        {
+            var level = Picture.LevelFor(scale);
+            var image = sprite.Texture.Picture.WithMargin(level);
+            if (sprites.TryAdd(Canvas, image, copies.CornersAt(level), toWorld * worldToCanvas, color))
+                return;
+        }
+
+        // Too large for the batch, or not yet on its sheet: one by one, where in view.
+        var view = View.Grown(sprite.Size.Length() * MathF.Sqrt(MathF.Abs(first.GetDeterminant())));
+        foreach (var place in places)
+        {
+            if (place * toWorld is var copy && view.Contains(copy.Translation))
+                DrawSprite(sprite, copy, color);
+        }
+    }
+
+    /// <summary>
+    /// For copies of a sprite that the caller places itself, in the pixels of the halving that suits this space: that
+    /// halving inside its clear margin, where the batch can take them, or null.
+    /// </summary>
+    public SKImage? MarginedForBatch(Sprite sprite, in Matrix3x2 toWorld, int level) =>
+        Sprites is not null && IsSmoothWhole(sprite, ScaleOf(sprite, toWorld)) ? sprite.Texture.Picture.WithMargin(level) : null;
+
+    /// <summary>Adds a copy of an image from <see cref="MarginedForBatch"/> to the batch, or fails while it is not on the sheet.</summary>
+    /// <param name="toWorld">From the pixels of the halving, without the margin.</param>
+    public bool TryAddToBatch(SKImage margined, in Matrix3x2 toWorld, Color color) =>
+        Sprites!.TryAdd(Canvas, margined, Matrix3x2.CreateTranslation(-1, -1) * toWorld * worldToCanvas, color);
 
     /// <summary>Fills a local area with copies of a sprite's whole texture, starting from the upper left corner.</summary>
     public void DrawTiles(Sprite sprite, Rect area, in Matrix3x2 toWorld, Color color)
@@ -74,6 +116,14 @@ internal sealed partial class Painter
         var (x, y) = (local.Width / source.Width, local.Height / source.Height);
         return new Matrix3x2(x, 0, 0, -y, local.Min.X - source.Left * x, local.Max.Y + source.Top * y);
     }
+
+    private static bool IsSmoothWhole(Sprite sprite, float scale) =>
+        scale <= MaxMarginScale && sprite.Texture.Filter == TextureFilter.Smooth && sprite.Rect.Size == sprite.Texture.Size;
+
+    /// <summary>Maps a halving with its clear margin onto the sprite, so that the margin lies outside.</summary>
+    internal static Matrix3x2 MarginToLocal(Sprite sprite, int level) => ImageToLocal(
+        SKRect.Create(1, 1, Picture.SideAt(level, sprite.Texture.Width), Picture.SideAt(level, sprite.Texture.Height)),
+        sprite.Bounds);
 
     private void DrawSmooth(SKImage image, in Matrix3x2 toWorld, Color color)
     {

@@ -11,17 +11,15 @@ internal sealed partial class Painter
     // Skia tries to merge each image with every one that is waiting, which takes quadratic time in a crowd of different ones.
     private const int DrawsPerFlush = 40;
 
-    // Not a power of two, whose rows would all compete for the same lines of a software rasteriser's cache.
-    private const int SheetSide = 2032;
-
     private readonly List<long> keys = [];
-    private readonly List<(Renderer Renderer, Pose Pose)> visible = [];
+    private readonly List<(Renderer Renderer, Pose Pose, Rect Bounds)> visible = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private Matrix3x2 worldToCanvas;
-    private GRContext? gpu;
-    private SpriteBatch? gpuSprites;
+    private SpriteBatch? batch;
+    private bool isBatched;
     private int draws;
+    private int saved;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -30,14 +28,16 @@ internal sealed partial class Painter
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>What the renderer being drawn covers, as its culling found.</summary>
+    public Rect Bounds { get; private set; }
+
     public MaskSweep Masks { get; } = new();
 
     public AtlasBatch Batch { get; } = new();
 
     public Ribbon Ribbon { get; } = new();
 
-    // In memory, Skia draws an image faster than its two triangles.
-    private SpriteBatch? Sprites => gpu is null ? null : gpuSprites ??= new SpriteBatch(new SpriteSheet(gpu, SheetSide));
+    private SpriteBatch? Sprites => isBatched ? batch ??= new SpriteBatch(new SpriteSheet(FrameRenderer.Current.Sheet!)) : null;
 
     public static Matrix3x2 MatrixOf(in Pose pose)
     {
@@ -45,7 +45,11 @@ internal sealed partial class Painter
         return new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, pose.Position.X, pose.Position.Y);
     }
 
-    public void Paint(SKCanvas canvas, Vector2 pixelSize, Rect view, List<Renderer> renderers, List<SpriteMask> masks, LayerMask layers)
+    /// <param name="isInOrder">Whether the renderers come back to front already, as the world keeps them.</param>
+    /// <param name="isBatched">Whether sprites go into meshes that read the frame renderer's sprite sheet.</param>
+    public void Paint(
+        SKCanvas canvas, Vector2 pixelSize, Rect view, List<Renderer> renderers, List<SpriteMask> masks, LayerMask layers,
+        bool isInOrder = false, bool isBatched = false)
     {
         (Canvas, View, PixelsPerUnit) = (canvas, view, pixelSize.Y / view.Height);
         var host = canvas.TotalMatrix;
@@ -53,16 +57,17 @@ internal sealed partial class Painter
             * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
 
-        Gather(renderers, layers);
+        Gather(renderers, layers, isInOrder);
         Masks.Begin(masks);
-        var saved = canvas.Save();
-        (gpu, draws) = (canvas.Context as GRContext, 0);
+        saved = canvas.Save();
+        (this.isBatched, draws) = (isBatched, 0);
         Sprites?.Begin();
         var layer = SortingLayer.Background;
-        foreach (var (renderer, pose) in visible)
+        foreach (var (renderer, pose, bounds) in visible)
         {
+            Bounds = bounds;
             if (renderer.SortingLayer != layer && IsHeavy(layer))
-                HandOver();
+                HandOver(starts: true);
             layer = renderer.SortingLayer;
 
             try
@@ -74,8 +79,8 @@ internal sealed partial class Painter
             }
         }
 
-        Sprites?.Flush(canvas);
-        canvas.RestoreToCount(saved);
+        Sprites?.Flush(Canvas);
+        Canvas.RestoreToCount(saved);
     }
 
     /// <summary>Sets the space that the next shapes are given in. It comes before any use of the <see cref="Canvas"/>.</summary>
@@ -83,7 +88,7 @@ internal sealed partial class Painter
     {
         Sprites?.Flush(Canvas);
         if (++draws % DrawsPerFlush == 0)
-            gpu?.Flush();
+            HandOver(starts: false);
         Canvas.SetMatrix((toWorld * worldToCanvas).ToSkia());
     }
 
@@ -109,16 +114,18 @@ internal sealed partial class Painter
     // The background has most of a frame's pixels, and the figures and their things have most of its sprites.
     private static bool IsHeavy(SortingLayer layer) => layer is SortingLayer.Background or SortingLayer.Default or SortingLayer.Characters;
 
-    private void HandOver()
+    private void HandOver(bool starts)
     {
-        if (gpu is null)
+        if (!isBatched || FrameRenderer.Current.HandOver is null)
             return;
 
         Sprites?.Flush(Canvas);
-        FrameRenderer.Current.HandOver?.Invoke();
+        Canvas.RestoreToCount(saved);
+        Canvas = FrameRenderer.Current.Cut(starts);
+        saved = Canvas.Save();
     }
 
-    private void Gather(List<Renderer> renderers, LayerMask layers)
+    private void Gather(List<Renderer> renderers, LayerMask layers, bool isInOrder)
     {
         keys.Clear();
         visible.Clear();
@@ -131,11 +138,13 @@ internal sealed partial class Painter
             if (renderer.BoundsAt(pose) is not { } bounds || !bounds.Overlaps(View))
                 continue;
 
-            keys.Add(renderer.SortKey);
-            visible.Add((renderer, pose));
+            if (!isInOrder)
+                keys.Add(renderer.SortKey);
+            visible.Add((renderer, pose, bounds));
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(visible));
+        if (!isInOrder)
+            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(visible));
     }
 
     private SKColorFilter TintOf(SKColor color)

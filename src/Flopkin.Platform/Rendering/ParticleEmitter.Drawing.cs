@@ -31,12 +31,16 @@ public sealed partial class ParticleEmitter
         var toWorld = IsLocal ? Painter.MatrixOf(pose) : Matrix3x2.Identity;
         var longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var typicalScale = particles[0].Size * SizeOverLife.Max() / longSide;
-        var image = sprite.Texture.Picture.At(painter.LevelOf(sprite, Matrix3x2.CreateScale(typicalScale) * toWorld));
+        var typical = Matrix3x2.CreateScale(typicalScale) * toWorld;
+        var level = painter.LevelOf(sprite, typical);
+        var image = sprite.Texture.Picture.At(level);
         var source = sprite.SourceIn(image);
         var pivot = new Vector2(sprite.Pivot.X * source.Width, (1 - sprite.Pivot.Y) * source.Height);
         var texelsAcross = MathF.Max(source.Width, source.Height);
 
-        // The batch is laid out with y down, as the image is.
+        // The places are laid out with y down, as the image is. Where the sprite batch takes them, they join the sprites.
+        var flipped = Matrix3x2.CreateScale(1, -1) * toWorld;
+        var margined = painter.MarginedForBatch(sprite, typical, level);
         foreach (ref var particle in Particles)
         {
             if (!particle.IsAlive)
@@ -48,10 +52,18 @@ public sealed partial class ParticleEmitter
             var x = particle.Position.X - axis.X * pivot.X + axis.Y * pivot.Y;
             var y = -particle.Position.Y - axis.Y * pivot.X - axis.X * pivot.Y;
             var color = Color * particle.Color * Sample(ColorOverLife, age, Color.Lerp);
-            painter.Batch.Add(new SKRotationScaleMatrix(axis.X, axis.Y, x, y), color);
+            var place = new Matrix3x2(axis.X, axis.Y, -axis.Y, axis.X, x, y);
+            if (margined is null || !painter.TryAddToBatch(margined, place * flipped, color))
+            {
+                margined = null;
+                painter.Batch.Add(new SKRotationScaleMatrix(axis.X, axis.Y, x, y), color);
+            }
         }
 
-        painter.UseSpace(Matrix3x2.CreateScale(1, -1) * toWorld);
+        if (painter.Batch.IsEmpty)
+            return;
+
+        painter.UseSpace(flipped);
         painter.Batch.Flush(painter.Canvas, image, source, sprite.Texture.Filter, painter.Solid(Color.White));
     }
 

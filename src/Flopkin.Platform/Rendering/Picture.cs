@@ -8,7 +8,7 @@ namespace Flopkin.Platform.Rendering;
 /// </summary>
 internal sealed class Picture : IDisposable
 {
-    private const int LevelCount = 6;
+    internal const int LevelCount = 6;
 
     private readonly SKImage?[] levels = new SKImage?[LevelCount];
     private readonly SKImage?[] margined = new SKImage?[LevelCount];

@@ -7,7 +7,7 @@ namespace Flopkin.Platform.Rendering;
 /// </summary>
 internal sealed class SpriteBatch(SpriteSheet sheet)
 {
-    private const int Corners = 4;
+    public const int Corners = 4;
 
     // Skia takes whole arrays, so there are meshes of a few sizes. The sprites are collected in the largest.
     private readonly Mesh[] meshes = [new(4), new(16), new(64), new(256)];
@@ -40,6 +40,33 @@ internal sealed class SpriteBatch(SpriteSheet sheet)
 
         if (count == points.Length)
             Flush(canvas);
+        return true;
+    }
+
+    /// <summary>
+    /// Adds copies of an image whose corners are worked out already, four a copy in the order of <see cref="TryAdd(SKCanvas,
+    /// SKImage, in Matrix3x2, Color)"/>, in a space that the matrix takes to the canvas. Fails as that does.
+    /// </summary>
+    public bool TryAdd(SKCanvas canvas, SKImage image, ReadOnlySpan<Vector2> corners, in Matrix3x2 toCanvas, Color color)
+    {
+        if (!sheet.TryFind(image, out var place))
+            return false;
+
+        var (points, texels, colors) = (meshes[^1].Points, meshes[^1].Texels, meshes[^1].Colors);
+        var tint = color.ToSkia();
+        for (var copy = 0; copy < corners.Length; copy += Corners)
+        {
+            for (var corner = 0; corner < Corners; corner++, count++)
+            {
+                points[count] = Vector2.Transform(corners[copy + corner], toCanvas).ToSkia();
+                texels[count] = new SKPoint(place.Left + corner % 2 * place.Width, place.Top + corner / 2 * place.Height);
+                colors[count] = tint;
+            }
+
+            if (count == points.Length)
+                Flush(canvas);
+        }
+
         return true;
     }
 

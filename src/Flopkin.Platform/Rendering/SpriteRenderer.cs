@@ -38,7 +38,7 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        var masks = MaskInteraction == MaskInteraction.None ? NoMasks : painter.Masks.Over(this, BoundsAt(pose)!.Value);
+        var masks = MaskInteraction == MaskInteraction.None ? NoMasks : painter.Masks.Over(this, painter.Bounds);
         if (masks.Count == 0 && MaskInteraction == MaskInteraction.VisibleInside)
             return;
 

@@ -7,15 +7,12 @@ namespace Flopkin.Platform.Rendering;
 /// taken in on the frame after it is first asked for: the sheet never changes in the middle of a frame, and a limb that
 /// changes on every frame takes no room on it.
 /// </summary>
-internal sealed class SpriteSheet(GRContext? gpu, int side)
+internal sealed class SpriteSheet(SheetPixels pixels)
 {
     private const int LargestSide = 192;
     private const int ShelfStep = 8;
 
-    private readonly SKSurface surface = gpu is null
-        ? SKSurface.Create(Picture.Layout(side, side))
-        : SKSurface.Create(gpu, budgeted: false, Picture.Layout(side, side));
-
+    private readonly int side = pixels.Side;
     private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<uint, SKRect> places = [];
     private readonly HashSet<SKImage> wanted = [];
@@ -23,10 +20,9 @@ internal sealed class SpriteSheet(GRContext? gpu, int side)
     // Pictures stand side by side on shelves. This is the next free spot on the newest shelf of each height.
     private readonly SKPointI?[] shelves = new SKPointI?[LargestSide / ShelfStep + 1];
     private int usedHeight;
-    private SKImage? snapshot;
 
-    /// <summary>Reads the sheet in its own pixels. Null until something is on it.</summary>
-    public SKShader? Shader { get; private set; }
+    /// <inheritdoc cref="SheetPixels.Shader"/>
+    public SKShader? Shader => pixels.Shader;
 
     /// <summary>Finds an image, which must have a clear margin to part it from its neighbours.</summary>
     public bool TryFind(SKImage image, out SKRect place)
@@ -46,21 +42,18 @@ internal sealed class SpriteSheet(GRContext? gpu, int side)
         if (wanted.Count == 0)
             return;
 
-        // While a snapshot is held, drawing on its surface copies the whole of it first.
-        Shader?.Dispose();
-        snapshot?.Dispose();
+        var canvas = pixels.BeginChange();
         foreach (var image in wanted)
         {
-            if (!TryAdd(image))
+            if (!TryAdd(canvas, image))
                 StartAfresh();
         }
 
         wanted.Clear();
-        snapshot = surface.Snapshot();
-        Shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, TextureFilter.Smooth.ToSkia());
+        pixels.EndChange();
     }
 
-    private bool TryAdd(SKImage image)
+    private bool TryAdd(SKCanvas canvas, SKImage image)
     {
         var steps = (image.Height + ShelfStep - 1) / ShelfStep;
         if (shelves[steps] is not { } spot || spot.X + image.Width > side)
@@ -68,7 +61,7 @@ internal sealed class SpriteSheet(GRContext? gpu, int side)
             if (usedHeight + steps * ShelfStep > side)
                 return false;
             if (usedHeight == 0)
-                surface.Canvas.Clear();
+                canvas.Clear();
 
             spot = new SKPointI(0, usedHeight);
             usedHeight += steps * ShelfStep;
@@ -76,7 +69,7 @@ internal sealed class SpriteSheet(GRContext? gpu, int side)
 
         shelves[steps] = new SKPointI(spot.X + image.Width, spot.Y);
         places[image.UniqueId] = SKRect.Create(spot.X, spot.Y, image.Width, image.Height);
-        surface.Canvas.DrawImage(image, spot.X, spot.Y, TextureFilter.Point.ToSkia(), copying);
+        canvas.DrawImage(image, spot.X, spot.Y, TextureFilter.Point.ToSkia(), copying);
         return true;
     }
 

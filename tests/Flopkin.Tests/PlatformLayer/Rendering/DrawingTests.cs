@@ -44,6 +44,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(isOlderInFront ? Color.Red : Blue, ColorAt(0, 0));
     }
 
+    // A few out of place are moved into it; many are sorted afresh.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void The_drawing_order_follows_changes_between_pictures(int count)
+    {
+        var squares = Enumerable.Range(0, count)
+            .Select(i => Put(new SpriteRenderer { Sprite = Sprite.Square, Color = i == 0 ? Color.Red : Blue }))
+            .ToList();
+        Assert.Equal(Blue, ColorAt(0, 0));
+
+        foreach (var (i, square) in squares.Index())
+            square.SortingOrder = count - i;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+
+        squares[0].Enabled = false;
+        Assert.Equal(Blue, ColorAt(0, 0));
+        squares[0].Enabled = true;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+    }
+
     [Fact]
     public void A_mask_cuts_only_its_own_range_and_follows_new_holes()
     {
@@ -60,13 +81,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Color.Black, ColorAt(0.25f, 0));
     }
 
-    [Fact]
-    public void A_ring_shows_its_dashes_at_the_objects_scale_with_gaps_between_them()
+    // Small enough, its dashes go into the sprite batch, from the second frame on, when they are on the sheet.
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(4, true)]
+    public void A_ring_shows_its_dashes_at_the_objects_scale_with_gaps_between_them(float size, bool isBatched)
     {
-        Put(new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = 4, Cover = 0.5f }).Transform.LocalScale = new Vector2(8);
+        FrameRenderer.Current.Sheet = isBatched ? new RasterSheetPixels(256) : null;
+        Put(new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = 4, Cover = 0.5f }).Transform.LocalScale = new Vector2(size);
+        var radius = size / 2;
+        _ = ColorAt(0, 0);
 
-        Assert.Equal([Color.White, Color.White], [ColorAt(0, 4), ColorAt(-4, 0)]);
-        Assert.Equal([Color.Black, Color.Black], [ColorAt(2.83f, 2.83f), ColorAt(0, 0)]);
+        Assert.Equal([Color.White, Color.White], [ColorAt(0, radius), ColorAt(-radius, 0)]);
+        Assert.Equal([Color.Black, Color.Black], [ColorAt(0.7f * radius, 0.7f * radius), ColorAt(0, 0)]);
+    }
+
+    [Fact]
+    public void A_ring_in_the_sprite_batch_looks_as_one_drawn_dash_by_dash()
+    {
+        Put(new RingRenderer { Dash = Art.Sprite("figures/range-dash"), Count = 12, Cover = 0.7f }).Transform.LocalScale = new Vector2(4);
+        var alone = AroundRing(radius: 2);
+
+        FrameRenderer.Current.Sheet = new RasterSheetPixels(256);
+        _ = Screenshot.Capture();
+        var batched = AroundRing(radius: 2);
+
+        Assert.Contains(Color.White, alone);
+        foreach (var (expected, actual) in alone.Zip(batched))
+            Assert.InRange(MathF.Max(MathF.Abs(expected.R - actual.R), MathF.Abs(expected.A - actual.A)), 0, 0.2f);
     }
 
     [Fact]
@@ -117,6 +159,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Random(1).NextSingle(), Rng.Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_particle_covers_its_size_at_its_place_in_or_out_of_the_sprite_batch(bool isBatched)
+    {
+        FrameRenderer.Current.Sheet = isBatched ? new RasterSheetPixels(256) : null;
+        Put(new ParticleEmitter { Rate = 0, Bursts = [new(1)], Life = 9, Speed = 0, Size = 1 }, x: 2);
+        engine.RunFrames(2);
+        _ = ColorAt(0, 0);
+
+        Assert.Equal([Color.White, Color.White, Color.Black], [ColorAt(2, 0), ColorAt(2.35f, 0), ColorAt(2.6f, 0)]);
+    }
+
     [Fact]
     public void A_portrait_fits_the_visible_parts_and_leaves_nothing_in_the_scene()
     {
@@ -152,4 +207,17 @@ public sealed class DrawingTests : IDisposable
     }
 
     private Color ColorAt(float x, float y) => engine.PixelAt(camera.WorldToScreen(new Vector2(x, y)));
+
+    // Across the line of the dashes and along it, every few degrees, from one picture.
+    private List<Color> AroundRing(float radius)
+    {
+        var picture = Screenshot.Capture();
+        return
+        [
+            .. from degrees in Enumerable.Range(0, 180)
+               from across in new[] { -0.02f, 0, 0.02f }
+               select camera.WorldToScreen(Angles.ToDirection(2 * degrees) * (radius + across)) into point
+               select picture.GetPixel((int)point.X, (int)point.Y),
+        ];
+    }
 }

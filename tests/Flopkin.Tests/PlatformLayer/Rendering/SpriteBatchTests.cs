@@ -7,7 +7,7 @@ public sealed class SpriteBatchTests : IDisposable
     private const int Side = 6;
 
     // Room for sixteen pictures.
-    private readonly SpriteBatch batch = new(new SpriteSheet(gpu: null, side: 4 * (Side + 2)));
+    private readonly SpriteBatch batch = new(new SpriteSheet(new RasterSheetPixels(4 * (Side + 2))));
     private readonly SKBitmap screen = new(Picture.Layout(300 * (Side + 2), Side + 2));
 
     public void Dispose() => screen.Dispose();

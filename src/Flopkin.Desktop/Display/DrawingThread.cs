@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
+using Flopkin.Platform.Rendering;
+using SkiaSharp;
+
+namespace Flopkin.Desktop.Display;
+
+/// <summary>
+/// Plays the pictures that the game's thread records on the screen, so that neither the device nor the wait for the swap
+/// holds up the game. A picture comes in parts, each played as soon as it arrives, while the game records the next.
+/// </summary>
+internal sealed class DrawingThread : IDisposable
+{
+    private readonly IScreen screen;
+    private readonly Thread thread;
+    private readonly BlockingCollection<Part> parts = [];
+    private readonly ManualResetEventSlim free = new(initialState: false);
+    private DeviceSheet? sheet;
+    private Exception? fault;
+    private int shown;
+    private (int Width, int Height) size;
+
+    /// <summary>Comes back once the thread has the device.</summary>
+    public DrawingThread(IScreen screen)
+    {
+        this.screen = screen;
+        thread = new Thread(Run) { Name = "Drawing", IsBackground = true };
+        thread.Start();
+        free.Wait();
+        _ = IsFree;
+    }
+
+    /// <summary>The sheet of sprites on the device, if it has one.</summary>
+    public SheetPixels? Sheet => sheet;
+
+    /// <summary>How many pictures have reached the screen.</summary>
+    public int Shown => Volatile.Read(ref shown);
+
+    /// <summary>Whether the last picture is on the screen.</summary>
+    public bool IsFree
+    {
+        get
+        {
+            if (Volatile.Read(ref fault) is { } caught)
+                ExceptionDispatchInfo.Capture(caught).Throw();
+            return free.IsSet;
+        }
+    }
+
+    /// <summary>Comes before the first part of a picture. The one before must be on the screen.</summary>
+    public void Begin()
+    {
+        if (!IsFree)
+            throw new InvalidOperationException("The picture before is not on the screen yet.");
+        free.Reset();
+    }
+
+    /// <summary>Hands over a part of a picture, which it disposes of.</summary>
+    /// <param name="starts">Whether the device should start on it at once, and not only take it.</param>
+    /// <param name="ends">Whether it is the last part, after which the picture is shown.</param>
+    public void Add(SKPicture commands, int width, int height, bool starts, bool ends) =>
+        parts.Add(new Part(commands, (width, height), starts, ends, IsSheet: false));
+
+    /// <summary>Waits until the last picture is on the screen, or the time is up, and tells whether it is.</summary>
+    public bool WaitUntilFree(TimeSpan timeout)
+    {
+        free.Wait(timeout);
+        return IsFree;
+    }
+
+    public void Dispose()
+    {
+        parts.CompleteAdding();
+        thread.Join();
+        parts.Dispose();
+        free.Dispose();
+    }
+
+    private void Run()
+    {
+        try
+        {
+            sheet = screen.Adopt(change => parts.Add(new Part(change, default, Starts: false, Ends: false, IsSheet: true)));
+            free.Set();
+            screen.WarmUp();
+            foreach (var part in parts.GetConsumingEnumerable())
+            {
+                using (part.Commands)
+                    Play(part);
+            }
+        }
+        catch (Exception caught)
+        {
+            Volatile.Write(ref fault, caught);
+            free.Set();
+        }
+        finally
+        {
+            // The device belongs to this thread, and so does its end.
+            sheet?.Dispose();
+            screen.Dispose();
+        }
+    }
+
+    private void Play(in Part part)
+    {
+        if (part.IsSheet)
+        {
+            sheet!.Play(part.Commands);
+            screen.Flush(start: false);
+            return;
+        }
+
+        if (size != part.Size)
+        {
+            size = part.Size;
+            screen.Resize(size.Width, size.Height);
+        }
+
+        screen.Canvas.DrawPicture(part.Commands);
+        screen.Flush(part.Starts);
+        if (!part.Ends)
+            return;
+
+        screen.Present();
+        Interlocked.Increment(ref shown);
+        free.Set();
+    }
+
+    /// <summary>A part of a picture for the screen, or a change of the sheet.</summary>
+    private readonly record struct Part(SKPicture Commands, (int Width, int Height) Size, bool Starts, bool Ends, bool IsSheet);
+}
