@@ -13,10 +13,20 @@ public partial class RopeScript
     // Slower than this, a load on a taut rope is only hanging, not being lifted.
     private const float LiftingSpeed = 0.05f;
 
+    // Upward speed that a slack load and the nodes flying with it gain together beyond what gravity leaves them, step after
+    // step, is something else's push: a rocket, a fan, a blast. The load alone gains whenever the nodes catch it up.
+    private const float PushedGain = 0.1f;
+    private const int PushedSteps = 3;
+
     private TetherJoint? tether;
 
     /// <summary>A taut rope lifted the load, which still rises.</summary>
     private bool isFlung;
+
+    /// <summary>The load of the last step, and the upward speed that gravity alone would leave it and the nodes in this one.</summary>
+    private (Body? Load, float Rise) coasting;
+
+    private int pushedSteps;
 
     protected override void OnPhysicsStep()
     {
@@ -30,10 +40,26 @@ public partial class RopeScript
         if (isTaut)
             DampSwing(upper, load, apart, relative);
 
-        // A finger may carry the load as high as it likes.
-        isFlung = relative.Y > LiftingSpeed && (isFlung || isTaut);
+        // A finger may carry the load as high as it likes, and so may a rocket or a blast once the rope has gone slack.
+        var isGaining = !isTaut && coasting.Load == load && RiseBelow(upper) > coasting.Rise + PushedGain;
+        pushedSteps = isGaining ? pushedSteps + 1 : 0;
+        isFlung = pushedSteps < PushedSteps && relative.Y > LiftingSpeed && (isFlung || isTaut);
         if (isFlung && !IsHeld(load))
             StopBelow(upper, load, -apart.Y, relative);
+        coasting = (load, RiseBelow(upper) + PhysicsWorld.Gravity.Y * load.GravityScale * Time.PhysicsStep);
+    }
+
+    /// <summary>The upward speed of the load and the nodes together.</summary>
+    private float RiseBelow(Body upper)
+    {
+        var (momentum, mass) = (0f, 0f);
+        foreach (var body in node)
+        {
+            if (body != upper && body.Exists())
+                (momentum, mass) = (momentum + body.Velocity.Y * body.Mass, mass + body.Mass);
+        }
+
+        return momentum / mass;
     }
 
     /// <summary>Slows the load's motion across the rope.</summary>
@@ -59,14 +85,28 @@ public partial class RopeScript
     private static bool IsHeld(Body body) => body.Get<TargetJoint>() is { Enabled: true };
 
     /// <summary>
-    /// Takes a change of relative velocity out of the load and its holder, in inverse proportion to their masses. A holder that
-    /// cannot move, or that a finger holds, takes none.
+    /// Takes a change of relative velocity out of the load and its holder, in inverse proportion to their masses, along each axis
+    /// apart. One that cannot move that way, or that a finger holds, takes none, and the other all of it: pushing a held or
+    /// pinned end as well would undo more than the change, and fling the two apart.
     /// </summary>
     private static void Share(Body upper, Body load, Vector2 change)
     {
-        var isFixed = upper.Kind != BodyKind.Dynamic || (upper.Constraints & BodyConstraints.Position) != 0 || IsHeld(upper);
-        var impulse = change * (isFixed ? load.Mass : load.Mass * upper.Mass / (load.Mass + upper.Mass));
+        var (loadGives, upperGives) = (Give(load), Give(upper));
+        var impulse = new Vector2(Split(change.X, loadGives.X, upperGives.X), Split(change.Y, loadGives.Y, upperGives.Y));
         load.AddImpulse(-impulse);
         upper.AddImpulse(impulse);
+
+        static float Split(float change, float loadGives, float upperGives) =>
+            loadGives + upperGives > 0 ? change / (loadGives + upperGives) : 0;
+    }
+
+    /// <summary>How much a unit of impulse changes the body's velocity along each axis.</summary>
+    private static Vector2 Give(Body body)
+    {
+        if (body.Kind != BodyKind.Dynamic || !body.Simulated || IsHeld(body))
+            return Vector2.Zero;
+
+        var constraints = body.Constraints;
+        return new Vector2((constraints & BodyConstraints.X) == 0 ? 1 / body.Mass : 0, (constraints & BodyConstraints.Y) == 0 ? 1 / body.Mass : 0);
     }
 }

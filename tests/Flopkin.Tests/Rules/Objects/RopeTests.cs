@@ -101,6 +101,30 @@ public sealed class RopeTests : IDisposable
         Assert.True(crate.Position.Y > post.Position.Y + 1);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void A_rocket_on_a_rope_flies_up_past_its_post(float across)
+    {
+        var post = Pinned("Post", 0, 6);
+        var rocket = game.Spawn("Rocket", across, 3).Require<MachineController>();
+        rocket.Transform.Rotation = 90;
+        game.RunSeconds(0.2f);
+        game.Tie("Rope", post, rocket.rigidbody);
+        game.Screen.SetDataSpawn(null);
+        game.RunSeconds(1);
+
+        rocket.ActiveMachine();
+        var highest = float.MinValue;
+        game.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, rocket.rigidbody.Position.Y - post.Position.Y);
+            return false;
+        }, 4);
+
+        Assert.True(highest > 1, $"It rose only to {highest} against its post.");
+    }
+
     [Fact]
     public void Two_hundred_ropes_left_alone_come_to_rest_and_never_gain_energy()
     {
