@@ -143,10 +143,10 @@ public sealed class RopeTests : IDisposable
 
         loads.ForEach(load => load.ToggleFrozen());
         var bodies = Stage.FindAll<Body>();
-        var (start, most) = (Energy(), float.MinValue);
+        var (start, most) = (Energy(bodies), float.MinValue);
         game.RunUntil(() =>
         {
-            most = MathF.Max(most, Energy());
+            most = MathF.Max(most, Energy(bodies));
             return false;
         }, 60);
 
@@ -154,8 +154,42 @@ public sealed class RopeTests : IDisposable
         Assert.InRange(bodies.Max(body => body.Velocity.Length()), 0, 0.01f);
         Assert.Equal(200, Stage.FindAll<RopeScript>().Count);
 
-        float Energy() => bodies.Sum(body =>
-            body.Mass * (body.Velocity.LengthSquared() / 2 - PhysicsWorld.Gravity.Y * body.GravityScale * body.Position.Y));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_on_three_ropes_or_two_crates_flung_on_one_gain_no_energy(bool isFlungPair)
+    {
+        var (load, other) = isFlungPair
+            ? (Pinned("Crate", 0, 6), Pinned("Crate", 1.5f, 6))
+            : (Pinned("Crate", 0.5f, 6), Pinned("Crate", 2, 8));
+        game.Tie("Rope", other, load);
+        if (!isFlungPair)
+        {
+            game.Tie("Rope", Pinned("Crate", -2, 8), load);
+            game.Tie("Rope", Pinned("Crate", 0, 8.5f), load);
+        }
+
+        game.Screen.SetDataSpawn(null);
+        var bodies = Stage.FindAll<Body>().Where(body => body.Kind == BodyKind.Dynamic).ToList();
+        load.ToggleFrozen();
+        load.Velocity = new Vector2(6, 3);
+        if (isFlungPair)
+        {
+            other.ToggleFrozen();
+            other.Velocity = new Vector2(-2, 10);
+        }
+
+        var start = Energy(bodies);
+        var most = float.MinValue;
+        game.RunUntil(() =>
+        {
+            most = MathF.Max(most, Energy(bodies));
+            return false;
+        }, 3);
+
+        Assert.InRange(most - start, float.MinValue, 0.05f * bodies.Sum(body => body.Mass));
     }
 
     [Theory]
@@ -225,6 +259,9 @@ public sealed class RopeTests : IDisposable
 
         Assert.Equal(lines, Stage.FindAll<LineRenderer>().Count);
     }
+
+    private static float Energy(IEnumerable<Body> bodies) => bodies.Sum(body =>
+        body.Mass * (body.Velocity.LengthSquared() / 2 - PhysicsWorld.Gravity.Y * body.GravityScale * body.Position.Y));
 
     private static float Span(RopeScript rope) => Vector2.Distance(rope.node[0].Position, rope.node[^1].Position);
 
