@@ -35,14 +35,19 @@ public sealed class RopeTests : IDisposable
         Assert.Equal(post.Position, rope.lineRenderer.Points[^1]);
     }
 
-    [Fact]
-    public void A_swinging_load_loses_most_of_its_swing_within_a_few_swings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_swinging_load_loses_most_of_its_swing_within_a_few_swings(bool isFigure)
     {
+        game.Click("Freeze");
         var post = Pinned("Post", 1, 7);
-        var crate = Pinned("Crate", 4, 4);
-        game.Tie("Rope", post, crate);
-        var start = crate.Position.X - post.Position.X;
-        crate.ToggleFrozen();
+        var load = isFigure ? game.SpawnUnit(x: 4, y: 4).rgMainMovement : Pinned("Crate", 4, 4);
+        game.Tie("Rope", post, load);
+        var start = load.Position.X - post.Position.X;
+        if (!isFigure)
+            load.ToggleFrozen();
+        game.Click("Freeze");
 
         Assert.True(FarthestSwing(0, 3) > start / 3, "It hardly swings.");
         Assert.InRange(FarthestSwing(3, 5) / start, 0, 0.4f);
@@ -53,7 +58,7 @@ public sealed class RopeTests : IDisposable
             game.RunUntil(() =>
             {
                 if (Time.Now >= from)
-                    farthest = MathF.Max(farthest, MathF.Abs(crate.Position.X - post.Position.X));
+                    farthest = MathF.Max(farthest, MathF.Abs(load.Position.X - post.Position.X));
                 return Time.Now >= to;
             }, to);
             return farthest;
