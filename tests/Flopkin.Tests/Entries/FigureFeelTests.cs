@@ -86,7 +86,8 @@ public sealed class FigureFeelTests : IDisposable
         var grip = Grab(LimbOf(unit, limb));
         foreach (var point in (Vector2[])[new(0, 5), new(6, 5), new(-4, 6), new(0, 5)])
             yard.Pull(grip, point, speed: 12);
-        Game.RunSeconds(4);
+        // Held by a hand or a foot, the whole of it swings about the finger longer than from the head.
+        Assert.True(Game.RunUntil(() => FastestLimb(unit) < 0.05f, 8), "It keeps swinging.");
         var weightHeight = unit.bodyParts.Sum(part => part.rgBody.Mass * part.Transform.Position.Y) / Figure.UsualWeight;
         Assert.True(weightHeight < grip.Transform.Position.Y - 0.1f, "It does not hang from the finger.");
 

@@ -35,14 +35,19 @@ public sealed class RopeTests : IDisposable
         Assert.Equal(post.Position, rope.lineRenderer.Points[^1]);
     }
 
-    [Fact]
-    public void A_swinging_load_loses_most_of_its_swing_within_a_few_swings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_swinging_load_loses_most_of_its_swing_within_a_few_swings(bool isFigure)
     {
+        game.Click("Freeze");
         var post = Pinned("Post", 1, 7);
-        var crate = Pinned("Crate", 4, 4);
-        game.Tie("Rope", post, crate);
-        var start = crate.Position.X - post.Position.X;
-        crate.ToggleFrozen();
+        var load = isFigure ? game.SpawnUnit(x: 4, y: 4).rgMainMovement : Pinned("Crate", 4, 4);
+        game.Tie("Rope", post, load);
+        var start = load.Position.X - post.Position.X;
+        if (!isFigure)
+            load.ToggleFrozen();
+        game.Click("Freeze");
 
         Assert.True(FarthestSwing(0, 3) > start / 3, "It hardly swings.");
         Assert.InRange(FarthestSwing(3, 5) / start, 0, 0.4f);
@@ -53,7 +58,7 @@ public sealed class RopeTests : IDisposable
             game.RunUntil(() =>
             {
                 if (Time.Now >= from)
-                    farthest = MathF.Max(farthest, MathF.Abs(crate.Position.X - post.Position.X));
+                    farthest = MathF.Max(farthest, MathF.Abs(load.Position.X - post.Position.X));
                 return Time.Now >= to;
             }, to);
             return farthest;
@@ -101,6 +106,30 @@ public sealed class RopeTests : IDisposable
         Assert.True(crate.Position.Y > post.Position.Y + 1);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void A_rocket_on_a_rope_flies_up_past_its_post(float across)
+    {
+        var post = Pinned("Post", 0, 6);
+        var rocket = game.Spawn("Rocket", across, 3).Require<MachineController>();
+        rocket.Transform.Rotation = 90;
+        game.RunSeconds(0.2f);
+        game.Tie("Rope", post, rocket.rigidbody);
+        game.Screen.SetDataSpawn(null);
+        game.RunSeconds(1);
+
+        rocket.ActiveMachine();
+        var highest = float.MinValue;
+        game.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, rocket.rigidbody.Position.Y - post.Position.Y);
+            return false;
+        }, 4);
+
+        Assert.True(highest > 1, $"It rose only to {highest} against its post.");
+    }
+
     [Fact]
     public void Two_hundred_ropes_left_alone_come_to_rest_and_never_gain_energy()
     {
@@ -119,10 +148,10 @@ public sealed class RopeTests : IDisposable
 
         loads.ForEach(load => load.ToggleFrozen());
         var bodies = Stage.FindAll<Body>();
-        var (start, most) = (Energy(), float.MinValue);
+        var (start, most) = (Energy(bodies), float.MinValue);
         game.RunUntil(() =>
         {
-            most = MathF.Max(most, Energy());
+            most = MathF.Max(most, Energy(bodies));
             return false;
         }, 60);
 
@@ -130,8 +159,42 @@ public sealed class RopeTests : IDisposable
         Assert.InRange(bodies.Max(body => body.Velocity.Length()), 0, 0.01f);
         Assert.Equal(200, Stage.FindAll<RopeScript>().Count);
 
-        float Energy() => bodies.Sum(body =>
-            body.Mass * (body.Velocity.LengthSquared() / 2 - PhysicsWorld.Gravity.Y * body.GravityScale * body.Position.Y));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_on_three_ropes_or_two_crates_flung_on_one_gain_no_energy(bool isFlungPair)
+    {
+        var (load, other) = isFlungPair
+            ? (Pinned("Crate", 0, 6), Pinned("Crate", 1.5f, 6))
+            : (Pinned("Crate", 0.5f, 6), Pinned("Crate", 2, 8));
+        game.Tie("Rope", other, load);
+        if (!isFlungPair)
+        {
+            game.Tie("Rope", Pinned("Crate", -2, 8), load);
+            game.Tie("Rope", Pinned("Crate", 0, 8.5f), load);
+        }
+
+        game.Screen.SetDataSpawn(null);
+        var bodies = Stage.FindAll<Body>().Where(body => body.Kind == BodyKind.Dynamic).ToList();
+        load.ToggleFrozen();
+        load.Velocity = new Vector2(6, 3);
+        if (isFlungPair)
+        {
+            other.ToggleFrozen();
+            other.Velocity = new Vector2(-2, 10);
+        }
+
+        var start = Energy(bodies);
+        var most = float.MinValue;
+        game.RunUntil(() =>
+        {
+            most = MathF.Max(most, Energy(bodies));
+            return false;
+        }, 3);
+
+        Assert.InRange(most - start, float.MinValue, 0.05f * bodies.Sum(body => body.Mass));
     }
 
     [Theory]
@@ -201,6 +264,9 @@ public sealed class RopeTests : IDisposable
 
         Assert.Equal(lines, Stage.FindAll<LineRenderer>().Count);
     }
+
+    private static float Energy(IEnumerable<Body> bodies) => bodies.Sum(body =>
+        body.Mass * (body.Velocity.LengthSquared() / 2 - PhysicsWorld.Gravity.Y * body.GravityScale * body.Position.Y));
 
     private static float Span(RopeScript rope) => Vector2.Distance(rope.node[0].Position, rope.node[^1].Position);
 
