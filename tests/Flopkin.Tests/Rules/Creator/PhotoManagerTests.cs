@@ -113,7 +113,7 @@ public sealed class PhotoManagerTests
                     "a device that never ends" => "/dev/zero",
                     _ => null,
                 });
-                game.RunUntil(() => !Gui.photoManager.IsOpening, 10);
+                game.RunUntilThePictureIsRead();
                 break;
             default:
                 game.PhotoPicker.Choose(outcome switch
