@@ -19,6 +19,9 @@ internal sealed class SweepScreen(World world)
     // it came at the next step; only one that goes farther could come out on the far side.
     private const float SafeShareOfDepth = 0.5f;
 
+    // How far a round mover may go in a step and still count as standing still: a quarter of a metre a second.
+    private const float StillTravel = Settings.LinearSlop;
+
     private readonly List<SolverContact> spared = [];
     private bool hasScreened;
 
@@ -71,9 +74,11 @@ internal sealed class SweepScreen(World world)
         var bulge = MathF.Sqrt(reachSquared) * body.TurnInStep * body.TurnInStep / 8;
 
         // A segment has no inside to come out of, so only the mover's own depth counts. Round bodies keep their sweeps: a wheel
-        // presses into the ground as it rolls, and the stops that its sweeps make on bumps are part of how a vehicle handles.
+        // presses into the ground as it rolls, and the stops that its sweeps make on bumps are part of how a vehicle handles. One
+        // that has all but stood still, such as the head of a figure lying down, meets no bump and passes through nothing.
         var depth = walling.Shape.Corners.Length > 2 ? MathF.Min(moving.Depth, walling.Depth) : moving.Depth;
-        if (corners.Length > 1 && MathF.Sqrt(travelSquared) + bulge < SafeShareOfDepth * depth)
+        var way = MathF.Sqrt(travelSquared) + bulge;
+        if (corners.Length > 1 ? way < SafeShareOfDepth * depth : way < StillTravel)
             return true;
 
         var stopsAt = MathF.Max(Settings.LinearSlop, wall.Shape.Radius + mover.Shape.Radius - AllowedDepth);
