@@ -52,7 +52,10 @@ internal sealed class SweepScreen(World world)
         hasScreened = false;
     }
 
-    /// <summary>Whether the mover has gone too short a way to pass through the wall, or spent the whole step outside one face of it.</summary>
+    /// <summary>
+    /// Whether the mover has gone too short a way to pass through the wall, or stayed the whole step near the outside of one
+    /// face of it.
+    /// </summary>
     private static bool IsSafe(Fixture wall, Fixture mover)
     {
         if (wall.Body.BodyType != BodyType.Static || mover.Body is not { Awake: true, Tag: Body body })
@@ -81,8 +84,12 @@ internal sealed class SweepScreen(World world)
         if (corners.Length > 1 ? way < SafeShareOfDepth * depth : way < StillTravel)
             return true;
 
+        // Corners go in straight lines, give or take the bulge, so one that is never deep beyond a face at either end of the
+        // step is never deep beyond it in between. A foot that strides along the ground goes far, but hardly into it. A
+        // vehicle keeps its sweeps, as its wheels do.
         var stopsAt = MathF.Max(Settings.LinearSlop, wall.Shape.Radius + mover.Shape.Radius - AllowedDepth);
+        var mayGoIn = corners.Length > 1 && !body.HasWheel() ? SafeShareOfDepth * depth : -(stopsAt + Tolerance);
         return walling.InWorld(stackalloc Vector2[Convex.MaxCorners])
-            .HasEdgeClearOf(ends[..(2 * corners.Length)], stopsAt + Tolerance + bulge);
+            .HasEdgeClearOf(ends[..(2 * corners.Length)], bulge - mayGoIn);
     }
 }
