@@ -43,6 +43,18 @@ public sealed partial class Body
         ? Pose.Identity with { Scale = part.Scale }
         : (Transform.WorldPose with { Scale = Vector2.One }).ToLocal(part.WorldPose);
 
+    /// <summary>It carries a wheel, or is one.</summary>
+    internal bool HasWheel()
+    {
+        for (var edge = Solid.JointList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Joint.Tag is WheelJoint)
+                return true;
+        }
+
+        return false;
+    }
+
     internal bool IsJoinedWithoutContact(Body? other)
     {
         for (var edge = Solid.JointList; edge is not null && other is not null; edge = edge.Next)

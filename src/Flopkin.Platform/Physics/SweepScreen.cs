@@ -19,6 +19,9 @@ internal sealed class SweepScreen(World world)
     // it came at the next step; only one that goes farther could come out on the far side.
     private const float SafeShareOfDepth = 0.5f;
 
+    // How far a round mover may go in a step and still count as standing still: a quarter of a metre a second.
+    private const float StillTravel = Settings.LinearSlop;
+
     private readonly List<SolverContact> spared = [];
     private bool hasScreened;
 
@@ -49,7 +52,10 @@ internal sealed class SweepScreen(World world)
         hasScreened = false;
     }
 
-    /// <summary>Whether the mover has gone too short a way to pass through the wall, or spent the whole step outside one face of it.</summary>
+    /// <summary>
+    /// Whether the mover has gone too short a way to pass through the wall, or stayed the whole step near the outside of one
+    /// face of it.
+    /// </summary>
     private static bool IsSafe(Fixture wall, Fixture mover)
     {
         if (wall.Body.BodyType != BodyType.Static || mover.Body is not { Awake: true, Tag: Body body })
@@ -71,13 +77,19 @@ internal sealed class SweepScreen(World world)
         var bulge = MathF.Sqrt(reachSquared) * body.TurnInStep * body.TurnInStep / 8;
 
         // A segment has no inside to come out of, so only the mover's own depth counts. Round bodies keep their sweeps: a wheel
-        // presses into the ground as it rolls, and the stops that its sweeps make on bumps are part of how a vehicle handles.
+        // presses into the ground as it rolls, and the stops that its sweeps make on bumps are part of how a vehicle handles. One
+        // that has all but stood still, such as the head of a figure lying down, meets no bump and passes through nothing.
         var depth = walling.Shape.Corners.Length > 2 ? MathF.Min(moving.Depth, walling.Depth) : moving.Depth;
-        if (corners.Length > 1 && MathF.Sqrt(travelSquared) + bulge < SafeShareOfDepth * depth)
+        var way = MathF.Sqrt(travelSquared) + bulge;
+        if (corners.Length > 1 ? way < SafeShareOfDepth * depth : way < StillTravel)
             return true;
 
+        // Corners go in straight lines, give or take the bulge, so one that is never deep beyond a face at either end of the
+        // step is never deep beyond it in between. A foot that strides along the ground goes far, but hardly into it. A
+        // vehicle keeps its sweeps, as its wheels do.
         var stopsAt = MathF.Max(Settings.LinearSlop, wall.Shape.Radius + mover.Shape.Radius - AllowedDepth);
+        var mayGoIn = corners.Length > 1 && !body.HasWheel() ? SafeShareOfDepth * depth : -(stopsAt + Tolerance);
         return walling.InWorld(stackalloc Vector2[Convex.MaxCorners])
-            .HasEdgeClearOf(ends[..(2 * corners.Length)], stopsAt + Tolerance + bulge);
+            .HasEdgeClearOf(ends[..(2 * corners.Length)], bulge - mayGoIn);
     }
 }

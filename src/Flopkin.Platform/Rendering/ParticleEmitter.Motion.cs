@@ -13,6 +13,7 @@ public sealed partial class ParticleEmitter
     private float owed;
     private bool isFresh;
     private Vector2 lastPosition;
+    private bool isStreamIdle;
 
     public bool IsEmitting { get; private set; }
 
@@ -118,14 +119,24 @@ public sealed partial class ParticleEmitter
 
     private void EmitDue(float delta)
     {
-        // A steady stream is spread along the way that the emitter has come, so that a fast one leaves no gaps.
-        var pose = EmissionPose;
-        owed += Rate * delta;
-        var count = (int)owed;
-        owed -= count;
-        for (var i = 1; i <= count; i++)
-            Spawn(pose with { Position = Vector2.Lerp(lastPosition, pose.Position, (float)i / count) });
-        lastPosition = pose.Position;
+        // A steady stream is spread along the way that the emitter has come, so that a fast one leaves no gaps. One that only
+        // bursts has no way to keep, and its pose, which is worked out afresh, is not asked for.
+        if (Rate > 0)
+        {
+            var pose = EmissionPose;
+            if (isStreamIdle)
+                (lastPosition, isStreamIdle) = (pose.Position, false);
+            owed += Rate * delta;
+            var count = (int)owed;
+            owed -= count;
+            for (var i = 1; i <= count; i++)
+                Spawn(pose with { Position = Vector2.Lerp(lastPosition, pose.Position, (float)i / count) });
+            lastPosition = pose.Position;
+        }
+        else
+        {
+            isStreamIdle = true;
+        }
 
         var duration = MathF.Max(Duration, MinDuration);
         while (delta > 0 && IsEmitting)

@@ -37,16 +37,20 @@ public sealed class CrowdTests
         Vector2 AnyPoint() => new(random.NextSingle(), random.NextSingle());
     }
 
-    // Slow ones are not swept, since they cannot come out on the far side; fast ones are. Where each meets the floor within a
-    // step depends on where it starts.
+    // Slow ones are not swept, since they cannot come out on the far side; fast ones are, and so are those that come down
+    // aslant, which go far along the floor as well as into it. Where each meets the floor within a step depends on where it
+    // starts.
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(5)]
-    [InlineData(90)]
-    public void A_plank_is_stopped_by_a_thin_floor_at_any_speed(float speed)
+    [InlineData(0.3f, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(5, 0)]
+    [InlineData(90, 0)]
+    [InlineData(2, 15)]
+    [InlineData(5, 15)]
+    [InlineData(90, 15)]
+    public void A_plank_is_stopped_by_a_thin_floor_at_any_speed(float speed, float across)
     {
         for (var start = 0.5f; start < 0.56f; start += 0.005f)
         {
@@ -54,7 +58,7 @@ public sealed class CrowdTests
             Wall(Vector2.Zero, new Vector2(20, 0.05f));
             var plank = At(new Vector2(0, start)).Add(new Body { GravityScale = 0 });
             var shape = plank.Object.Add(new BoxCollider { Size = new Vector2(2, 0.05f) });
-            plank.Velocity = new Vector2(0, -speed);
+            plank.Velocity = new Vector2(across, -speed);
 
             var lowest = float.MaxValue;
             for (var frame = 0; frame < 120 * (start / speed + 0.2f); frame++)
