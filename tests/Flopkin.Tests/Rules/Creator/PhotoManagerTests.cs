@@ -113,7 +113,9 @@ public sealed class PhotoManagerTests
                     "a device that never ends" => "/dev/zero",
                     _ => null,
                 });
-                game.RunUntil(() => !Gui.photoManager.IsOpening, 10);
+                // Frames run far faster than the clock here, and the device is read up to the largest file allowed: on a
+                // busy machine that takes longer than ten seconds' worth of frames.
+                game.RunUntil(() => !Gui.photoManager.IsOpening, 600);
                 break;
             default:
                 game.PhotoPicker.Choose(outcome switch
