@@ -113,9 +113,7 @@ public sealed class PhotoManagerTests
                     "a device that never ends" => "/dev/zero",
                     _ => null,
                 });
-                // Frames run far faster than the clock here, and the device is read up to the largest file allowed: on a
-                // busy machine that takes longer than ten seconds' worth of frames.
-                game.RunUntil(() => !Gui.photoManager.IsOpening, 600);
+                game.AwaitPictures();
                 break;
             default:
                 game.PhotoPicker.Choose(outcome switch
