@@ -71,6 +71,17 @@ public sealed partial class Body
             Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)), step);
     }
 
+    /// <summary>
+    /// Sends it to sleep with its group. The solver forgets its motion, and so must this: the next step hands the body's
+    /// velocity back to the solver, and any that is left, however slight, wakes it again.
+    /// </summary>
+    internal void FallAsleep()
+    {
+        Solid.Awake = false;
+        Velocity = Vector2.Zero;
+        AngularVelocity = 0;
+    }
+
     // The library's own measure of a body that may sleep.
     private bool IsStill =>
         Solid.LinearVelocity.LengthSquared() <= Settings.LinearSleepTolerance * Settings.LinearSleepTolerance

@@ -14,7 +14,7 @@ internal sealed partial class Simulation
     private const int StepsBetweenTries = StepsToSleep / 2;
 
     private readonly List<Body> restingBodies = [];
-    private readonly List<SolverBody> island = [];
+    private readonly List<Body> island = [];
     private readonly Stack<SolverBody> unvisited = [];
 
     /// <summary>
@@ -29,7 +29,7 @@ internal sealed partial class Simulation
             if (body.Solid.Awake && body.LastRestCheck != step && IsIslandAtRest(body.Solid, step))
             {
                 foreach (var member in island)
-                    member.Awake = false;
+                    member.FallAsleep();
             }
         }
 
@@ -44,10 +44,10 @@ internal sealed partial class Simulation
         Visit(start);
         while (unvisited.TryPop(out var solid))
         {
-            if (solid.Tag is not Body { StepsAtRest: >= StepsToSleep })
+            if (solid.Tag is not Body { StepsAtRest: >= StepsToSleep } body)
                 return false;
 
-            island.Add(solid);
+            island.Add(body);
             for (var edge = solid.ContactList; edge is not null; edge = edge.Next)
             {
                 if (edge.Contact is { IsTouching: true, Enabled: true })

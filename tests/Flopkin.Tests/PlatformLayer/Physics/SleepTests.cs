@@ -25,7 +25,13 @@ public sealed class SleepTests
             left.Object.Add(new TargetJoint { Anchor = new Vector2(0, 0.4f) });
 
         run.RunSeconds(4);
-        Assert.Equal((!held, !held), (left.IsAsleep, right.IsAsleep));
+
+        // Asleep at every step after, not only now and then: a motion left over from before would wake them again at once.
+        for (var step = 0; step < 50; step++)
+        {
+            run.RunSeconds(Time.PhysicsStep);
+            Assert.Equal((!held, !held), (left.IsAsleep, right.IsAsleep));
+        }
 
         var place = right.Position;
         right.AddImpulse(new Vector2(0, 3));
