@@ -2,7 +2,7 @@ using Flopkin.Content.Ads;
 
 namespace Flopkin.Content.Popups;
 
-/// <summary>The banner across the top that says why the game cannot save.</summary>
+/// <summary>The banner along the bottom that says why the game cannot save.</summary>
 public static class SaveBanner
 {
     // Above everything, a full-screen ad included, since it tells of progress that may be lost. Clicks go through it.
