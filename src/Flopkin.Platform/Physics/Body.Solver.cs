@@ -21,8 +21,8 @@ public sealed partial class Body
 
     internal SolverBody Solid { get; } = new();
 
-    /// <summary>It is in the solver's world.</summary>
-    internal bool IsLive => Solid.World is not null;
+    /// <summary>It takes part in the solver's world, and is not only parked there.</summary>
+    internal bool IsLive => Solid.World is not null && Solid.Enabled;
 
     /// <summary>The solver leaves it be until something wakes it.</summary>
     internal bool IsAsleep => IsLive && !Solid.Awake;
@@ -107,6 +107,9 @@ public sealed partial class Body
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Leave();
+        if (Solid.World is not null)
+            Simulation.World.Remove(Solid);
         InvalidateParts();
         foreach (var joint in Joints)
         {
@@ -168,7 +171,9 @@ public sealed partial class Body
     private void Enter()
     {
         Solid.Tag = this;
-        Simulation.World.Add(Solid);
+        if (Solid.World is null)
+            Simulation.World.Add(Solid);
+        Solid.Enabled = true;
         Transform.IsSolverDriven = true;
         wasMoved = true;
         InvalidateParts();
@@ -185,9 +190,13 @@ public sealed partial class Body
 
         while (Solid.FixtureList.Count > 0)
             Piece.ColliderOf(Solid.FixtureList[0]).Detach();
-
-        Simulation.World.Remove(Solid);
+        if (pin is not null)
+            Simulation.World.Remove(pin);
         pin = null;
+
+        // Parked rather than taken out: the library finds a body to take out by searching its whole list, which in a
+        // battle, where every bullet that hits goes back to its pool, costs more the more there is.
+        Solid.Enabled = false;
         Transform.IsSolverDriven = false;
     }
 

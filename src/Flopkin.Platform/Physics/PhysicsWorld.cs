@@ -23,7 +23,7 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>The bodies that are being simulated.</summary>
-    public static int BodyCount => Synced.World.BodyList.Count(solid => solid.Tag is Body);
+    public static int BodyCount => Synced.World.BodyList.Count(solid => solid is { Enabled: true, Tag: Body });
 
     /// <summary>The joints that hold.</summary>
     public static int JointCount => Synced.World.JointList.Count(joint => joint.Tag is Joint);

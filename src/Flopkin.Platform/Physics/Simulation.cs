@@ -137,7 +137,7 @@ internal sealed partial class Simulation
             Prefetch.Of((solids[index + Prefetch.Lead / 2].Tag as Body)?.Transform);
         }
 
-        return solids[index].Tag as Body;
+        return solids[index] is { Enabled: true, Tag: Body body } ? body : null;
     }
 
     /// <summary>For a pass in order: it also sends for the joints to come.</summary>

@@ -95,6 +95,26 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_pooled_body_is_out_of_the_way_while_it_waits_and_comes_back_with_its_freeze()
+    {
+        var (shelf, falling) = (Crate(new Vector2(0, 0)), Crate(new Vector2(0, 2)));
+        shelf.Constraints = BodyConstraints.Position;
+        run.RunSeconds(0.5f);
+        Assert.True(falling.Position.Y > 0.5f);
+
+        shelf.Object.SetActive(false);
+        run.RunSeconds(1);
+        Assert.True(falling.Position.Y < -2);
+        Assert.Equal(1, PhysicsWorld.BodyCount);
+
+        (shelf.Transform.Position, falling.Transform.Position) = (new Vector2(5, 0), new Vector2(5, 2));
+        shelf.Object.SetActive(true);
+        run.RunSeconds(1);
+        AssertNear(new Vector2(5, 0), shelf.Position, 0.05f);
+        Assert.True(falling.Position.Y > 0.5f);
+    }
+
+    [Fact]
     public void A_parent_moved_by_physics_carries_only_children_that_are_not_simulated()
     {
         var (parent, free, stuck) = (Crate(Vector2.Zero), Crate(new Vector2(3, 0), 0), Crate(new Vector2(-3, 0)));
