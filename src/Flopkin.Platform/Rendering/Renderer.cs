@@ -81,11 +81,11 @@ public abstract class Renderer : Component
 
     protected override void OnEnable() => RenderWorld.Current.Add(this);
 
+    protected override void OnDisable() => RenderWorld.Current.Remove(this);
+
     private void Reorder()
     {
         if (Slot >= 0)
             RenderWorld.Current.Reorder(this);
     }
-
-    protected override void OnDisable() => RenderWorld.Current.Remove(this);
 }
