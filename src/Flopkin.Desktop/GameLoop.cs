@@ -42,6 +42,7 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, StopSign
         while (SDL_PollEvent(&next))
             Handle(next);
 
+        window.ShowFinished();
         if (isMinimised)
         {
             SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);

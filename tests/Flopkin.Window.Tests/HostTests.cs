@@ -33,13 +33,18 @@ public sealed class HostTests : IDisposable
     {
         desk.Variables["SDL_OPENGL_LIBRARY"] = library;
         var probe = desk.LaunchProbe("--window", "640x360").WaitUntilShown();
-        desk.Do($"windowmove {probe.Window} 0 0 windowsize {probe.Window} 1000 700");
-        probe.WaitForLog("Viewport <1000, 700>");
 
-        desk.Click(900, 100);
+        // Each picture fills the window of its time, also where pictures wait in memory to be copied to it.
+        foreach (var (width, height) in new[] { (1000, 700), (700, 400), (1200, 650) })
+        {
+            desk.Do($"windowmove {probe.Window} 0 0 windowsize {probe.Window} {width} {height}");
+            probe.WaitForLog($"Viewport <{width}, {height}>");
 
-        probe.WaitUntil(() => desk.PixelAt(900, 100) == 0xFF8000, "the square under the pointer");
-        Assert.Equal(0x2040C0, desk.PixelAt(900, 600));
+            desk.Click(width - 100, 100);
+
+            probe.WaitUntil(() => desk.PixelAt(width - 100, 100) == 0xFF8000, "the square under the pointer");
+            Assert.Equal(0x2040C0, desk.PixelAt(width - 100, height - 100));
+        }
     }
 
     [Fact]

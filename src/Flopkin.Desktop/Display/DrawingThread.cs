@@ -11,24 +11,31 @@ namespace Flopkin.Desktop.Display;
 /// </summary>
 internal sealed class DrawingThread : IDisposable
 {
+    /// <summary>
+    /// How long closing waits for the thread to let go of the device. A driver that hangs in a swap or a flush must not keep a
+    /// closed game alive; the thread is a background one, and goes with the process.
+    /// </summary>
+    public static readonly TimeSpan EndLimit = TimeSpan.FromSeconds(2);
+
     private readonly IScreen screen;
     private readonly Thread thread;
     private readonly BlockingCollection<Part> parts = [];
     private readonly ManualResetEventSlim free = new(initialState: false);
     private DeviceSheet? sheet;
     private Exception? fault;
+    private Exception? refusal;
     private int shown;
     private (int Width, int Height) size;
 
-    /// <summary>Comes back once the thread has the device.</summary>
-    public DrawingThread(IScreen screen)
+    private DrawingThread(IScreen screen)
     {
         this.screen = screen;
         thread = new Thread(Run) { Name = "Drawing", IsBackground = true };
         thread.Start();
-        free.Wait();
-        _ = IsFree;
     }
+
+    /// <summary>Whether the thread had ended, with the device let go, when it was disposed of.</summary>
+    public bool HasEnded { get; private set; }
 
     /// <summary>The sheet of sprites on the device, if it has one.</summary>
     public SheetPixels? Sheet => sheet;
@@ -68,10 +75,35 @@ internal sealed class DrawingThread : IDisposable
         return IsFree;
     }
 
+    /// <summary>
+    /// Starts a thread that takes the device and plays on it, and comes back once it has. When the device refuses the thread,
+    /// it gives null and the reason, and the screen is disposed of by then.
+    /// </summary>
+    public static DrawingThread? TryStart(IScreen screen, out string reason)
+    {
+        var drawing = new DrawingThread(screen);
+        drawing.free.Wait();
+        if (drawing.refusal is not { } refused)
+        {
+            reason = "";
+            return drawing;
+        }
+
+        // It ends as soon as the screen is disposed of, which must be done before the window can be made again.
+        drawing.Dispose();
+        reason = refused.Message;
+        return null;
+    }
+
+    /// <summary>Lets the thread play what it was given, and waits for it to end, for <see cref="EndLimit"/> at most.</summary>
     public void Dispose()
     {
         parts.CompleteAdding();
-        thread.Join();
+        HasEnded = thread.Join(EndLimit);
+
+        // A thread that is still busy goes on using these.
+        if (!HasEnded)
+            return;
         parts.Dispose();
         free.Dispose();
     }
@@ -81,6 +113,17 @@ internal sealed class DrawingThread : IDisposable
         try
         {
             sheet = screen.Adopt(change => parts.Add(new Part(change, default, Starts: false, Ends: false, IsSheet: true)));
+        }
+        catch (Exception caught)
+        {
+            refusal = caught;
+            screen.Dispose();
+            free.Set();
+            return;
+        }
+
+        try
+        {
             free.Set();
             screen.WarmUp();
             foreach (var part in parts.GetConsumingEnumerable())

@@ -14,10 +14,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public static readonly Size SmallestSize = new(320, 180);
 
     private readonly DrawingThread drawing;
+    private readonly RasterScreen? raster;
     private readonly SKPictureRecorder recorder = new();
     private int width;
     private int height;
     private bool isDrawing;
+    private int copied;
 
     public GameWindow(WindowPlacement placement, string placementPath, ILogger log)
     {
@@ -25,23 +27,31 @@ internal sealed unsafe partial class GameWindow : IDisposable
         GlScreen.ChooseFormat();
         var size = placement.Size;
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IScreen screen;
-        if (Handle is not null && GlScreen.TryCreate(Handle) is { } accelerated)
+        string? reason;
+        DrawingThread? accelerated = null;
+        if (Handle is not null && GlScreen.TryCreate(Handle) is { } screen)
+            accelerated = DrawingThread.TryStart(screen, out reason);
+        else
+            reason = SDL_GetError();
+
+        if (accelerated is not null)
         {
-            screen = accelerated;
+            drawing = accelerated;
             log.LogInformation("Drawing with OpenGL");
         }
         else
         {
-            log.LogInformation("Drawing without OpenGL: {Reason}", SDL_GetError());
+            log.LogInformation("Drawing without OpenGL: {Reason}", reason);
+
+            // A window made for OpenGL need not take pixels from memory.
             SDL_DestroyWindow(Handle);
             Handle = Create(size, 0);
             if (Handle is null)
                 throw new FatalException($"Cannot open a window: {SDL_GetError()}");
-            screen = new RasterScreen(Handle);
+            raster = new RasterScreen(Handle);
+            drawing = DrawingThread.TryStart(raster, out reason) ?? throw new FatalException($"Cannot draw in the window: {reason}");
         }
 
-        drawing = new DrawingThread(screen);
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         Place(placement, placementPath, log);
         SDL_ShowWindow(Handle);
@@ -56,7 +66,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public bool IsFree => drawing.IsFree;
 
     /// <summary>How many pictures have reached the screen.</summary>
-    public int Shown => drawing.Shown;
+    public int Shown => raster is null ? drawing.Shown : copied;
 
     /// <summary>How long <see cref="Draw"/> has waited for the picture before it to reach the screen.</summary>
     public TimeSpan WaitedForScreen { get; private set; }
@@ -108,7 +118,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Waits until the last picture drawn is on the screen.</summary>
+    /// <summary>
+    /// Puts the picture finished last in the window, where the drawing thread cannot: without OpenGL, SDL wants the window's
+    /// surface used on the thread that made the window, which is this one.
+    /// </summary>
+    public void ShowFinished()
+    {
+        if (raster?.CopyToWindow() == true)
+            copied++;
+    }
+
+    /// <summary>Waits until the last picture drawn is done with, on the screen or, without OpenGL, ready for <see cref="ShowFinished"/>.</summary>
     public void WaitUntilShown() => drawing.WaitUntilFree(Timeout.InfiniteTimeSpan);
 
     /// <inheritdoc cref="DrawingThread.WaitUntilFree"/>
@@ -130,6 +150,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
         KeepPlacement();
         drawing.Dispose();
         recorder.Dispose();
+
+        // The thread may still be inside the driver, with the window.
+        if (!drawing.HasEnded)
+        {
+            log.LogWarning("The screen did not let go in {Seconds} s; the game closes without waiting for it", DrawingThread.EndLimit.TotalSeconds);
+            return;
+        }
+
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

@@ -19,6 +19,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly GRContext skia;
     private readonly delegate* unmanaged<void> glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
     private SKSurface? surface;
+    private bool isCurrent;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -65,6 +66,7 @@ internal sealed unsafe class GlScreen : IScreen
     {
         if (!SDL_GL_MakeCurrent(window, context))
             throw new FatalException($"OpenGL cannot draw from a second thread: {SDL_GetError()}");
+        isCurrent = true;
         SDL_GL_SetSwapInterval(1);
         return new DeviceSheet(skia, FindFunction, SheetSide, sendSheetChange);
     }
@@ -134,8 +136,9 @@ internal sealed unsafe class GlScreen : IScreen
     {
         surface?.Dispose();
 
-        // Pictures that are finalised later must not call into a context that is gone.
-        skia.AbandonContext(releaseResources: true);
+        // Pictures that are finalised later must not call into a context that is gone. Without the context current, freeing
+        // its resources would call into no context at all.
+        skia.AbandonContext(releaseResources: isCurrent);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
     }

@@ -4,18 +4,26 @@ namespace Flopkin.Platform.Rendering;
 
 /// <summary>
 /// A run's cameras, and what there is for them to see. The renderers are kept in drawing order, which changes little from
-/// one picture to the next, so that each picture only puts right what has moved.
+/// one picture to the next, so that each picture only puts right what has moved. Their keys are worked out only when they
+/// change, and a picture in which nothing came, went or changed its place in the order sorts nothing.
 /// </summary>
 internal sealed class RenderWorld
 {
     // Past this many out of place, sorting afresh beats moving each one to its place.
     private const int MostMoved = 32;
 
-    private readonly List<Renderer?> renderers = [];
-    private readonly List<Renderer> inOrder = [];
+    // Slots that say that a renderer is in no place of the order: gone, or waiting to be put in.
+    private const int Gone = -1;
+    private const int Waiting = -2;
+
+    private readonly List<Renderer> added = [];
     private readonly List<long> keys = [];
+    private List<Renderer> inOrder = [];
+    private List<Renderer> merged = [];
     private int serial;
+    private int depthChanges;
     private bool isChanged;
+    private bool isReordered;
 
     public static RenderWorld Current => Singleton.FindOrCreate<RenderWorld>();
 
@@ -29,46 +37,92 @@ internal sealed class RenderWorld
 
     public void Add(Renderer renderer)
     {
-        renderer.Slot = renderers.Count;
-        renderers.Add(renderer);
+        renderer.Slot = Waiting;
+        added.Add(renderer);
         isChanged = true;
     }
 
     public void Remove(Renderer renderer)
     {
-        renderers[renderer.Slot] = null;
-        renderer.Slot = -1;
+        if (renderer.Slot == Waiting)
+            added.Remove(renderer);
+        renderer.Slot = Gone;
         isChanged = true;
+    }
+
+    /// <summary>Tells that a renderer's layer or order has changed.</summary>
+    public void Reorder(Renderer renderer)
+    {
+        renderer.DrawingKey = renderer.SortKey;
+        isReordered = true;
     }
 
     /// <summary>Every renderer that is switched on, back to front. The list is the world's own, until the next call.</summary>
     public List<Renderer> InDrawingOrder()
     {
+        // Depths change with their parents' too, which is rare enough to work out every key again.
+        var isDeepened = depthChanges != Engine.Current.Graph.DepthChanges;
+        if (!isChanged && !isReordered && !isDeepened)
+            return inOrder;
+
+        depthChanges = Engine.Current.Graph.DepthChanges;
         if (isChanged)
+            Merge();
+        if (isDeepened)
         {
-            isChanged = false;
-            inOrder.Clear();
-            foreach (var renderer in renderers)
-            {
-                if (renderer is not null)
-                    inOrder.Add(renderer);
-            }
+            foreach (var renderer in inOrder)
+                renderer.DrawingKey = renderer.SortKey;
         }
 
+        if (isDeepened || isReordered)
+            Sort();
+        (isChanged, isReordered) = (false, false);
+        return inOrder;
+    }
+
+    // Those still in place keep their order, and those that came, sorted among themselves, go in between.
+    private void Merge()
+    {
+        foreach (var renderer in added)
+            renderer.DrawingKey = renderer.SortKey;
+        added.Sort(static (one, other) => one.DrawingKey.CompareTo(other.DrawingKey));
+
+        merged.Clear();
+        var next = 0;
+        for (var place = 0; place < inOrder.Count; place++)
+        {
+            // Gone, or gone and back among those that came.
+            var renderer = inOrder[place];
+            if (renderer.Slot != place)
+                continue;
+
+            for (; next < added.Count && added[next].DrawingKey < renderer.DrawingKey; next++)
+                merged.Add(added[next]);
+            merged.Add(renderer);
+        }
+
+        for (; next < added.Count; next++)
+            merged.Add(added[next]);
+        added.Clear();
+        (inOrder, merged) = (merged, inOrder);
+        Renumber();
+    }
+
+    private void Sort()
+    {
         keys.Clear();
         var moved = 0;
         foreach (var renderer in inOrder)
         {
-            keys.Add(renderer.SortKey);
+            keys.Add(renderer.DrawingKey);
             if (keys.Count > 1 && keys[^1] < keys[^2])
                 moved++;
         }
 
-        if (moved > 0)
-            Order(CollectionsMarshal.AsSpan(keys), CollectionsMarshal.AsSpan(inOrder), moved);
-        if (moved > 0 || renderers.Count != inOrder.Count)
-            Renumber();
-        return inOrder;
+        if (moved == 0)
+            return;
+        Order(CollectionsMarshal.AsSpan(keys), CollectionsMarshal.AsSpan(inOrder), moved);
+        Renumber();
     }
 
     private static void Order(Span<long> keys, Span<Renderer> items, int moved)
@@ -88,14 +142,9 @@ internal sealed class RenderWorld
         }
     }
 
-    // The list of slots follows the drawing order, and closes its gaps.
     private void Renumber()
     {
-        renderers.Clear();
-        foreach (var renderer in inOrder)
-        {
-            renderer.Slot = renderers.Count;
-            renderers.Add(renderer);
-        }
+        for (var place = 0; place < inOrder.Count; place++)
+            inOrder[place].Slot = place;
     }
 }

@@ -16,10 +16,30 @@ public abstract class Renderer : Component
     /// <summary>Multiplies whatever is drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
+    public SortingLayer SortingLayer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Reorder();
+        }
+    } = SortingLayer.Default;
 
     /// <summary>From -32,768 to 32,767.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Reorder();
+        }
+    }
 
     /// <summary>The layer on which cameras see it, where that is not its object's.</summary>
     public int? ViewLayer { get; set; }
@@ -29,6 +49,9 @@ public abstract class Renderer : Component
 
     /// <summary>Its place in the <see cref="RenderWorld"/>'s list.</summary>
     internal int Slot { get; set; } = -1;
+
+    /// <summary>The <see cref="SortKey"/> by which the <see cref="RenderWorld"/> keeps it in order, worked out when it changes.</summary>
+    internal long DrawingKey { get; set; }
 
     internal virtual bool IsClear => Color.A <= 0;
 
@@ -59,4 +82,10 @@ public abstract class Renderer : Component
     protected override void OnEnable() => RenderWorld.Current.Add(this);
 
     protected override void OnDisable() => RenderWorld.Current.Remove(this);
+
+    private void Reorder()
+    {
+        if (Slot >= 0)
+            RenderWorld.Current.Reorder(this);
+    }
 }

@@ -19,6 +19,9 @@ internal sealed class SceneGraph
 
     public int LastId { get; set; }
 
+    /// <summary>Counts the changes of any transform's <see cref="Transform.Depth"/>, so that drawing knows when to sort again.</summary>
+    public int DepthChanges { get; set; }
+
     public int NextId() => ++LastId;
 
     public PhaseList ListOf(Phase phase) => phaseLists[(int)phase];

@@ -91,9 +91,18 @@ public sealed partial class Transform
     public Vector2 Up => Angles.ToDirection(Rotation + 90);
 
     /// <summary>Added to the parent's. Among things of the same sorting order, the deeper one is drawn first.</summary>
-    public float LocalDepth { get; set; }
+    public float LocalDepth
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshDepth();
+        }
+    }
 
-    public float Depth => LocalDepth + (Parent?.Depth ?? 0);
+    /// <summary>Added up when it changes, and not at every picture, which sorts by it.</summary>
+    public float Depth { get; private set; }
 
     /// <summary>A turn about the y axis, in degrees. It is only drawn, as a squash in x.</summary>
     public float TurnY { get; set; }
@@ -150,6 +159,7 @@ public sealed partial class Transform
         Parent = parent;
         Siblings.Add(this);
         isWorldStale = true;
+        RefreshDepth();
     }
 
     internal void Detach()
@@ -183,6 +193,18 @@ public sealed partial class Transform
         _ = LocalPose;
         foreach (var child in children)
             child.RefreshLocalPoses();
+    }
+
+    private void RefreshDepth()
+    {
+        var depth = LocalDepth + (Parent?.Depth ?? 0);
+        if (depth == Depth)
+            return;
+
+        Depth = depth;
+        Object.Engine.Graph.DepthChanges++;
+        foreach (var child in children)
+            child.RefreshDepth();
     }
 
     private void Invalidate(TransformChange change)

@@ -63,6 +63,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Blue, ColorAt(0, 0));
         squares[0].Enabled = true;
         Assert.Equal(Color.Red, ColorAt(0, 0));
+
+        // Newcomers go in among them by their order, and not by when they came.
+        Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue, SortingOrder = count - 1 });
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+        Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue, SortingOrder = count + 1 });
+        Assert.Equal(Blue, ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void A_change_of_depth_between_pictures_moves_what_lies_below_it()
+    {
+        var red = Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Color.Red });
+        Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue });
+        var near = new SceneObject("near").Transform;
+        red.Transform.SetParent(near);
+        Assert.Equal(Blue, ColorAt(0, 0));
+
+        near.LocalDepth = -1;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+
+        red.Transform.SetParent(null);
+        Assert.Equal(Blue, ColorAt(0, 0));
+        red.Transform.SetParent(near);
+        Assert.Equal(Color.Red, ColorAt(0, 0));
     }
 
     [Fact]
