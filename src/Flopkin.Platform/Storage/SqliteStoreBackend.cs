@@ -25,6 +25,16 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
     private readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
 
+    /// <summary>Readies the database library, on any thread, so that opening the file takes less time on the game's.</summary>
+    public static void Prepare()
+    {
+        using var empty = new SqliteConnection("Data Source=:memory:");
+        empty.Open();
+        using var check = empty.CreateCommand();
+        check.CommandText = "PRAGMA quick_check";
+        check.ExecuteScalar();
+    }
+
     /// <summary>
     /// Opens the file. A damaged one is moved aside, and the store starts empty. A full disk is refused at once, since
     /// nothing that the game does would be kept.
