@@ -17,7 +17,7 @@ internal static class GameHost
 
         // Whatever need not wait for the window is done beside it.
         var resources = Task.Run(game.CreateResources);
-        Task.Run(SqliteStoreBackend.Prepare);
+        Task.Run(SqliteStoreBackend.LoadLibrary);
         if (game.Prepare is { } prepare)
             resources.ContinueWith(made => prepare(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
 
@@ -27,6 +27,7 @@ internal static class GameHost
 
         using var window = OpenWindow(options, folder);
         using var store = new SqliteStoreBackend(folder.PathOf("store.db"));
+        store.BeginLoad();
         using var sound = SoundDevice.Open(folder.Log);
         using var haptics = HapticDevice.Open();
         using var network = new LocalNetwork(options.IsOffline);

@@ -25,15 +25,16 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
     private readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
 
-    /// <summary>Readies the database library, on any thread, so that opening the file takes less time on the game's.</summary>
-    public static void Prepare()
-    {
-        using var empty = new SqliteConnection("Data Source=:memory:");
-        empty.Open();
-        using var check = empty.CreateCommand();
-        check.CommandText = "PRAGMA quick_check";
-        check.ExecuteScalar();
-    }
+    private Task<Dictionary<string, object>>? reading;
+
+    /// <summary>Loads the database library, which takes a while, on any thread.</summary>
+    public static void LoadLibrary() => new SqliteConnection().Dispose();
+
+    /// <summary>
+    /// Starts opening and reading the file on another thread, which takes a while; <see cref="Load"/> takes over from it, and
+    /// meets whatever went wrong as though it had done the work itself.
+    /// </summary>
+    public void BeginLoad() => reading = Task.Run(OpenAndRead);
 
     /// <summary>
     /// Opens the file. A damaged one is moved aside, and the store starts empty. A full disk is refused at once, since
@@ -46,7 +47,7 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
             Dictionary<string, object> values;
             try
             {
-                values = OpenAndRead();
+                values = Interlocked.Exchange(ref reading, null) is { } started ? started.GetAwaiter().GetResult() : OpenAndRead();
             }
             catch (Exception fault) when (IsDamage(fault))
             {
@@ -82,7 +83,12 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        // Not under a reading that nobody took over. What went wrong in it no longer matters.
+        reading?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        connection.Dispose();
+    }
 
     private static bool IsDamage(Exception fault) =>
         fault is SqliteException { SqliteErrorCode: SchemaMismatch or Corrupt or NotADatabase }
