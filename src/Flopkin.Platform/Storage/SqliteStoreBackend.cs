@@ -85,7 +85,7 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
 
     public void Dispose()
     {
-        // Not under a reading that nobody took over. What went wrong in it no longer matters.
+        // The file is not closed under a reading that nobody took over. What went wrong in that no longer matters.
         reading?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
         connection.Dispose();
     }
