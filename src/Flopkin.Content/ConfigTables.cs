@@ -55,7 +55,7 @@ public static class ConfigTables
             ListItemLock = [.. Names(Availability.BehindAd, Availability.Package).Select(name => new BaseConfig { CodeName = name })],
         });
 
-        void Add<T>(string name, T table) => resources.Set(ConfigManager.Folder + name, Json.Write(table));
+        void Add<T>(string name, T table) => resources.SetLazy(ConfigManager.Folder + name, () => Json.Write(table));
 
         IEnumerable<string> Names(params Availability[] ways) =>
             entries.Where(entry => ways.Contains(entry.Availability)).Select(entry => entry.CodeName);

@@ -25,6 +25,9 @@ public static class FlopkinGame
         return resources;
     }
 
+    /// <summary>Readies, on any thread, what the first frames would otherwise wait for.</summary>
+    public static void Prepare(ResourceStore resources) => ConfigManager.ReadAhead(resources);
+
     private const string IconArt = "figures/flopkin/head";
     private const int IconSide = 128;
 

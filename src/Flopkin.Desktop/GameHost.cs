@@ -11,13 +11,23 @@ namespace Flopkin.Desktop;
 /// <summary>Puts the window, the devices, the services and the game together, and runs them until the player leaves.</summary>
 internal static class GameHost
 {
-    public static void Run(HostedGame game, LaunchOptions options, DataFolder folder, IStoreBackend store)
+    public static void Run(HostedGame game, LaunchOptions options, DataFolder folder)
     {
         using var stopSignals = new StopSignals();
+
+        // Whatever need not wait for the window is done beside it.
         var resources = Task.Run(game.CreateResources);
+        Task.Run(SqliteStoreBackend.LoadLibrary);
+        if (game.Prepare is { } prepare)
+            resources.ContinueWith(made => prepare(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+        // Drawn while the window opens. The first drawing also readies the art library for those of the first screen.
+        var icon = game.Icon is { } drawIcon ? Task.Run(drawIcon) : null;
         var settings = Settings.Read(folder.PathOf("settings.json"));
 
-        using var window = OpenWindow(game, options, folder);
+        using var window = OpenWindow(options, folder);
+        using var store = new SqliteStoreBackend(folder.PathOf("store.db"));
+        store.BeginLoad();
         using var sound = SoundDevice.Open(folder.Log);
         using var haptics = HapticDevice.Open();
         using var network = new LocalNetwork(options.IsOffline);
@@ -33,6 +43,8 @@ internal static class GameHost
             Clipboard = new SystemClipboard(),
         });
         Log.Info($"{Program.Title} {Program.Version}, seed {options.Seed}");
+        if (icon?.GetAwaiter().GetResult() is { } picture)
+            window.ShowIcon(picture);
 
         // Whatever is wrong with the saved game is met here, and not in the middle of some callback.
         MessageBox.Refusing(Store.Load, window);
@@ -56,14 +68,11 @@ internal static class GameHost
     }
 
     // As it was left, unless the command line names a size.
-    private static GameWindow OpenWindow(HostedGame game, LaunchOptions options, DataFolder folder)
+    private static GameWindow OpenWindow(LaunchOptions options, DataFolder folder)
     {
         var path = folder.PathOf("window.json");
         var kept = WindowPlacement.Read(path);
         var size = options.WindowSize ?? kept?.Size ?? CommandLine.DefaultWindowSize;
-        var window = new GameWindow(new WindowPlacement(size.Width, size.Height, kept?.IsFullScreen ?? false), path, folder.Log);
-        if (game.Icon?.Invoke() is { } icon)
-            window.ShowIcon(icon);
-        return window;
+        return new GameWindow(new WindowPlacement(size.Width, size.Height, kept?.IsFullScreen ?? false), path, folder.Log);
     }
 }

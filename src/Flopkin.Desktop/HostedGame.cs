@@ -11,6 +11,9 @@ internal sealed record HostedGame(Func<ResourceStore> CreateResources, Action<st
     /// <summary>The picture on the window's title bar and the task bar.</summary>
     public Func<Texture>? Icon { get; init; }
 
+    /// <summary>Readies what the game is first to use, on another thread, given its resources, while the window opens.</summary>
+    public Action<ResourceStore>? Prepare { get; init; }
+
     /// <summary>Turns the loop until the game is over. Benchmarks turn it themselves.</summary>
     public Action<GameLoop> Play { get; init; } = loop => loop.Run();
 }

@@ -1,7 +1,6 @@
 using System.Runtime;
 using Flopkin.Content;
 using Flopkin.Desktop.Display;
-using Flopkin.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace Flopkin.Desktop;
@@ -20,7 +19,11 @@ internal static class Program
     public static int Run(string[] args, HostedGame game) => CommandLine.Run(args, options => Launch(game, options));
 
     [STAThread]
-    private static int Main(string[] args) => Run(args, new HostedGame(FlopkinGame.CreateResources, FlopkinGame.Start) { Icon = FlopkinGame.Icon });
+    private static int Main(string[] args) => Run(args, new HostedGame(FlopkinGame.CreateResources, FlopkinGame.Start)
+    {
+        Icon = FlopkinGame.Icon,
+        Prepare = FlopkinGame.Prepare,
+    });
 
     private static int Launch(HostedGame game, LaunchOptions options)
     {
@@ -35,8 +38,7 @@ internal static class Program
             ProfileOptimization.StartProfile("startup.profile");
             GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
-            using var store = new SqliteStoreBackend(folder.PathOf("store.db"));
-            GameHost.Run(game, options, folder, store);
+            GameHost.Run(game, options, folder);
             return 0;
         }
         catch (Exception fault)

@@ -12,6 +12,7 @@ public sealed class FramePacer(Engine engine)
     private readonly TimeProvider clock = engine.Options.Clock;
     private long lastLook = engine.Options.Clock.GetTimestamp();
     private double backlog;
+    private bool hasRun;
 
     public TimeSpan TimeToNextFrame => TimeSpan.FromSeconds(Math.Max(FrameSeconds - backlog, 0));
 
@@ -21,7 +22,12 @@ public sealed class FramePacer(Engine engine)
     public int RunDueFrames()
     {
         var now = clock.GetTimestamp();
-        backlog = Math.Min(backlog + clock.GetElapsedTime(lastLook, now).TotalSeconds, Math.Max(MaxBacklogSeconds, FrameSeconds));
+        var elapsed = clock.GetElapsedTime(lastLook, now).TotalSeconds;
+
+        // The first frame is due at once, so that the first picture does not wait a frame's time for it.
+        if (!hasRun)
+            (elapsed, hasRun) = (Math.Max(elapsed, FrameSeconds), true);
+        backlog = Math.Min(backlog + elapsed, Math.Max(MaxBacklogSeconds, FrameSeconds));
         lastLook = now;
 
         var frames = 0;

@@ -1,3 +1,5 @@
+using Flopkin.Content.Units;
+
 namespace Flopkin.Content.Menus;
 
 /// <summary>Puts a figure in one of several lanes that share the view, and has it amble, look about and hop there.</summary>
@@ -18,6 +20,13 @@ internal sealed class Stroller(string codeName, int lane, int lanes) : Component
     private float LaneWidth => 2 * Camera.Main.OrthographicSize * Viewport.Aspect / lanes;
 
     private float Home => (lane - (lanes - 1) / 2f) * LaneWidth;
+
+    // The figure is made on the first frame, and its pictures are drawn meanwhile, so that the frame need not wait for them.
+    protected override void OnCreate()
+    {
+        if (Figures.ArtOf(codeName) is { } art)
+            LimbArt.ReadAhead(art);
+    }
 
     protected override void OnStart()
     {

@@ -5,6 +5,9 @@ namespace Flopkin.Content.Units;
 /// <summary>The people.</summary>
 public static class Figures
 {
+    // Filled as the entries are made, so it comes first.
+    private static readonly Dictionary<string, Figure> ByCodeName = [];
+
     public static readonly Entry[] All =
     [
         Living("Flopkin", new("flopkin") { Body = GenderType.Flopkin }),
@@ -29,7 +32,12 @@ public static class Figures
             .Select(team => new DataSprite($"FlagTeam{team}", () => Art.Sprite($"flags/team-{team}", new(3.5f, 31)))),
     ];
 
-    private static Entry Living(string codeName, Figure figure) => figure.ToEntry(codeName, TypeMod.LIVING);
+    /// <summary>The folder of the figure's art, if there is such a figure.</summary>
+    public static string? ArtOf(string codeName) => ByCodeName.GetValueOrDefault(codeName)?.Art;
 
-    private static Entry New(string codeName, Figure figure) => figure.ToEntry(codeName, TypeMod.NEW);
+    private static Entry Living(string codeName, Figure figure) => Listed(codeName, figure).ToEntry(codeName, TypeMod.LIVING);
+
+    private static Entry New(string codeName, Figure figure) => Listed(codeName, figure).ToEntry(codeName, TypeMod.NEW);
+
+    private static Figure Listed(string codeName, Figure figure) => ByCodeName[codeName] = figure;
 }

@@ -18,6 +18,13 @@ public static class LimbArt
         return LimbPlan.IsFar(limb) ? Shaded.GetOrAdd(path, Shade) : Art.Limb(path);
     }
 
+    /// <summary>Draws the figure's limbs ahead, for a figure that is about to be made.</summary>
+    public static void ReadAhead(string figure) => DrawingAhead.Add(() =>
+    {
+        foreach (var limb in Enum.GetValues<Limb>())
+            _ = Of(figure, limb).Texture;
+    });
+
     /// <summary>Drawn so many times finer, and without its shade, for a figure that is seen from close up.</summary>
     public static Sprite CloseUp(string figure, Limb limb, float scale) => Art.Sprite(PathOf(figure, limb), scale: scale);
 

@@ -9,6 +9,7 @@ internal sealed class LocalNetwork : INetwork, IDisposable
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(3);
 
     private readonly Timer? watch;
+    private readonly Task firstCheck = Task.CompletedTask;
     private volatile bool isReachable;
 
     public LocalNetwork(bool isOffline)
@@ -16,11 +17,19 @@ internal sealed class LocalNetwork : INetwork, IDisposable
         if (isOffline)
             return;
 
-        Check();
+        // The system takes a while to answer the first time, so that is asked beside the start, and waited for when needed.
+        firstCheck = Task.Run(Check);
         watch = new Timer(_ => Check(), null, CheckInterval, CheckInterval);
     }
 
-    public bool IsReachable => isReachable;
+    public bool IsReachable
+    {
+        get
+        {
+            firstCheck.GetAwaiter().GetResult();
+            return isReachable;
+        }
+    }
 
     public void Dispose() => watch?.Dispose();
 

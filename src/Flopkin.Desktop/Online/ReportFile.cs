@@ -6,7 +6,8 @@ using Microsoft.Extensions.Logging;
 namespace Flopkin.Desktop.Online;
 
 /// <summary>
-/// Reports that stay on the machine, a line of JSON each, written off the game's thread. A full file replaces the previous one.
+/// Reports that stay on the machine, a line of JSON each, put into words and written off the game's thread. A full file
+/// replaces the previous one.
 /// </summary>
 /// <param name="isAllowed">Null while the player has not said. Reports wait for the answer, and are dropped on a refusal.</param>
 internal sealed class ReportFile(string path, Func<bool?> isAllowed, ILogger log) : Component
@@ -19,14 +20,15 @@ internal sealed class ReportFile(string path, Func<bool?> isAllowed, ILogger log
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
-    private readonly StringBuilder waiting = new();
+    // Each report is a new object that nothing changes once it is given, so that another thread may read it.
+    private readonly List<object> waiting = [];
     private Task writing = Task.CompletedTask;
     private bool hasQuit;
     private bool hasFailed;
 
     public void Append(object report)
     {
-        waiting.Append(JsonSerializer.Serialize(report, Form)).Append('\n');
+        waiting.Add(report);
 
         // Others report on quitting too, and no frame follows.
         if (hasQuit)
@@ -35,7 +37,7 @@ internal sealed class ReportFile(string path, Func<bool?> isAllowed, ILogger log
 
     protected override void OnLateFrame()
     {
-        if (waiting.Length > 0 && writing.IsCompleted)
+        if (waiting.Count > 0 && writing.IsCompleted)
             StartWriting();
     }
 
@@ -52,21 +54,24 @@ internal sealed class ReportFile(string path, Func<bool?> isAllowed, ILogger log
         if (isAllowed() is not { } mayWrite)
             return;
 
-        var lines = waiting.ToString();
+        var reports = waiting.ToArray();
         waiting.Clear();
-        if (mayWrite && lines != "")
-            writing = Task.Run(() => Write(lines));
+        if (mayWrite && reports.Length > 0)
+            writing = Task.Run(() => Write(reports));
     }
 
-    private void Write(string lines)
+    private void Write(object[] reports)
     {
         try
         {
+            var lines = new StringBuilder();
+            foreach (var report in reports)
+                lines.Append(JsonSerializer.Serialize(report, Form)).Append('\n');
             if (new FileInfo(path) is { Exists: true, Length: >= FullSize } full)
                 full.MoveTo(Path.ChangeExtension(path, ".previous" + full.Extension), overwrite: true);
-            File.AppendAllText(path, lines);
+            File.AppendAllText(path, lines.ToString());
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             // A lost report is not worth interrupting the game for, or filling the log with.
             if (!hasFailed)

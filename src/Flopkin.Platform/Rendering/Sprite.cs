@@ -47,14 +47,15 @@ public sealed class Sprite
     public Rect Bounds => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
     /// <summary>
-    /// A drawing that is rasterised when first shown, at <paramref name="scale"/> pixels to each of its own. The pivot is in
-    /// the drawing's own coordinates, with y down.
+    /// A drawing that is rasterised at <paramref name="scale"/> pixels to each of its own, on another thread from now on, or
+    /// when first shown if that comes sooner. The pivot is in the drawing's own coordinates, with y down.
     /// </summary>
     public static Sprite FromSvg(string name, Func<Stream> open, float scale = 1, Vector2? pivot = null)
     {
         var size = SvgArt.Measure(name, open);
         var pixelSize = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
         var texture = new Lazy<Texture>(() => SvgArt.Rasterise(name, open, size, pixelSize));
+        DrawingAhead.Add(() => _ = texture.Value);
         var share = pivot is { } point ? new Vector2(point.X / size.X, 1 - point.Y / size.Y) : Centre;
         return new Sprite(texture, new Rect(Vector2.Zero, pixelSize), size / SvgPixelsPerUnit, share) { Name = name };
     }

@@ -25,6 +25,17 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
     private readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
 
+    private Task<Dictionary<string, object>>? reading;
+
+    /// <summary>Loads the database library, which takes a while, on any thread.</summary>
+    public static void LoadLibrary() => new SqliteConnection().Dispose();
+
+    /// <summary>
+    /// Starts opening and reading the file on another thread, which takes a while; <see cref="Load"/> takes over from it, and
+    /// meets whatever went wrong as though it had done the work itself.
+    /// </summary>
+    public void BeginLoad() => reading = Task.Run(OpenAndRead);
+
     /// <summary>
     /// Opens the file. A damaged one is moved aside, and the store starts empty. A full disk is refused at once, since
     /// nothing that the game does would be kept.
@@ -36,7 +47,7 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
             Dictionary<string, object> values;
             try
             {
-                values = OpenAndRead();
+                values = Interlocked.Exchange(ref reading, null) is { } started ? started.GetAwaiter().GetResult() : OpenAndRead();
             }
             catch (Exception fault) when (IsDamage(fault))
             {
@@ -72,7 +83,12 @@ public sealed class SqliteStoreBackend(string path) : IStoreBackend, IDisposable
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        // The file is not closed under a reading that nobody took over. What went wrong in that no longer matters.
+        reading?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        connection.Dispose();
+    }
 
     private static bool IsDamage(Exception fault) =>
         fault is SqliteException { SqliteErrorCode: SchemaMismatch or Corrupt or NotADatabase }

@@ -31,6 +31,18 @@ public sealed class FramePacerTests : IDisposable
     }
 
     [Fact]
+    public void The_first_frame_runs_at_once()
+    {
+        Assert.Equal(1, pacer.RunDueFrames());
+        Assert.Equal(0, pacer.RunDueFrames());
+
+        clock.Seconds += 0.5 / 120;
+        Assert.Equal(0, pacer.RunDueFrames());
+        clock.Seconds += 0.6 / 120;
+        Assert.Equal(1, pacer.RunDueFrames());
+    }
+
+    [Fact]
     public void A_stall_is_not_made_up()
     {
         clock.Seconds += 60;

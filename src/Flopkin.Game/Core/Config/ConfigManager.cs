@@ -49,22 +49,40 @@ public sealed class ConfigManager
     public RemoteInforUpdateApp? remoteInforUpdateApp { get; private set; }
 
     /// <exception cref="FatalException">A table is missing or malformed.</exception>
-    public void ReadAllConfigs()
+    public void ReadAllConfigs() => ReadAll(ResourceStore.Current);
+
+    /// <summary>
+    /// Reads every table and forgets it, on any thread. Reading the first record of each kind takes far longer than the rest,
+    /// so a host has this done while its window opens, and the game's own reading then is quick.
+    /// </summary>
+    public static void ReadAhead(ResourceStore resources)
+    {
+        try
+        {
+            new ConfigManager().ReadAll(resources);
+        }
+        catch (Exception)
+        {
+            // Met again where the game reads them.
+        }
+    }
+
+    private void ReadAll(ResourceStore resources)
     {
         // Drawing the icons takes a good part of the start, and only a new creation needs them.
-        if (!ResourceStore.Current.Contains(Folder + IconTable))
+        if (!resources.Contains(Folder + IconTable))
             throw Missing(IconTable);
-        textureConfig = new(() => ReadKeyed<TextureSave>(IconTable));
-        memoryConfig = ReadKeyed<MemoryItem>("MemoryItem");
-        defaultSave = ReadKeyed<LibrarySave>("DefaultLibraryItems");
-        timePackages = ReadKeyed<ConfigTimePackage>("TimePackages");
-        currencyInUnits = ReadKeyed<CurrencyInUnit>("CurrencyInUnit");
-        packageUnitsConfig = ReadSingle<PackageUnitsConfig>("PackageUnits");
-        nativeAds = ReadSingle<NativeAdsData>("NativeAdsInBattle").NativeAdsPositions;
-        dailyRewardConfig = ReadSingle<DailyRewardConfig>("DailyRewards");
-        customizesConfig = ReadSingle<CustomizeConfigs>("CustomizeConfigs");
-        newItem = ReadSingle<NewItem>("NewItem").ListNewItem;
-        itemLock = ReadSingle<ItemLock>("ListItemLock").ListItemLock;
+        textureConfig = new(() => ReadKeyed<TextureSave>(resources, IconTable));
+        memoryConfig = ReadKeyed<MemoryItem>(resources, "MemoryItem");
+        defaultSave = ReadKeyed<LibrarySave>(resources, "DefaultLibraryItems");
+        timePackages = ReadKeyed<ConfigTimePackage>(resources, "TimePackages");
+        currencyInUnits = ReadKeyed<CurrencyInUnit>(resources, "CurrencyInUnit");
+        packageUnitsConfig = ReadSingle<PackageUnitsConfig>(resources, "PackageUnits");
+        nativeAds = ReadSingle<NativeAdsData>(resources, "NativeAdsInBattle").NativeAdsPositions;
+        dailyRewardConfig = ReadSingle<DailyRewardConfig>(resources, "DailyRewards");
+        customizesConfig = ReadSingle<CustomizeConfigs>(resources, "CustomizeConfigs");
+        newItem = ReadSingle<NewItem>(resources, "NewItem").ListNewItem;
+        itemLock = ReadSingle<ItemLock>(resources, "ListItemLock").ListItemLock;
     }
 
     public void ReadInforUpdate() =>
@@ -75,6 +93,8 @@ public sealed class ConfigManager
     /// <summary>Null when there is no such text.</summary>
     public string? ReadConfigTextAsset(string configFileName, string? path = null) =>
         ResourceStore.Current.Find<string>((path ?? Folder) + configFileName);
+
+    private static string? TextOf(ResourceStore resources, string name) => resources.Find<string>(Folder + name);
 
     public BaseConfig? GetMissionMiningConfig(string key) =>
         Json.TryRead<BaseConfig>(ReadConfigTextAsset(key, Folder + "MiningMissions/"));
@@ -87,16 +107,17 @@ public sealed class ConfigManager
         memoryConfig.TryGetValue(category.ToStringCached(), out var items)
         && items.ConfigItems.Exists(item => item.CodeName == codeName);
 
-    private Dictionary<string, T> ReadKeyed<T>(string name) where T : BaseConfig =>
-        ReadTable(name, GenericConfigTypeHelpers<T>.ReadDictionaryConfig);
+    private static Dictionary<string, T> ReadKeyed<T>(ResourceStore resources, string name) where T : BaseConfig =>
+        ReadTable(resources, name, GenericConfigTypeHelpers<T>.ReadDictionaryConfig);
 
-    private T ReadSingle<T>(string name) where T : BaseConfig => ReadTable(name, Json.Read<T>);
+    private static T ReadSingle<T>(ResourceStore resources, string name) where T : BaseConfig =>
+        ReadTable(resources, name, Json.Read<T>);
 
-    private T ReadTable<T>(string name, Func<string, T> read)
+    private static T ReadTable<T>(ResourceStore resources, string name, Func<string, T> read)
     {
         try
         {
-            return read(ReadConfigTextAsset(name) ?? throw Missing(name));
+            return read(TextOf(resources, name) ?? throw Missing(name));
         }
         catch (JsonException fault)
         {

@@ -66,10 +66,13 @@ public sealed class StoreTests : IDisposable
         Assert.False(Store.HasUnsavedChanges);
     });
 
+    // The host has the file read on another thread while its window opens; what that meets is told as though the game had.
     [Theory]
-    [InlineData(0)]
-    [InlineData(4096)]
-    public void A_damaged_file_is_kept_aside_each_time(int damagedFrom)
+    [InlineData(0, false)]
+    [InlineData(4096, false)]
+    [InlineData(0, true)]
+    [InlineData(4096, true)]
+    public void A_damaged_file_is_kept_aside_each_time(int damagedFrom, bool isReadEarly)
     {
         Run(_ => Store.Load());
         for (var time = 1; time <= 2; time++)
@@ -84,19 +87,21 @@ public sealed class StoreTests : IDisposable
                 Assert.Contains("damaged", Assert.Single(game.Log.Problems));
                 Store.Set("coins", 3);
                 game.RunFrames();
-            });
+            }, isReadEarly);
 
             Assert.Equal(bytes, File.ReadAllBytes($"{FilePath}.damaged-{time}"));
             Assert.Equal("coins=3", Saved());
         }
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_opened_is_not_taken_for_a_damaged_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_cannot_be_opened_is_not_taken_for_a_damaged_one(bool isReadEarly)
     {
         Directory.CreateDirectory(FilePath);
 
-        Run(_ => Assert.Throws<FatalException>(Store.Load));
+        Run(_ => Assert.Throws<FatalException>(Store.Load), isReadEarly);
 
         Assert.Single(folder.GetFileSystemInfos());
     }
@@ -122,9 +127,11 @@ public sealed class StoreTests : IDisposable
         Assert.True(isRefused ? refusal!.Message.Contains("the disk is full") : refusal is null, refusal?.Message);
     }
 
-    private void Run(Action<TestEngine> play)
+    private void Run(Action<TestEngine> play, bool isReadEarly = false)
     {
         using var backend = new SqliteStoreBackend(FilePath);
+        if (isReadEarly)
+            backend.BeginLoad();
         using var game = new TestEngine(options => options with { Store = backend });
         play(game);
     }
