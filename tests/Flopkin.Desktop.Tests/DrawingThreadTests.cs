@@ -23,6 +23,22 @@ public sealed class DrawingThreadTests
         Assert.True(screen.IsLetGo);
     }
 
+    [Fact]
+    public void A_fault_on_the_drawing_thread_comes_out_on_the_game_thread_and_the_device_is_let_go()
+    {
+        var fault = new InvalidOperationException("The device was lost");
+        var screen = new MemoryScreen { Fault = fault };
+        var drawing = DrawingThread.TryStart(screen, out _)!;
+        drawing.Begin();
+        drawing.Add(Picture(), Side, Side, starts: true, ends: true);
+
+        Assert.Same(fault, Assert.Throws<InvalidOperationException>(() => drawing.WaitUntilFree(Patience)));
+        Assert.Same(fault, Assert.Throws<InvalidOperationException>(drawing.Begin));
+        drawing.Dispose();
+        Assert.True(drawing.HasEnded);
+        Assert.True(screen.IsLetGo);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -74,6 +90,8 @@ public sealed class DrawingThreadTests
 
         public bool Hangs { get; init; }
 
+        public Exception? Fault { get; init; }
+
         public ManualResetEventSlim Swapping { get; } = new();
 
         public bool IsLetGo { get; private set; }
@@ -94,6 +112,8 @@ public sealed class DrawingThreadTests
 
         public void Present()
         {
+            if (Fault is not null)
+                throw Fault;
             Swapping.Set();
             if (Hangs)
                 stuck.Wait();

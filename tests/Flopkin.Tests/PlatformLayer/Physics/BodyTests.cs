@@ -114,6 +114,30 @@ public sealed class BodyTests : IDisposable
         Assert.True(falling.Position.Y > 0.5f);
     }
 
+    // A parked body stays in the solver's list, which must not keep it once it is gone.
+    [Fact]
+    public void A_body_destroyed_while_parked_leaves_the_solver()
+    {
+        var crate = Crate(Vector2.Zero);
+        run.RunFrames();
+        var live = SolverBodies();
+
+        crate.Object.SetActive(false);
+        run.RunFrames();
+        Assert.Equal((live, 0), (SolverBodies(), PhysicsWorld.BodyCount));
+
+        crate.Object.Destroy();
+        run.RunFrames();
+        Assert.Equal(live - 1, SolverBodies());
+
+        // The library's types are the platform's own business, and are not seen from here.
+        static int SolverBodies()
+        {
+            var world = typeof(Simulation).GetProperty("World")!.GetValue(Engine.Current.Physics)!;
+            return ((IEnumerable<object>)world.GetType().GetField("BodyList")!.GetValue(world)!).Count();
+        }
+    }
+
     [Fact]
     public void A_parent_moved_by_physics_carries_only_children_that_are_not_simulated()
     {

@@ -64,6 +64,17 @@ public sealed class DrawingTests : IDisposable
         squares[0].Enabled = true;
         Assert.Equal(Color.Red, ColorAt(0, 0));
 
+        // Gone and back, or come and gone, with no picture between, as pooled things do.
+        squares[0].Enabled = false;
+        squares[0].Enabled = true;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+        var passing = Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue, SortingOrder = count + 1 });
+        Assert.Equal(Blue, ColorAt(0, 0));
+        passing.Enabled = false;
+        passing.Enabled = true;
+        passing.Enabled = false;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+
         // Newcomers go in among them by their order, and not by when they came.
         Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue, SortingOrder = count - 1 });
         Assert.Equal(Color.Red, ColorAt(0, 0));
