@@ -1,6 +1,9 @@
 namespace Flopkin.Platform;
 
-/// <summary>Read-only content by path: templates, scenes, catalogues and texts.</summary>
+/// <summary>
+/// Read-only content by path: templates, scenes, catalogues and texts. It is filled before the game starts, and only read
+/// after that, from any thread: a host reads ahead beside the game's.
+/// </summary>
 public sealed class ResourceStore
 {
     private readonly Dictionary<string, Lazy<object>> entries = [];

@@ -155,6 +155,28 @@ public sealed class LocalServicesTests : IDisposable, INetwork
         Assert.True(File.Exists(Path.Combine(folder, "log.previous.jsonl")));
     }
 
+    // Reports are put into words on the writing thread, so one that cannot be must cost neither the others nor the closing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_report_that_cannot_be_written_is_dropped_alone(bool isCircular)
+    {
+        var path = Write("log.jsonl", "");
+        var log = new MemoryLog();
+        using var engine = NewEngine();
+        var file = new SceneObject("Reports").Add(new ReportFile(path, () => true, log));
+        var circle = new Link();
+        circle.Next = circle;
+
+        file.Append(1);
+        file.Append(isCircular ? circle : new { kind = typeof(int) });
+        file.Append(2);
+        engine.Quit();
+
+        Assert.Equal("1 2", string.Join(' ', File.ReadAllLines(path)));
+        Assert.Contains("cannot be put into words", Assert.Single(log.Problems));
+    }
+
     private static Engine NewEngine() => new(new EngineOptions { Clock = TimeProvider.System, Seed = 1, IsStrict = true });
 
     private Web Serving(string text, HttpStatusCode status = HttpStatusCode.OK) =>
@@ -165,6 +187,11 @@ public sealed class LocalServicesTests : IDisposable, INetwork
         var path = Path.Combine(folder, name);
         File.WriteAllText(path, text);
         return path;
+    }
+
+    private sealed class Link
+    {
+        public Link? Next { get; set; }
     }
 
     /// <summary>Without an answer it keeps the caller waiting.</summary>

@@ -62,16 +62,27 @@ internal sealed class ReportFile(string path, Func<bool?> isAllowed, ILogger log
 
     private void Write(object[] reports)
     {
+        var lines = new StringBuilder();
+        foreach (var report in reports)
+        {
+            try
+            {
+                lines.Append(JsonSerializer.Serialize(report, Form)).Append('\n');
+            }
+            catch (Exception fault) when (fault is JsonException or NotSupportedException)
+            {
+                // A report that cannot be put into words is the fault of its maker, and costs the others nothing.
+                log.LogWarning(fault, "A report of {Kind} cannot be put into words", report.GetType());
+            }
+        }
+
         try
         {
-            var lines = new StringBuilder();
-            foreach (var report in reports)
-                lines.Append(JsonSerializer.Serialize(report, Form)).Append('\n');
             if (new FileInfo(path) is { Exists: true, Length: >= FullSize } full)
                 full.MoveTo(Path.ChangeExtension(path, ".previous" + full.Extension), overwrite: true);
             File.AppendAllText(path, lines.ToString());
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // A lost report is not worth interrupting the game for, or filling the log with.
             if (!hasFailed)

@@ -20,6 +20,9 @@ public sealed class ConfigTests
             options.Resources.Remove("Config/" + table);
             if (text is not null)
                 options.Resources.Set("Config/" + table, text);
+
+            // A host reads the tables ahead on another thread, which leaves what is wrong to the start.
+            Assert.Null(Record.Exception(() => ConfigManager.ReadAhead(options.Resources)));
             return options with { IsStrict = false };
         }));
 
