@@ -12,16 +12,22 @@ internal sealed class RenderWorld
     // Past this many out of place, sorting afresh beats moving each one to its place.
     private const int MostMoved = 32;
 
-    // Slots that say that a renderer is in no place of the order: gone, or waiting to be put in.
+    // A slot of Gone says that a renderer is in no place of the order; one of FirstWaiting or below, that it waits at
+    // FirstWaiting - slot among those that came.
     private const int Gone = -1;
-    private const int Waiting = -2;
+    private const int FirstWaiting = -2;
 
-    private readonly List<Renderer> added = [];
+    // Those that came and went before a picture took them in leave a gap. Without pictures (a minimised window, a run without
+    // one) none takes them in, so the gaps are closed once they are many.
+    private const int GapsBeforeClosing = 256;
+
+    private readonly List<Renderer?> added = [];
     private readonly List<long> keys = [];
     private List<Renderer> inOrder = [];
     private List<Renderer> merged = [];
     private int serial;
     private int depthChanges;
+    private int gaps;
     private bool isChanged;
     private bool isReordered;
 
@@ -37,15 +43,20 @@ internal sealed class RenderWorld
 
     public void Add(Renderer renderer)
     {
-        renderer.Slot = Waiting;
+        renderer.Slot = FirstWaiting - added.Count;
         added.Add(renderer);
         isChanged = true;
     }
 
     public void Remove(Renderer renderer)
     {
-        if (renderer.Slot == Waiting)
-            added.Remove(renderer);
+        if (renderer.Slot <= FirstWaiting)
+        {
+            added[FirstWaiting - renderer.Slot] = null;
+            if (++gaps >= GapsBeforeClosing && 2 * gaps >= added.Count)
+                CloseGaps();
+        }
+
         renderer.Slot = Gone;
         isChanged = true;
     }
@@ -83,9 +94,10 @@ internal sealed class RenderWorld
     // Those still in place keep their order, and those that came, sorted among themselves, go in between.
     private void Merge()
     {
+        CloseGaps();
         foreach (var renderer in added)
-            renderer.DrawingKey = renderer.SortKey;
-        added.Sort(static (one, other) => one.DrawingKey.CompareTo(other.DrawingKey));
+            renderer!.DrawingKey = renderer.SortKey;
+        added.Sort(static (one, other) => one!.DrawingKey.CompareTo(other!.DrawingKey));
 
         merged.Clear();
         var next = 0;
@@ -96,13 +108,13 @@ internal sealed class RenderWorld
             if (renderer.Slot != place)
                 continue;
 
-            for (; next < added.Count && added[next].DrawingKey < renderer.DrawingKey; next++)
-                merged.Add(added[next]);
+            for (; next < added.Count && added[next]!.DrawingKey < renderer.DrawingKey; next++)
+                merged.Add(added[next]!);
             merged.Add(renderer);
         }
 
         for (; next < added.Count; next++)
-            merged.Add(added[next]);
+            merged.Add(added[next]!);
         added.Clear();
         (inOrder, merged) = (merged, inOrder);
         Renumber();
@@ -140,6 +152,17 @@ internal sealed class RenderWorld
                 (keys[j + 1], items[j + 1]) = (keys[j], items[j]);
             (keys[j + 1], items[j + 1]) = (key, item);
         }
+    }
+
+    private void CloseGaps()
+    {
+        if (gaps == 0)
+            return;
+
+        added.RemoveAll(static renderer => renderer is null);
+        for (var i = 0; i < added.Count; i++)
+            added[i]!.Slot = FirstWaiting - i;
+        gaps = 0;
     }
 
     private void Renumber()

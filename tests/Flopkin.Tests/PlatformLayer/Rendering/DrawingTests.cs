@@ -82,6 +82,31 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Blue, ColorAt(0, 0));
     }
 
+    // As in a minimised window, where no picture takes them in: only those that stay are drawn, in their order.
+    [Fact]
+    public void Many_that_come_and_go_between_two_pictures_leave_only_those_that_stay()
+    {
+        var behind = Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue, SortingOrder = 1 });
+        Pass(300);
+        var front = Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Color.Red, SortingOrder = 5 });
+        Pass(300);
+        var leaving = Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue, SortingOrder = 9 });
+        Pass(600);
+
+        leaving.Enabled = false;
+        Assert.Equal(Color.Red, ColorAt(0, 0));
+        front.Enabled = false;
+        Assert.Equal(Blue, ColorAt(0, 0));
+        behind.Enabled = false;
+        Assert.Equal(Color.Black, ColorAt(0, 0));
+
+        static void Pass(int count)
+        {
+            for (var i = 0; i < count; i++)
+                Put(new SpriteRenderer { Sprite = Sprite.Square, Color = Blue, SortingOrder = 9 }).Enabled = false;
+        }
+    }
+
     [Fact]
     public void A_change_of_depth_between_pictures_moves_what_lies_below_it()
     {
