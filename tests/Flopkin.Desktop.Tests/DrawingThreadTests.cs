@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Flopkin.Desktop.Tests;
 
-/// <summary>The drawing thread on a screen in memory, whose device can refuse the thread or hang in a swap.</summary>
+/// <summary>The drawing thread on a screen in memory, whose device can refuse the thread, or hang as it takes it or in a swap.</summary>
 public sealed class DrawingThreadTests
 {
     private const int Side = 8;
@@ -21,6 +21,25 @@ public sealed class DrawingThreadTests
 
         Assert.Equal("No context for this thread", reason);
         Assert.True(screen.IsLetGo);
+    }
+
+    [Fact]
+    public async Task A_device_that_never_lets_the_thread_take_it_ends_the_start_with_a_message()
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        var screen = new MemoryScreen { HangsInAdopting = true };
+        try
+        {
+            // Runs out only if starting waits for the device without a limit.
+            var start = Task.Run(() => DrawingThread.TryStart(screen, TimeSpan.FromMilliseconds(200), out _), cancel);
+            var refused = await Assert.ThrowsAsync<FatalException>(() => start.WaitAsync(Patience, cancel));
+
+            Assert.Equal("The graphics device did not answer within 0.2 s.", refused.Message);
+        }
+        finally
+        {
+            screen.Unstick();
+        }
     }
 
     [Fact]
@@ -90,6 +109,8 @@ public sealed class DrawingThreadTests
 
         public bool Hangs { get; init; }
 
+        public bool HangsInAdopting { get; init; }
+
         public Exception? Fault { get; init; }
 
         public ManualResetEventSlim Swapping { get; } = new();
@@ -100,7 +121,12 @@ public sealed class DrawingThreadTests
 
         public SKCanvas Canvas => surface!.Canvas;
 
-        public DeviceSheet? Adopt(Action<SKPicture> sendSheetChange) => Refusal is null ? null : throw Refusal;
+        public DeviceSheet? Adopt(Action<SKPicture> sendSheetChange)
+        {
+            if (HangsInAdopting)
+                stuck.Wait();
+            return Refusal is null ? null : throw Refusal;
+        }
 
         public void WarmUp()
         {
@@ -122,7 +148,7 @@ public sealed class DrawingThreadTests
             Pixel = bitmap.GetPixel(0, 0);
         }
 
-        /// <summary>Lets a swap that hangs come back, so that the thread ends after the test.</summary>
+        /// <summary>Lets a swap or a start that hangs come back, so that the thread ends after the test.</summary>
         public void Unstick() => stuck.Set();
 
         public void Dispose()

@@ -17,6 +17,13 @@ internal sealed class DrawingThread : IDisposable
     /// </summary>
     public static readonly TimeSpan EndLimit = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How long starting waits for the thread to take the device. Past it the game gives up with a message: a driver that hangs
+    /// there would otherwise leave a game that never opens its window, and the thread may still hold the window that a second
+    /// try would need.
+    /// </summary>
+    public static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(15);
+
     private readonly IScreen screen;
     private readonly Thread thread;
     private readonly BlockingCollection<Part> parts = [];
@@ -79,10 +86,15 @@ internal sealed class DrawingThread : IDisposable
     /// Starts a thread that takes the device and plays on it, and comes back once it has. When the device refuses the thread,
     /// it gives null and the reason, and the screen is disposed of by then.
     /// </summary>
-    public static DrawingThread? TryStart(IScreen screen, out string reason)
+    /// <exception cref="FatalException">The device has not let the thread take it within the limit.</exception>
+    public static DrawingThread? TryStart(IScreen screen, out string reason) => TryStart(screen, StartLimit, out reason);
+
+    /// <inheritdoc cref="TryStart(IScreen, out string)"/>
+    internal static DrawingThread? TryStart(IScreen screen, TimeSpan limit, out string reason)
     {
         var drawing = new DrawingThread(screen);
-        drawing.free.Wait();
+        if (!drawing.free.Wait(limit))
+            throw new FatalException($"The graphics device did not answer within {limit.TotalSeconds:0.#} s.");
         if (drawing.refusal is not { } refused)
         {
             reason = "";
