@@ -92,11 +92,13 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
 
         public static Pixels? Create(int width, int height)
         {
-            var memory = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            // In the order of the game's own pictures, so that Skia does not swap two channels of every pixel that it draws:
+            // SDL swaps them once, as it copies the whole to the window.
+            var memory = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888);
             if (memory is null)
                 return null;
 
-            var info = new SKImageInfo(width, height, SKColorType.Bgra8888);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
             if (SKSurface.Create(info, memory->pixels, memory->pitch) is { } surface)
                 return new Pixels(memory, surface);
             SDL_DestroySurface(memory);

@@ -104,10 +104,17 @@ internal sealed partial class Painter
         }
 
         var texel = sprite.Size / new Vector2(image.Width, -image.Height);
+        var pixels = new Rect((area.Min - corner) / texel, (area.Max - corner) / texel).ToSkia().Standardized;
+        UseSpace(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * toWorld);
+        if (isOneRow && !isTurned)
+        {
+            DrawCopies(image, pixels, sprite.Texture.Filter, color);
+            return;
+        }
+
         var brush = Tinted(color, picture.Tiles(level, isOneRow, sprite.Texture.Filter));
         brush.IsAntialias = isTurned;
-        UseSpace(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * toWorld);
-        Canvas.DrawRect(new Rect((area.Min - corner) / texel, (area.Max - corner) / texel).ToSkia().Standardized, brush);
+        Canvas.DrawRect(pixels, brush);
     }
 
     /// <summary>Maps a part of an image, whose y points down, onto a local rectangle.</summary>
@@ -115,6 +122,23 @@ internal sealed partial class Painter
     {
         var (x, y) = (local.Width / source.Width, local.Height / source.Height);
         return new Matrix3x2(x, 0, 0, -y, local.Min.X - source.Left * x, local.Max.Y + source.Top * y);
+    }
+
+    // A row of copies side by side, in the image's own pixels. A software rasteriser draws a plain image several times as
+    // fast as it fills with a repeating one, and a row of scenery covers much of the window.
+    private void DrawCopies(SKImage image, SKRect pixels, TextureFilter filter, Color color)
+    {
+        var (sampling, brush) = (filter.ToSkia(), Tinted(color));
+        for (var left = 0f; left < pixels.Right; left += image.Width)
+        {
+            var copy = SKRect.Intersect(pixels, SKRect.Create(left, 0, image.Width, image.Height));
+            if (copy.IsEmpty)
+                continue;
+
+            var source = copy;
+            source.Offset(-left, 0);
+            Canvas.DrawImage(image, source, copy, sampling, brush);
+        }
     }
 
     private static bool IsSmoothWhole(Sprite sprite, float scale) =>

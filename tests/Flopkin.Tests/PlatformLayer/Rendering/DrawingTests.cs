@@ -186,15 +186,39 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Color.Black)));
     }
 
-    [Fact]
-    public void Tiles_far_from_the_origin_leave_no_seam()
+    // A single row is drawn as copies side by side, and more rows as one repeating fill.
+    [Theory]
+    [InlineData(40f)]
+    [InlineData(37 / 31f)]
+    public void Tiles_far_from_the_origin_leave_no_seam(float height)
     {
         var tile = new Texture(37, 37);
         tile.Edit().Fill(Pixel.From(Blue));
-        Put(new SpriteRenderer { Sprite = new Sprite(tile, 31), TiledSize = new Vector2(4000, 40) });
+        Put(new SpriteRenderer { Sprite = new Sprite(tile, 31), TiledSize = new Vector2(4000, height) });
         camera.Transform.Position = new Vector2(1500.37f, 0.11f);
+        camera.OrthographicSize = MathF.Min(camera.OrthographicSize, 0.4f);
 
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
+    }
+
+    // With eight bits a channel a smooth gradient changes by whole steps, so bands a step apart look the same; fewer would show.
+    [Theory]
+    [InlineData(0.1f, 0.9f)]
+    [InlineData(0.5f, 0.6f)]
+    [InlineData(0.5f, 0.5f)]
+    public void The_backdrop_shades_from_its_bottom_colour_to_its_top_as_smoothly_as_eight_bits_allow(float bottom, float top)
+    {
+        Put(new Backdrop { Bottom = new Color(bottom, bottom, bottom), Top = new Color(top, top, top) });
+        var picture = Screenshot.Capture();
+        int ShadeAt(int x, int y) => Pixel.From(picture.GetPixel(x, y)).R;
+        var shades = Enumerable.Range(0, picture.Height).Select(y => ShadeAt(0, y)).ToArray();
+        var (first, last) = (Pixel.From(new Color(bottom, 0, 0)).R, Pixel.From(new Color(top, 0, 0)).R);
+        var steepest = (int)Math.Ceiling((last - first) / (picture.Height - 1.0));
+
+        Assert.InRange(shades[0], first - 1, first + 1);
+        Assert.InRange(shades[^1], last - 1, last + 1);
+        Assert.All(shades.Zip(shades.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, steepest));
+        Assert.All(Enumerable.Range(0, picture.Height), y => Assert.Equal(shades[y], ShadeAt(picture.Width - 1, y)));
     }
 
     [Fact]
