@@ -94,7 +94,7 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
         {
             // In the order of the game's own pictures, so that Skia does not swap two channels of every pixel that it draws:
             // SDL swaps them once, as it copies the whole to the window.
-            var memory = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_RGBX32);
+            var memory = SDL_CreateSurface(width, height, SDL_PIXELFORMAT_RGBX32);
             if (memory is null)
                 return null;
 
