@@ -106,7 +106,7 @@ internal sealed partial class Painter
         var texel = sprite.Size / new Vector2(image.Width, -image.Height);
         var pixels = new Rect((area.Min - corner) / texel, (area.Max - corner) / texel).ToSkia().Standardized;
         UseSpace(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * toWorld);
-        if (isOneRow && !isTurned)
+        if (isOneRow && !isTurned && !IsForDevice)
         {
             DrawCopies(image, pixels, sprite.Texture.Filter, color);
             return;
@@ -124,8 +124,8 @@ internal sealed partial class Painter
         return new Matrix3x2(x, 0, 0, -y, local.Min.X - source.Left * x, local.Max.Y + source.Top * y);
     }
 
-    // A row of copies side by side, in the image's own pixels. A software rasteriser draws a plain image several times as
-    // fast as it fills with a repeating one, and a row of scenery covers much of the window.
+    // A row of copies side by side, in the image's own pixels. In memory Skia draws a plain image several times as fast as it
+    // fills with a repeating one, and a row of scenery covers much of the window; a device draws one fill faster than copies.
     private void DrawCopies(SKImage image, SKRect pixels, TextureFilter filter, Color color)
     {
         var (sampling, brush) = (filter.ToSkia(), Tinted(color));

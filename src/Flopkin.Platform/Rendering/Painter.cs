@@ -26,6 +26,12 @@ internal sealed partial class Painter
     /// <summary>The part of the world being drawn.</summary>
     public Rect View { get; private set; }
 
+    /// <summary>
+    /// Whether the picture goes to a graphics device, which fills any shape about as fast, or to memory, where Skia fills plain
+    /// colours and whole images several times as fast as blended or repeated ones.
+    /// </summary>
+    internal bool IsForDevice => isBatched;
+
     public float PixelsPerUnit { get; private set; }
 
     /// <summary>What the renderer being drawn covers, as its culling found.</summary>

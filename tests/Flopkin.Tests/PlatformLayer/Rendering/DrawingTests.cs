@@ -186,12 +186,14 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Color.Black)));
     }
 
-    // A single row is drawn as copies side by side, and more rows as one repeating fill.
+    // In memory a single row is drawn as copies side by side; more rows, or any on a device, as one repeating fill.
     [Theory]
-    [InlineData(40f)]
-    [InlineData(37 / 31f)]
-    public void Tiles_far_from_the_origin_leave_no_seam(float height)
+    [InlineData(40f, false)]
+    [InlineData(37 / 31f, false)]
+    [InlineData(37 / 31f, true)]
+    public void Tiles_far_from_the_origin_leave_no_seam(float height, bool isForDevice)
     {
+        FrameRenderer.Current.Sheet = isForDevice ? new RasterSheetPixels(256) : null;
         var tile = new Texture(37, 37);
         tile.Edit().Fill(Pixel.From(Blue));
         Put(new SpriteRenderer { Sprite = new Sprite(tile, 31), TiledSize = new Vector2(4000, height) });
@@ -201,13 +203,16 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
     }
 
-    // With eight bits a channel a smooth gradient changes by whole steps, so bands a step apart look the same; fewer would show.
+    // With eight bits a channel a smooth gradient changes by whole steps, so bands a step apart, as in memory, look the same.
     [Theory]
-    [InlineData(0.1f, 0.9f)]
-    [InlineData(0.5f, 0.6f)]
-    [InlineData(0.5f, 0.5f)]
-    public void The_backdrop_shades_from_its_bottom_colour_to_its_top_as_smoothly_as_eight_bits_allow(float bottom, float top)
+    [InlineData(0.1f, 0.9f, false)]
+    [InlineData(0.5f, 0.6f, false)]
+    [InlineData(0.5f, 0.5f, false)]
+    [InlineData(0.1f, 0.9f, true)]
+    public void The_backdrop_shades_from_its_bottom_colour_to_its_top_as_smoothly_as_eight_bits_allow(
+        float bottom, float top, bool isForDevice)
     {
+        FrameRenderer.Current.Sheet = isForDevice ? new RasterSheetPixels(256) : null;
         Put(new Backdrop { Bottom = new Color(bottom, bottom, bottom), Top = new Color(top, top, top) });
         var picture = Screenshot.Capture();
         int ShadeAt(int x, int y) => Pixel.From(picture.GetPixel(x, y)).R;
