@@ -25,7 +25,8 @@ internal static class GameHost
         var icon = game.Icon is { } drawIcon ? Task.Run(drawIcon) : null;
         var settings = Settings.Read(folder.PathOf("settings.json"));
 
-        using var window = OpenWindow(options, folder);
+        // A window that cannot open says why to a player who started the game from a desktop, too.
+        using var window = MessageBox.Refusing(() => OpenWindow(options, folder));
         using var store = new SqliteStoreBackend(folder.PathOf("store.db"));
         store.BeginLoad();
         using var sound = SoundDevice.Open(folder.Log);

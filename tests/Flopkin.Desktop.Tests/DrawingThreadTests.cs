@@ -24,7 +24,7 @@ public sealed class DrawingThreadTests
     }
 
     [Fact]
-    public async Task A_device_that_never_lets_the_thread_take_it_ends_the_start_with_a_message()
+    public async Task A_device_that_does_not_answer_in_time_ends_the_start_with_a_message_and_is_let_go_if_it_answers_later()
     {
         var cancel = TestContext.Current.CancellationToken;
         var screen = new MemoryScreen { HangsInAdopting = true };
@@ -40,6 +40,9 @@ public sealed class DrawingThreadTests
         {
             screen.Unstick();
         }
+
+        // Nobody will draw on it, so the thread does not keep the device once it has it.
+        Assert.True(screen.LetGo.Wait(Patience, cancel));
     }
 
     [Fact]
@@ -115,7 +118,9 @@ public sealed class DrawingThreadTests
 
         public ManualResetEventSlim Swapping { get; } = new();
 
-        public bool IsLetGo { get; private set; }
+        public bool IsLetGo => LetGo.IsSet;
+
+        public ManualResetEventSlim LetGo { get; } = new();
 
         public SKColor Pixel { get; private set; }
 
@@ -155,7 +160,7 @@ public sealed class DrawingThreadTests
         {
             Thread.Sleep(LettingGoMilliseconds);
             surface?.Dispose();
-            IsLetGo = true;
+            LetGo.Set();
         }
     }
 }

@@ -94,7 +94,11 @@ internal sealed class DrawingThread : IDisposable
     {
         var drawing = new DrawingThread(screen);
         if (!drawing.free.Wait(limit))
+        {
+            // Should the device answer after all, the thread lets go of it and ends.
+            drawing.parts.CompleteAdding();
             throw new FatalException($"The graphics device did not answer within {limit.TotalSeconds:0.#} s.");
+        }
         if (drawing.refusal is not { } refused)
         {
             reason = "";

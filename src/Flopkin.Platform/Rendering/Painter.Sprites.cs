@@ -8,6 +8,9 @@ internal sealed partial class Painter
     // Enlarged further, a clear margin would blur the edge instead of smoothing it.
     private const float MaxMarginScale = 2.5f;
 
+    // Past this many in view, a row of tiles is cheaper as one repeating fill, however far the camera is zoomed out.
+    private const int MostCopies = 256;
+
     /// <summary>The halving of the sprite's picture that suits its size on the screen.</summary>
     public int LevelOf(Sprite sprite, in Matrix3x2 toWorld) => Picture.LevelFor(ScaleOf(sprite, toWorld));
 
@@ -106,7 +109,7 @@ internal sealed partial class Painter
         var texel = sprite.Size / new Vector2(image.Width, -image.Height);
         var pixels = new Rect((area.Min - corner) / texel, (area.Max - corner) / texel).ToSkia().Standardized;
         UseSpace(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * toWorld);
-        if (isOneRow && !isTurned && !IsForDevice)
+        if (isOneRow && !isTurned && !IsForDevice && pixels.Right <= MostCopies * image.Width)
         {
             DrawCopies(image, pixels, sprite.Texture.Filter, color);
             return;

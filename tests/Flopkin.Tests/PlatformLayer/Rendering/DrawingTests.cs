@@ -186,21 +186,47 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Color.Black)));
     }
 
-    // In memory a single row is drawn as copies side by side; more rows, or any on a device, as one repeating fill.
+    // In memory a single row is drawn as copies side by side; more rows, or any on a device, as one repeating fill. The view
+    // stays inside the row.
     [Theory]
-    [InlineData(40f, false)]
-    [InlineData(37 / 31f, false)]
-    [InlineData(37 / 31f, true)]
-    public void Tiles_far_from_the_origin_leave_no_seam(float height, bool isForDevice)
+    [InlineData(40f, 5f, false)]
+    [InlineData(37 / 31f, 0.4f, false)]
+    [InlineData(37 / 31f, 0.4f, true)]
+    public void Tiles_far_from_the_origin_leave_no_seam(float height, float viewHalfHeight, bool isForDevice)
     {
         FrameRenderer.Current.Sheet = isForDevice ? new RasterSheetPixels(256) : null;
         var tile = new Texture(37, 37);
         tile.Edit().Fill(Pixel.From(Blue));
         Put(new SpriteRenderer { Sprite = new Sprite(tile, 31), TiledSize = new Vector2(4000, height) });
         camera.Transform.Position = new Vector2(1500.37f, 0.11f);
-        camera.OrthographicSize = MathF.Min(camera.OrthographicSize, 0.4f);
+        camera.OrthographicSize = viewHalfHeight;
 
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
+    }
+
+    // Tiles of a red and a blue half start at the row's left end, so their halves take turns along it; a mirror turns the
+    // order round. Close up, the first copy in view is only a part of a tile.
+    [Theory]
+    [InlineData(1f, false, 0f, 5f, new[] { -1.5f, -0.5f, 0.5f, 1.5f }, "RBRB", false)]
+    [InlineData(1f, true, 0f, 5f, new[] { -1.5f, -0.5f, 0.5f, 1.5f }, "BRBR", false)]
+    [InlineData(3f, false, 0f, 5f, new[] { -1.5f, -0.5f, 0.5f, 1.5f }, "RBRB", false)]
+    [InlineData(3f, true, 0f, 5f, new[] { -1.5f, -0.5f, 0.5f, 1.5f }, "BRBR", false)]
+    [InlineData(1f, false, 0.3f, 0.3f, new[] { -0.1f, 0.4f }, "BR", false)]
+    [InlineData(1f, true, 0.3f, 0.3f, new[] { -0.1f, 0.4f }, "RB", false)]
+    [InlineData(1f, true, 0.3f, 0.3f, new[] { -0.1f, 0.4f }, "RB", true)]
+    public void Tiles_run_from_the_left_end_of_their_row(
+        float height, bool isMirrored, float cameraX, float viewHalfHeight, float[] xs, string halves, bool isForDevice)
+    {
+        FrameRenderer.Current.Sheet = isForDevice ? new RasterSheetPixels(256) : null;
+        var tile = new Texture(2, 1) { Filter = TextureFilter.Point };
+        tile.SetPixel(0, 0, Color.Red);
+        tile.SetPixel(1, 0, Blue);
+        tile.Apply();
+        var row = Put(new SpriteRenderer { Sprite = new Sprite(tile, 1), TiledSize = new Vector2(8, height) });
+        row.Transform.LocalScale = new Vector2(isMirrored ? -1 : 1, 1);
+        (camera.Transform.Position, camera.OrthographicSize) = (new Vector2(cameraX, 0), viewHalfHeight);
+
+        Assert.Equal(halves.Select(half => half == 'R' ? Color.Red : Blue), xs.Select(x => ColorAt(x, 0)));
     }
 
     // With eight bits a channel a smooth gradient changes by whole steps, so bands a step apart, as in memory, look the same.
