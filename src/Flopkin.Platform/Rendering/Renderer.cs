@@ -16,30 +16,10 @@ public abstract class Renderer : Component
     /// <summary>Multiplies whatever is drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public SortingLayer SortingLayer
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Reorder();
-        }
-    } = SortingLayer.Default;
+    public SortingLayer SortingLayer { get; set => Reorder(ref field, value); } = SortingLayer.Default;
 
     /// <summary>From -32,768 to 32,767.</summary>
-    public int SortingOrder
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Reorder();
-        }
-    }
+    public int SortingOrder { get; set => Reorder(ref field, value); }
 
     /// <summary>The layer on which cameras see it, where that is not its object's.</summary>
     public int? ViewLayer { get; set; }
@@ -83,8 +63,13 @@ public abstract class Renderer : Component
 
     protected override void OnDisable() => RenderWorld.Current.Remove(this);
 
-    private void Reorder()
+    // A change of layer or order asks for a new place in the drawing order, and one that changes nothing asks for none.
+    private void Reorder<T>(ref T field, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        field = value;
         if (Slot >= 0)
             RenderWorld.Current.Reorder(this);
     }
