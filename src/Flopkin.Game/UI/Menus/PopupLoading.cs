@@ -38,14 +38,21 @@ public sealed class PopupLoading : Popup<PopupLoading>
 
     private void StartLoad()
     {
-        text.Text = $"Loading {StartPercent}%";
-        progress.Value = StartPercent / 100f;
-        Tween.Value(Object, progress.Value, 1, WaitSeconds, share => progress.Value = share).Eased(Ease.Linear);
+        ShowProgress(StartPercent / 100f);
+
+        // The number counts with the bar, so that the two never disagree; it reaches 100 only when the wait is over.
+        Tween.Value(Object, StartPercent / 100f, 1, WaitSeconds, ShowProgress).Eased(Ease.Linear);
         After(WaitSeconds, () =>
         {
-            text.Text = "Loading 100%";
+            ShowProgress(1);
             LoadingAds();
         });
+    }
+
+    private void ShowProgress(float share)
+    {
+        progress.Value = share;
+        text.Text = $"Loading {MathF.Min((int)(share * 100), share < 1 ? 99 : 100)}%";
     }
 
     private void LoadingAds() => AdsManager.Instance.ShowAppOpenAd(OnCloseBtnClick);
