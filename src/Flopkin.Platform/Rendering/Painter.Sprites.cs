@@ -34,7 +34,7 @@ internal sealed partial class Painter
         UseSpace(ImageToLocal(source, sprite.Bounds) * toWorld);
         var brush = Tinted(color);
         brush.IsAntialias = isTurned;
-        Canvas.DrawImage(image, source, source, texture.Filter.ToSkia(), brush);
+        DrawImage(image, source, source, texture.Filter, brush);
     }
 
     /// <summary>
@@ -131,7 +131,7 @@ internal sealed partial class Painter
     // fills with a repeating one, and a row of scenery covers much of the window; a device draws one fill faster than copies.
     private void DrawCopies(SKImage image, SKRect pixels, TextureFilter filter, Color color)
     {
-        var (sampling, brush) = (filter.ToSkia(), Tinted(color));
+        var brush = Tinted(color);
         for (var left = 0f; left < pixels.Right; left += image.Width)
         {
             var copy = SKRect.Intersect(pixels, SKRect.Create(left, 0, image.Width, image.Height));
@@ -140,8 +140,25 @@ internal sealed partial class Painter
 
             var source = copy;
             source.Offset(-left, 0);
-            Canvas.DrawImage(image, source, copy, sampling, brush);
+            DrawImage(image, source, copy, filter, brush);
         }
+    }
+
+    // In memory, a large upright image at a size that holds still is copied from one scaled to it; the copy lies within half a
+    // pixel of where the image would be filtered to.
+    private void DrawImage(SKImage image, SKRect source, SKRect target, TextureFilter filter, SKPaint brush)
+    {
+        var space = Canvas.TotalMatrix;
+        if (IsForDevice || filter != TextureFilter.Smooth || brush.IsAntialias
+            || scaled.Find(image, source, space, target) is not var (copy, at))
+        {
+            Canvas.DrawImage(image, source, target, filter.ToSkia(), brush);
+            return;
+        }
+
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(copy, at.X, at.Y, TextureFilter.Point.ToSkia(), brush);
+        Canvas.SetMatrix(space);
     }
 
     private static bool IsSmoothWhole(Sprite sprite, float scale) =>

@@ -15,6 +15,7 @@ internal sealed partial class Painter
     private readonly List<(Renderer Renderer, Pose Pose, Rect Bounds)> visible = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
+    private readonly ScaledCopies scaled = new();
     private Matrix3x2 worldToCanvas;
     private SpriteBatch? batch;
     private bool isBatched;
@@ -87,6 +88,7 @@ internal sealed partial class Painter
 
         Sprites?.Flush(Canvas);
         Canvas.RestoreToCount(saved);
+        scaled.EndPicture();
     }
 
     /// <summary>Sets the space that the next shapes are given in. It comes before any use of the <see cref="Canvas"/>.</summary>

@@ -27,8 +27,12 @@ public sealed partial class ConstructionTests
     {
         var beside = game.OnScreen(lamp.Position + new Vector2(0.7f, 0.4f));
         var dark = game.PixelAt(beside);
-        return () => game.PixelAt(beside) != dark;
+        return () => IsLit(game.PixelAt(beside), dark);
     }
+
+    // By more than the step of a level or two that scenery may take when it is copied from one scaled to the screen.
+    private static bool IsLit(Color pixel, Color dark) =>
+        MathF.Max(MathF.Abs(pixel.R - dark.R), MathF.Max(MathF.Abs(pixel.G - dark.G), MathF.Abs(pixel.B - dark.B))) > 8 / 255f;
 
     private void WorksWhenSwitched(MachineController machine)
     {

@@ -186,8 +186,8 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Color.Black)));
     }
 
-    // In memory a single row is drawn as copies side by side; more rows, or any on a device, as one repeating fill. The view
-    // stays inside the row.
+    // In memory a single row is drawn as copies side by side, from the second picture on scaled once to the screen if they are
+    // large; more rows, or any on a device, as one repeating fill. The view stays inside the row.
     [Theory]
     [InlineData(40f, 5f, false)]
     [InlineData(37 / 31f, 0.4f, false)]
@@ -201,6 +201,7 @@ public sealed class DrawingTests : IDisposable
         camera.Transform.Position = new Vector2(1500.37f, 0.11f);
         camera.OrthographicSize = viewHalfHeight;
 
+        Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
     }
 

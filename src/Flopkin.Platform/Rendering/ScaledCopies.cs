@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Flopkin.Platform.Rendering;
+
+/// <summary>
+/// Large images, scaled once to the size at which a picture in memory shows them. Skia filters every pixel of an image drawn at
+/// any other size, and the scenery that fills most of a window stays where it is for as long as the camera does; copied pixel
+/// for pixel, it costs a fraction of that. Whatever moves is filtered as before, so that it glides rather than steps.
+/// </summary>
+internal sealed class ScaledCopies
+{
+    // Smaller ones are quick to filter, and there are many of them.
+    private const int LeastPixels = 160 * 160;
+
+    // A few windows' worth in all, and no single one larger than a big window.
+    private const long MostPixels = 8 << 20;
+    private const long MostPixelsEach = MostPixels / 4;
+
+    // What was not drawn, or not drawn at that place, for so many pictures is let go.
+    private const int PicturesKept = 4;
+
+    private readonly Dictionary<(SKImage Image, SKRect Source, SKSizeI Size), Entry> copies = [];
+    private readonly Dictionary<(SKImage Image, SKRect Source, SKRect OnCanvas), int> places = [];
+    private readonly List<(SKImage, SKRect, SKSizeI)> staleCopies = [];
+    private readonly List<(SKImage, SKRect, SKRect)> stalePlaces = [];
+    private long pixels;
+    private int picture;
+
+    /// <summary>
+    /// The copy to draw in place of a part of an image that a matrix maps onto a target, and where its upper left corner goes on
+    /// the canvas; or null, to draw the image itself: it is small, turned, new there or on its way somewhere.
+    /// </summary>
+    public (SKImage Copy, SKPointI At)? Find(SKImage image, SKRect source, in SKMatrix matrix, SKRect target)
+    {
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 })
+            return null;
+
+        var onCanvas = matrix.MapRect(target);
+        var (left, top) = ((int)MathF.Round(onCanvas.Left), (int)MathF.Round(onCanvas.Top));
+        var size = new SKSizeI((int)MathF.Round(onCanvas.Right) - left, (int)MathF.Round(onCanvas.Bottom) - top);
+        var area = (long)size.Width * size.Height;
+        if (area < LeastPixels || area > MostPixelsEach || (size.Width == (int)source.Width && size.Height == (int)source.Height))
+            return null;
+
+        // Drawn at the very same place in a picture before this one: it holds still.
+        var isStill = places.ContainsKey((image, source, onCanvas));
+        places[(image, source, onCanvas)] = picture;
+        if (!isStill)
+            return null;
+
+        if (!copies.TryGetValue((image, source, size), out var entry))
+        {
+            if (pixels + area > MostPixels || Scale(image, source, size) is not { } copy)
+                return null;
+
+            copies.Add((image, source, size), entry = new Entry(copy));
+            pixels += area;
+        }
+
+        entry.LastUsed = picture;
+        return (entry.Copy, new SKPointI(left, top));
+    }
+
+    /// <summary>Lets go of what the last few pictures did not draw.</summary>
+    public void EndPicture()
+    {
+        picture++;
+        foreach (var (key, entry) in copies)
+        {
+            if (picture - entry.LastUsed > PicturesKept)
+                staleCopies.Add(key);
+        }
+
+        foreach (var (key, drawn) in places)
+        {
+            if (picture - drawn > PicturesKept)
+                stalePlaces.Add(key);
+        }
+
+        foreach (var key in staleCopies)
+        {
+            Drop(copies[key]);
+            copies.Remove(key);
+        }
+
+        foreach (var key in stalePlaces)
+            places.Remove(key);
+        staleCopies.Clear();
+        stalePlaces.Clear();
+    }
+
+    // Null when there is no memory for it, and the image is drawn as it is.
+    private static SKImage? Scale(SKImage image, SKRect source, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(Picture.Layout(size.Width, size.Height));
+        if (surface is null)
+            return null;
+
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
+        return surface.Snapshot();
+    }
+
+    private void Drop(Entry entry)
+    {
+        pixels -= (long)entry.Copy.Width * entry.Copy.Height;
+        entry.Copy.Dispose();
+    }
+
+    private sealed class Entry(SKImage copy)
+    {
+        public SKImage Copy { get; } = copy;
+
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Flopkin.Tests.PlatformLayer.Rendering;
+
+public sealed class ScaledCopiesTests : IDisposable
+{
+    private const int Side = 400;
+    private static readonly SKRect Whole = SKRect.Create(Side, Side);
+
+    private readonly TestEngine engine = new();
+    private readonly SKImage image = Gradient();
+
+    public void Dispose()
+    {
+        image.Dispose();
+        engine.Dispose();
+    }
+
+    [Fact]
+    public void An_image_that_holds_still_is_copied_at_its_size_on_the_canvas_from_the_second_picture_until_it_goes_unused()
+    {
+        var copies = new ScaledCopies();
+        var still = SKMatrix.CreateScaleTranslation(0.7f, 0.7f, 10.3f, 20.6f);
+        Assert.Null(copies.Find(image, Whole, still, Whole));
+        copies.EndPicture();
+
+        var (copy, at) = copies.Find(image, Whole, still, Whole)!.Value;
+        Assert.Equal((280, 280, 10, 21), (copy.Width, copy.Height, at.X, at.Y));
+        copies.EndPicture();
+        Assert.Same(copy, copies.Find(image, Whole, still, Whole)?.Copy);
+
+        for (var i = 0; i < 6; i++)
+            copies.EndPicture();
+        Assert.Null(copies.Find(image, Whole, still, Whole));
+        Assert.Equal(IntPtr.Zero, copy.Handle);
+    }
+
+    // Each is asked for in two pictures in a row, the moving one a little further on in the second.
+    [Theory]
+    [InlineData(0.7f, 0, 0, false)]
+    [InlineData(0.7f, 0, 0.25f, true)]
+    [InlineData(0.3f, 0, 0, true)]
+    [InlineData(1f, 0, 0, true)]
+    [InlineData(-0.7f, 0, 0, true)]
+    [InlineData(0.7f, 10, 0, true)]
+    public void A_small_turned_mirrored_moving_or_unscaled_image_is_drawn_as_it_is(
+        float scale, float degrees, float step, bool isDrawnAsItIs)
+    {
+        var copies = new ScaledCopies();
+        var turned = SKMatrix.Concat(SKMatrix.CreateRotationDegrees(degrees), SKMatrix.CreateScale(scale, MathF.Abs(scale)));
+        var placed = SKMatrix.Concat(SKMatrix.CreateTranslation(500, 40), turned);
+        copies.Find(image, Whole, placed, Whole);
+        copies.EndPicture();
+
+        var found = copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(step, 0), placed), Whole);
+        Assert.Equal(isDrawnAsItIs, found is null);
+    }
+
+    // In memory, where the copies are used, a still picture looks as the first one did, filtered straight from the texture:
+    // each pixel matches one next to it, at its edges too.
+    [Fact]
+    public void A_copied_image_lands_within_a_pixel_of_the_image_filtered_into_place()
+    {
+        FrameRenderer.Current.Sheet = null;
+        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 4 });
+        camera.Transform.Position = new Vector2(0.013f, -0.029f);
+        new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(Gradient())), Side / 3f) });
+
+        var (filtered, copied) = (Screenshot.Capture(), Screenshot.Capture());
+        var changed = filtered.Pixels.ToArray().Zip(copied.Pixels.ToArray(), Difference).Count(difference => difference > 0);
+        var worst = Enumerable.Range(1, copied.Height - 2)
+            .SelectMany(y => Enumerable.Range(1, copied.Width - 2).Select(x => NearestMatch(filtered, copied, x, y)))
+            .Max();
+        Assert.True(changed > 0, "the second picture is drawn from the copy");
+        Assert.InRange(worst, 0, 16);
+    }
+
+    private static int NearestMatch(Texture filtered, Texture copied, int x, int y)
+    {
+        var pixel = copied.Pixels[(y * copied.Width) + x];
+        return (from dy in new[] { -1, 0, 1 }
+                from dx in new[] { -1, 0, 1 }
+                select Difference(filtered.Pixels[((y + dy) * filtered.Width) + x + dx], pixel)).Min();
+    }
+
+    private static int Difference(Pixel a, Pixel b) =>
+        Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
+
+    // Smooth inside, so that half a pixel moves a colour by little, with a hard edge all round.
+    private static SKImage Gradient()
+    {
+        using var surface = SKSurface.Create(Picture.Layout(Side, Side));
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(Side, Side), [SKColors.Gold, SKColors.Teal], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawRect(Whole, paint);
+        return surface.Snapshot();
+    }
+}
