@@ -132,33 +132,52 @@ internal sealed partial class Painter
     private void DrawCopies(SKImage image, SKRect pixels, TextureFilter filter, Color color)
     {
         var brush = Tinted(color);
+        var whole = SKRect.Create(image.Width, image.Height);
         for (var left = 0f; left < pixels.Right; left += image.Width)
         {
-            var copy = SKRect.Intersect(pixels, SKRect.Create(left, 0, image.Width, image.Height));
-            if (copy.IsEmpty)
-                continue;
-
-            var source = copy;
-            source.Offset(-left, 0);
-            DrawImage(image, source, copy, filter, brush);
+            var tile = SKRect.Create(left, 0, image.Width, image.Height);
+            var shown = SKRect.Intersect(pixels, tile);
+            if (!shown.IsEmpty)
+                DrawImage(image, whole, tile, filter, brush, shown);
         }
     }
 
     // In memory, a large upright image at a size that holds still is copied from one scaled to it; the copy lies within half a
-    // pixel of where the image would be filtered to.
-    private void DrawImage(SKImage image, SKRect source, SKRect target, TextureFilter filter, SKPaint brush)
+    // pixel of where the image would be filtered to. Only the part of the target that is shown is drawn: the cut tiles at the
+    // ends of a row are parts of the copy of a whole one, so that they meet their neighbours on the same pixel.
+    private void DrawImage(SKImage image, SKRect source, SKRect target, TextureFilter filter, SKPaint brush, SKRect? part = null)
     {
+        var shown = part ?? target;
         var space = Canvas.TotalMatrix;
         if (IsForDevice || filter != TextureFilter.Smooth || brush.IsAntialias
             || scaled.Find(image, source, space, target) is not var (copy, at))
         {
-            Canvas.DrawImage(image, source, target, filter.ToSkia(), brush);
+            Canvas.DrawImage(image, PartOf(source, target, shown), shown, filter.ToSkia(), brush);
             return;
         }
 
+        var onCanvas = SKRectI.Intersect(
+            ScaledCopies.PixelsOf(space.MapRect(shown)), SKRectI.Create(at, new SKSizeI(copy.Width, copy.Height)));
+        if (onCanvas.IsEmpty)
+            return;
+
+        var inCopy = onCanvas;
+        inCopy.Offset(-at.X, -at.Y);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(copy, at.X, at.Y, TextureFilter.Point.ToSkia(), brush);
+        Canvas.DrawImage(copy, inCopy, onCanvas, TextureFilter.Point.ToSkia(), brush);
         Canvas.SetMatrix(space);
+    }
+
+    // The part of the source that falls on a part of the target.
+    private static SKRect PartOf(SKRect source, SKRect target, SKRect shown)
+    {
+        if (shown == target)
+            return source;
+
+        var (x, y) = (source.Width / target.Width, source.Height / target.Height);
+        return new SKRect(
+            source.Left + (shown.Left - target.Left) * x, source.Top + (shown.Top - target.Top) * y,
+            source.Left + (shown.Right - target.Left) * x, source.Top + (shown.Bottom - target.Top) * y);
     }
 
     private static bool IsSmoothWhole(Sprite sprite, float scale) =>

@@ -36,8 +36,8 @@ internal sealed class ScaledCopies
             return null;
 
         var onCanvas = matrix.MapRect(target);
-        var (left, top) = ((int)MathF.Round(onCanvas.Left), (int)MathF.Round(onCanvas.Top));
-        var size = new SKSizeI((int)MathF.Round(onCanvas.Right) - left, (int)MathF.Round(onCanvas.Bottom) - top);
+        var placed = PixelsOf(onCanvas);
+        var size = placed.Size;
         var area = (long)size.Width * size.Height;
         if (area < LeastPixels || area > MostPixelsEach || (size.Width == (int)source.Width && size.Height == (int)source.Height))
             return null;
@@ -58,8 +58,13 @@ internal sealed class ScaledCopies
         }
 
         entry.LastUsed = picture;
-        return (entry.Copy, new SKPointI(left, top));
+        return (entry.Copy, placed.Location);
     }
+
+    /// <summary>The pixels that a rectangle on the canvas covers, to the nearest edges, as a copy is placed.</summary>
+    public static SKRectI PixelsOf(SKRect onCanvas) => new(
+        (int)MathF.Round(onCanvas.Left), (int)MathF.Round(onCanvas.Top), (int)MathF.Round(onCanvas.Right),
+        (int)MathF.Round(onCanvas.Bottom));
 
     /// <summary>Lets go of what the last few pictures did not draw.</summary>
     public void EndPicture()

@@ -75,6 +75,34 @@ public sealed class ScaledCopiesTests : IDisposable
         Assert.InRange(worst, 0, 16);
     }
 
+    // A row of tiles, red above and blue below, whose edge falls between two rows of pixels. The tiles cut at the ends of the
+    // view are too small to copy on their own: they are parts of the copy of a whole one, so every column looks alike.
+    [Fact]
+    public void The_cut_tiles_at_the_ends_of_a_row_meet_the_copied_ones_on_the_same_pixel()
+    {
+        FrameRenderer.Current.Sheet = null;
+        var tile = new Texture(64, 64);
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+                tile.SetPixel(x, y, y < 32 ? new Color(0, 0, 1) : Color.Red);
+        }
+
+        tile.Apply();
+        var camera = new SceneObject("camera").Add(new Camera());
+        camera.Transform.Position = new Vector2(0.3f, 0.0071f);
+        new SceneObject("row").Add(new SpriteRenderer { Sprite = new Sprite(tile, 16), TiledSize = new Vector2(4000, 4) });
+
+        for (var i = 0; i < 3; i++)
+        {
+            var picture = Screenshot.Capture();
+            var middle = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y)).ToArray();
+            Assert.All(
+                [0, 40, 1240, picture.Width - 1],
+                x => Assert.Equal(middle, Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(x, y))));
+        }
+    }
+
     private static int NearestMatch(Texture filtered, Texture copied, int x, int y)
     {
         var pixel = copied.Pixels[(y * copied.Width) + x];
