@@ -28,7 +28,8 @@ internal sealed class ScaledCopies
 
     /// <summary>
     /// The copy to draw in place of a part of an image that a matrix maps onto a target, and where its upper left corner goes on
-    /// the canvas; or null, to draw the image itself: it is small, turned, new there or on its way somewhere.
+    /// the canvas; or null, to draw the image itself: it is small, turned, new there, on its way somewhere, or its copy is still
+    /// being scaled.
     /// </summary>
     public (SKImage Copy, SKPointI At)? Find(SKImage image, SKRect source, in SKMatrix matrix, SKRect target)
     {
@@ -50,15 +51,19 @@ internal sealed class ScaledCopies
 
         if (!copies.TryGetValue((image, source, size), out var entry))
         {
-            if (pixels + area > MostPixels || Scale(image, source, size) is not { } copy)
+            if (pixels + area > MostPixels)
                 return null;
 
-            copies.Add((image, source, size), entry = new Entry(copy));
+            copies.Add((image, source, size), entry = new Entry(image, source, size));
             pixels += area;
+            DrawingAhead.Add(entry.Make);
         }
 
-        entry.LastUsed = picture;
-        return (entry.Copy, placed.Location);
+        // One that is finished half-way through a picture waits for the next, so that the tiles of a row are either all copied
+        // or all filtered.
+        if (entry.LastUsed != picture)
+            (entry.LastUsed, entry.Ready) = (picture, entry.Copy);
+        return entry.Ready is { } copy ? (copy, placed.Location) : null;
     }
 
     /// <summary>The pixels that a rectangle on the canvas covers, to the nearest edges, as a copy is placed.</summary>
@@ -94,28 +99,77 @@ internal sealed class ScaledCopies
         stalePlaces.Clear();
     }
 
-    // Null when there is no memory for it, and the image is drawn as it is.
-    private static SKImage? Scale(SKImage image, SKRect source, SKSizeI size)
-    {
-        using var surface = SKSurface.Create(Picture.Layout(size.Width, size.Height));
-        if (surface is null)
-            return null;
-
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
-        return surface.Snapshot();
-    }
-
     private void Drop(Entry entry)
     {
-        pixels -= (long)entry.Copy.Width * entry.Copy.Height;
-        entry.Copy.Dispose();
+        pixels -= (long)entry.Size.Width * entry.Size.Height;
+        entry.Drop();
     }
 
-    private sealed class Entry(SKImage copy)
+    /// <summary>
+    /// A copy in the making. Scaling it takes as long as filtering the image once, which the game's thread must not wait for, so
+    /// it is scaled beside it; the image is drawn as it is until the copy is there.
+    /// </summary>
+    private sealed class Entry
     {
-        public SKImage Copy { get; } = copy;
+        // Holds on to the image, which may be let go of before the copy is scaled.
+        private readonly SKPicture recipe;
+        private readonly Lock gate = new();
+        private SKImage? copy;
+        private bool isDropped;
+
+        public Entry(SKImage image, SKRect source, SKSizeI size)
+        {
+            Size = size;
+            using var recorder = new SKPictureRecorder();
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            recorder.BeginRecording(SKRect.Create(size.Width, size.Height))
+                .DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
+            recipe = recorder.EndRecording();
+        }
+
+        public SKSizeI Size { get; }
 
         public int LastUsed { get; set; }
+
+        /// <summary>Null until it is scaled, and for good when there is no memory for it.</summary>
+        public SKImage? Copy => Volatile.Read(ref copy);
+
+        /// <summary>The copy as it was when this picture first drew it.</summary>
+        public SKImage? Ready { get; set; }
+
+        /// <summary>On any thread.</summary>
+        public void Make()
+        {
+            using (recipe)
+            {
+                if (Volatile.Read(ref isDropped))
+                    return;
+
+                using var surface = SKSurface.Create(Picture.Layout(Size.Width, Size.Height));
+                if (surface is null)
+                    return;
+
+                surface.Canvas.DrawPicture(recipe);
+                var made = surface.Snapshot();
+                lock (gate)
+                {
+                    if (isDropped)
+                        made.Dispose();
+                    else
+                        Volatile.Write(ref copy, made);
+                }
+            }
+        }
+
+        /// <summary>A picture that was drawn with the copy holds on to it until it is shown.</summary>
+        public void Drop()
+        {
+            lock (gate)
+            {
+                isDropped = true;
+                copy?.Dispose();
+                copy = null;
+            }
+        }
     }
 }

@@ -17,12 +17,17 @@ public sealed class ScaledCopiesTests : IDisposable
     }
 
     [Fact]
-    public void An_image_that_holds_still_is_copied_at_its_size_on_the_canvas_from_the_second_picture_until_it_goes_unused()
+    public void An_image_that_holds_still_is_copied_at_its_size_on_the_canvas_once_scaled_beside_the_game_until_it_goes_unused()
     {
         var copies = new ScaledCopies();
         var still = SKMatrix.CreateScaleTranslation(0.7f, 0.7f, 10.3f, 20.6f);
         Assert.Null(copies.Find(image, Whole, still, Whole));
         copies.EndPicture();
+
+        // The game's thread does not wait while it is scaled.
+        Assert.Null(copies.Find(image, Whole, still, Whole));
+        copies.EndPicture();
+        TestEngine.WaitForDrawingAhead();
 
         var (copy, at) = copies.Find(image, Whole, still, Whole)!.Value;
         Assert.Equal((280, 280, 10, 21), (copy.Width, copy.Height, at.X, at.Y));
@@ -35,7 +40,7 @@ public sealed class ScaledCopiesTests : IDisposable
         Assert.Equal(IntPtr.Zero, copy.Handle);
     }
 
-    // Each is asked for in two pictures in a row, the moving one a little further on in the second.
+    // Each is asked for in three pictures in a row, the moving one a little further on in each, and its copy had time to be made.
     [Theory]
     [InlineData(0.7f, 0, 0, false)]
     [InlineData(0.7f, 0, 0.25f, true)]
@@ -51,8 +56,11 @@ public sealed class ScaledCopiesTests : IDisposable
         var placed = SKMatrix.Concat(SKMatrix.CreateTranslation(500, 40), turned);
         copies.Find(image, Whole, placed, Whole);
         copies.EndPicture();
+        copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(step, 0), placed), Whole);
+        copies.EndPicture();
+        TestEngine.WaitForDrawingAhead();
 
-        var found = copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(step, 0), placed), Whole);
+        var found = copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(2 * step, 0), placed), Whole);
         Assert.Equal(isDrawnAsItIs, found is null);
     }
 
@@ -66,7 +74,10 @@ public sealed class ScaledCopiesTests : IDisposable
         camera.Transform.Position = new Vector2(0.013f, -0.029f);
         new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(Gradient())), Side / 3f) });
 
-        var (filtered, copied) = (Screenshot.Capture(), Screenshot.Capture());
+        var filtered = Screenshot.Capture();
+        _ = Screenshot.Capture();
+        TestEngine.WaitForDrawingAhead();
+        var copied = Screenshot.Capture();
         var changed = filtered.Pixels.ToArray().Zip(copied.Pixels.ToArray(), Difference).Count(difference => difference > 0);
         var worst = Enumerable.Range(1, copied.Height - 2)
             .SelectMany(y => Enumerable.Range(1, copied.Width - 2).Select(x => NearestMatch(filtered, copied, x, y)))
@@ -96,6 +107,7 @@ public sealed class ScaledCopiesTests : IDisposable
         for (var i = 0; i < 3; i++)
         {
             var picture = Screenshot.Capture();
+            TestEngine.WaitForDrawingAhead();
             var middle = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y)).ToArray();
             Assert.All(
                 [0, 40, 1240, picture.Width - 1],
