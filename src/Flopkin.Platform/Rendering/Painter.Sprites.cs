@@ -143,28 +143,20 @@ internal sealed partial class Painter
     }
 
     // In memory, a large upright image at a size that holds still is copied from one scaled to it; the copy lies within half a
-    // pixel of where the image would be filtered to. Only the part of the target that is shown is drawn: the cut tiles at the
-    // ends of a row are parts of the copy of a whole one, so that they meet their neighbours on the same pixel.
+    // pixel of where the image would be filtered to. Of the target, only the part shown is drawn.
     private void DrawImage(SKImage image, SKRect source, SKRect target, TextureFilter filter, SKPaint brush, SKRect? part = null)
     {
         var shown = part ?? target;
         var space = Canvas.TotalMatrix;
         if (IsForDevice || filter != TextureFilter.Smooth || brush.IsAntialias
-            || scaled.Find(image, source, space, target) is not var (copy, at))
+            || scaled.Find(image, source, space, target, shown, Canvas.DeviceClipBounds) is not var (copy, at))
         {
             Canvas.DrawImage(image, PartOf(source, target, shown), shown, filter.ToSkia(), brush);
             return;
         }
 
-        var onCanvas = SKRectI.Intersect(
-            ScaledCopies.PixelsOf(space.MapRect(shown)), SKRectI.Create(at, new SKSizeI(copy.Width, copy.Height)));
-        if (onCanvas.IsEmpty)
-            return;
-
-        var inCopy = onCanvas;
-        inCopy.Offset(-at.X, -at.Y);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(copy, inCopy, onCanvas, TextureFilter.Point.ToSkia(), brush);
+        Canvas.DrawImage(copy, at.X, at.Y, TextureFilter.Point.ToSkia(), brush);
         Canvas.SetMatrix(space);
     }
 

@@ -19,19 +19,20 @@ internal sealed class ScaledCopies
     // What was not drawn, or not drawn at that place, for so many pictures is let go.
     private const int PicturesKept = 4;
 
-    private readonly Dictionary<(SKImage Image, SKRect Source, SKSizeI Size), Entry> copies = [];
+    private readonly Dictionary<(SKImage Image, SKRect Source, SKSizeI Size, SKRectI Part), Entry> copies = [];
     private readonly Dictionary<(SKImage Image, SKRect Source, SKRect OnCanvas), int> places = [];
-    private readonly List<(SKImage, SKRect, SKSizeI)> staleCopies = [];
+    private readonly List<(SKImage, SKRect, SKSizeI, SKRectI)> staleCopies = [];
     private readonly List<(SKImage, SKRect, SKRect)> stalePlaces = [];
     private long pixels;
     private int picture;
 
     /// <summary>
-    /// The copy to draw in place of a part of an image that a matrix maps onto a target, and where its upper left corner goes on
-    /// the canvas; or null, to draw the image itself: it is small, turned, new there, on its way somewhere, or its copy is still
-    /// being scaled.
+    /// The copy to draw in place of a part of an image that a matrix maps onto a target, of which the part shown falls inside
+    /// the canvas's bounds, and where its upper left corner goes on the canvas; or null, to draw the image itself: it is small,
+    /// turned, new there, on its way somewhere, or its copy is still being scaled.
     /// </summary>
-    public (SKImage Copy, SKPointI At)? Find(SKImage image, SKRect source, in SKMatrix matrix, SKRect target)
+    public (SKImage Copy, SKPointI At)? Find(
+        SKImage image, SKRect source, in SKMatrix matrix, SKRect target, SKRect shown, SKRectI bounds)
     {
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 })
             return null;
@@ -39,8 +40,14 @@ internal sealed class ScaledCopies
         var onCanvas = matrix.MapRect(target);
         var placed = PixelsOf(onCanvas);
         var size = placed.Size;
-        var area = (long)size.Width * size.Height;
-        if (area < LeastPixels || area > MostPixelsEach || (size.Width == (int)source.Width && size.Height == (int)source.Height))
+        if ((long)size.Width * size.Height < LeastPixels || (size.Width == (int)source.Width && size.Height == (int)source.Height))
+            return null;
+
+        // Only what is in view is scaled, in the pixels that the whole would cover, so that the cut tiles at the ends of a row
+        // meet their neighbours on the same pixel.
+        var part = SKRectI.Intersect(SKRectI.Intersect(PixelsOf(matrix.MapRect(shown)), placed), bounds);
+        var area = (long)part.Width * part.Height;
+        if (part.IsEmpty || area > MostPixelsEach)
             return null;
 
         // Drawn at the very same place in a picture before this one: it holds still.
@@ -49,12 +56,13 @@ internal sealed class ScaledCopies
         if (!isStill)
             return null;
 
-        if (!copies.TryGetValue((image, source, size), out var entry))
+        part.Offset(-placed.Left, -placed.Top);
+        if (!copies.TryGetValue((image, source, size, part), out var entry))
         {
             if (pixels + area > MostPixels)
                 return null;
 
-            copies.Add((image, source, size), entry = new Entry(image, source, size));
+            copies.Add((image, source, size, part), entry = new Entry(image, source, size, part));
             pixels += area;
             DrawingAhead.Add(entry.Make);
         }
@@ -63,7 +71,7 @@ internal sealed class ScaledCopies
         // or all filtered.
         if (entry.LastUsed != picture)
             (entry.LastUsed, entry.Ready) = (picture, entry.Copy);
-        return entry.Ready is { } copy ? (copy, placed.Location) : null;
+        return entry.Ready is { } copy ? (copy, new SKPointI(placed.Left + part.Left, placed.Top + part.Top)) : null;
     }
 
     /// <summary>The pixels that a rectangle on the canvas covers, to the nearest edges, as a copy is placed.</summary>
@@ -117,13 +125,15 @@ internal sealed class ScaledCopies
         private SKImage? copy;
         private bool isDropped;
 
-        public Entry(SKImage image, SKRect source, SKSizeI size)
+        /// <param name="part">Of the image scaled to the size, the pixels to keep.</param>
+        public Entry(SKImage image, SKRect source, SKSizeI size, SKRectI part)
         {
-            Size = size;
+            Size = part.Size;
             using var recorder = new SKPictureRecorder();
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            recorder.BeginRecording(SKRect.Create(size.Width, size.Height))
-                .DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
+            var canvas = recorder.BeginRecording(SKRect.Create(part.Width, part.Height));
+            canvas.Translate(-part.Left, -part.Top);
+            canvas.DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
             recipe = recorder.EndRecording();
         }
 

@@ -6,6 +6,7 @@ public sealed class ScaledCopiesTests : IDisposable
 {
     private const int Side = 400;
     private static readonly SKRect Whole = SKRect.Create(Side, Side);
+    private static readonly SKRectI Canvas = SKRectI.Create(1280, 720);
 
     private readonly TestEngine engine = new();
     private readonly SKImage image = Gradient();
@@ -21,23 +22,45 @@ public sealed class ScaledCopiesTests : IDisposable
     {
         var copies = new ScaledCopies();
         var still = SKMatrix.CreateScaleTranslation(0.7f, 0.7f, 10.3f, 20.6f);
-        Assert.Null(copies.Find(image, Whole, still, Whole));
+        Assert.Null(copies.Find(image, Whole, still, Whole, Whole, Canvas));
         copies.EndPicture();
 
         // The game's thread does not wait while it is scaled.
-        Assert.Null(copies.Find(image, Whole, still, Whole));
+        Assert.Null(copies.Find(image, Whole, still, Whole, Whole, Canvas));
         copies.EndPicture();
         TestEngine.WaitForDrawingAhead();
 
-        var (copy, at) = copies.Find(image, Whole, still, Whole)!.Value;
+        var (copy, at) = copies.Find(image, Whole, still, Whole, Whole, Canvas)!.Value;
         Assert.Equal((280, 280, 10, 21), (copy.Width, copy.Height, at.X, at.Y));
         copies.EndPicture();
-        Assert.Same(copy, copies.Find(image, Whole, still, Whole)?.Copy);
+        Assert.Same(copy, copies.Find(image, Whole, still, Whole, Whole, Canvas)?.Copy);
 
         for (var i = 0; i < 6; i++)
             copies.EndPicture();
-        Assert.Null(copies.Find(image, Whole, still, Whole));
+        Assert.Null(copies.Find(image, Whole, still, Whole, Whole, Canvas));
         Assert.Equal(IntPtr.Zero, copy.Handle);
+    }
+
+    // Close up, only what is in view is scaled, in the pixels that the whole image would cover.
+    [Fact]
+    public void Of_an_image_larger_than_the_canvas_only_what_is_in_view_is_copied()
+    {
+        var copies = new ScaledCopies();
+        var close = SKMatrix.CreateScaleTranslation(10, 10, -1000.4f, -300.2f);
+        for (var picture = 0; picture < 2; picture++)
+        {
+            copies.Find(image, Whole, close, Whole, Whole, Canvas);
+            copies.EndPicture();
+        }
+
+        TestEngine.WaitForDrawingAhead();
+        var (copy, at) = copies.Find(image, Whole, close, Whole, Whole, Canvas)!.Value;
+        Assert.Equal((1280, 720, 0, 0), (copy.Width, copy.Height, at.X, at.Y));
+
+        using var copied = copy.PeekPixels();
+        using var original = image.PeekPixels();
+        foreach (var (x, y) in new[] { (0, 0), (1279, 719) })
+            Assert.InRange(Difference(copied.GetPixelColor(x, y), original.GetPixelColor(100 + x / 10, 30 + y / 10)), 0, 3);
     }
 
     // Each is asked for in three pictures in a row, the moving one a little further on in each, and its copy had time to be made.
@@ -54,13 +77,13 @@ public sealed class ScaledCopiesTests : IDisposable
         var copies = new ScaledCopies();
         var turned = SKMatrix.Concat(SKMatrix.CreateRotationDegrees(degrees), SKMatrix.CreateScale(scale, MathF.Abs(scale)));
         var placed = SKMatrix.Concat(SKMatrix.CreateTranslation(500, 40), turned);
-        copies.Find(image, Whole, placed, Whole);
+        copies.Find(image, Whole, placed, Whole, Whole, Canvas);
         copies.EndPicture();
-        copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(step, 0), placed), Whole);
+        copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(step, 0), placed), Whole, Whole, Canvas);
         copies.EndPicture();
         TestEngine.WaitForDrawingAhead();
 
-        var found = copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(2 * step, 0), placed), Whole);
+        var found = copies.Find(image, Whole, SKMatrix.Concat(SKMatrix.CreateTranslation(2 * step, 0), placed), Whole, Whole, Canvas);
         Assert.Equal(isDrawnAsItIs, found is null);
     }
 
@@ -125,6 +148,9 @@ public sealed class ScaledCopiesTests : IDisposable
 
     private static int Difference(Pixel a, Pixel b) =>
         Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
 
     // Smooth inside, so that half a pixel moves a colour by little, with a hard edge all round.
     private static SKImage Gradient()
