@@ -71,7 +71,8 @@ public sealed class ScaledCopiesTests : IDisposable
     [InlineData(1f, 0, 0, true)]
     [InlineData(-0.7f, 0, 0, true)]
     [InlineData(0.7f, 10, 0, true)]
-    public void A_small_turned_mirrored_moving_or_unscaled_image_is_drawn_as_it_is(
+    [InlineData(float.NaN, 0, 0, true)]
+    public void A_small_turned_mirrored_moving_unscaled_or_unmeasurable_image_is_drawn_as_it_is(
         float scale, float degrees, float step, bool isDrawnAsItIs)
     {
         var copies = new ScaledCopies();
