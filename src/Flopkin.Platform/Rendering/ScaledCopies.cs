@@ -74,8 +74,8 @@ internal sealed class ScaledCopies
         return entry.Ready is { } copy ? (copy, new SKPointI(placed.Left + part.Left, placed.Top + part.Top)) : null;
     }
 
-    /// <summary>The pixels that a rectangle on the canvas covers, to the nearest edges, as a copy is placed.</summary>
-    public static SKRectI PixelsOf(SKRect onCanvas) => new(
+    // The pixels that a rectangle on the canvas covers, to the nearest edges.
+    private static SKRectI PixelsOf(SKRect onCanvas) => new(
         (int)MathF.Round(onCanvas.Left), (int)MathF.Round(onCanvas.Top), (int)MathF.Round(onCanvas.Right),
         (int)MathF.Round(onCanvas.Bottom));
 

@@ -110,8 +110,9 @@ public sealed class ScaledCopiesTests : IDisposable
         Assert.InRange(worst, 0, 16);
     }
 
-    // A row of tiles, red above and blue below, whose edge falls between two rows of pixels. The tiles cut at the ends of the
-    // view are too small to copy on their own: they are parts of the copy of a whole one, so every column looks alike.
+    // A row of tiles, red above and blue below, whose edge falls between two rows of pixels. The tiles cut at the end of the
+    // row and at the edge of the view are too small to copy on their own: they are parts of the copy of a whole one, so every
+    // column looks alike. When the row grows, the copy of its new end is scaled while the others are there already.
     [Fact]
     public void The_cut_tiles_at_the_ends_of_a_row_meet_the_copied_ones_on_the_same_pixel()
     {
@@ -125,18 +126,38 @@ public sealed class ScaledCopiesTests : IDisposable
 
         tile.Apply();
         var camera = new SceneObject("camera").Add(new Camera());
-        camera.Transform.Position = new Vector2(0.3f, 0.0071f);
-        new SceneObject("row").Add(new SpriteRenderer { Sprite = new Sprite(tile, 16), TiledSize = new Vector2(4000, 4) });
-
-        for (var i = 0; i < 3; i++)
+        camera.Transform.Position = new Vector2(6, 0.0071f);
+        var row = new SceneObject("row").Add(new SpriteRenderer
         {
-            var picture = Screenshot.Capture();
+            Sprite = new Sprite(tile, 16, pivot: new Vector2(0, 0.5f)),
+            TiledSize = new Vector2(2012.5f, 4),
+        });
+        row.Transform.Position = new Vector2(-2000, 0);
+
+        for (var picture = 0; picture < 3; picture++)
+        {
+            AssertColumnsAlike(Screenshot.Capture(), [0, 100, 1100]);
             TestEngine.WaitForDrawingAhead();
-            var middle = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y)).ToArray();
-            Assert.All(
-                [0, 40, 1240, picture.Width - 1],
-                x => Assert.Equal(middle, Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(x, y))));
         }
+
+        using var closed = new ManualResetEventSlim();
+        DrawingAhead.Add(closed.Wait);
+        try
+        {
+            row.TiledSize = new Vector2(2013, 4);
+            for (var picture = 0; picture < 2; picture++)
+                AssertColumnsAlike(Screenshot.Capture(), [0, 100, 1100, 1140]);
+        }
+        finally
+        {
+            closed.Set();
+        }
+    }
+
+    private static void AssertColumnsAlike(Texture picture, int[] xs)
+    {
+        var middle = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y)).ToArray();
+        Assert.All(xs, x => Assert.Equal(middle, Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(x, y))));
     }
 
     private static int NearestMatch(Texture filtered, Texture copied, int x, int y)
