@@ -11,6 +11,8 @@ internal sealed partial class Painter
     // Past this many in view, a row of tiles is cheaper as one repeating fill, however far the camera is zoomed out.
     private const int MostCopies = 256;
 
+    private readonly List<(SKRect Tile, SKRect Shown, (SKImage Copy, SKPointI At)? Scaled)> row = [];
+
     /// <summary>The halving of the sprite's picture that suits its size on the screen.</summary>
     public int LevelOf(Sprite sprite, in Matrix3x2 toWorld) => Picture.LevelFor(ScaleOf(sprite, toWorld));
 
@@ -34,7 +36,8 @@ internal sealed partial class Painter
         UseSpace(ImageToLocal(source, sprite.Bounds) * toWorld);
         var brush = Tinted(color);
         brush.IsAntialias = isTurned;
-        DrawImage(image, source, source, texture.Filter, brush);
+        var filter = texture.Filter;
+        DrawImage(image, source, source, source, filter, brush, ScaledCopyOf(image, source, source, source, filter, brush));
     }
 
     /// <summary>
@@ -132,33 +135,62 @@ internal sealed partial class Painter
     private void DrawCopies(SKImage image, SKRect pixels, TextureFilter filter, Color color)
     {
         var brush = Tinted(color);
+        var whole = SKRect.Create(image.Width, image.Height);
+        row.Clear();
+        var isCopied = true;
         for (var left = 0f; left < pixels.Right; left += image.Width)
         {
-            var copy = SKRect.Intersect(pixels, SKRect.Create(left, 0, image.Width, image.Height));
-            if (copy.IsEmpty)
+            var tile = SKRect.Create(left, 0, image.Width, image.Height);
+            var shown = SKRect.Intersect(pixels, tile);
+            if (shown.IsEmpty)
                 continue;
 
-            var source = copy;
-            source.Offset(-left, 0);
-            DrawImage(image, source, copy, filter, brush);
+            var copy = ScaledCopyOf(image, whole, tile, shown, filter, brush);
+            isCopied &= copy is not null;
+            row.Add((tile, shown, copy));
         }
+
+        // The copies of the cut tiles at its ends are made apart from the whole ones: the row waits for all, so that no tile
+        // filtered at its exact place meets a copy placed to the nearest pixel.
+        foreach (var (tile, shown, copy) in row)
+            DrawImage(image, whole, tile, shown, filter, brush, isCopied ? copy : null);
     }
 
     // In memory, a large upright image at a size that holds still is copied from one scaled to it; the copy lies within half a
     // pixel of where the image would be filtered to.
-    private void DrawImage(SKImage image, SKRect source, SKRect target, TextureFilter filter, SKPaint brush)
+    private (SKImage Copy, SKPointI At)? ScaledCopyOf(
+        SKImage image, SKRect source, SKRect target, SKRect shown, TextureFilter filter, SKPaint brush) =>
+        IsForDevice || filter != TextureFilter.Smooth || brush.IsAntialias
+            ? null
+            : scaled.Find(image, source, Canvas.TotalMatrix, target, shown, Canvas.DeviceClipBounds);
+
+    /// <summary>Draws the part of the target shown, from a scaled copy if there is one.</summary>
+    private void DrawImage(
+        SKImage image, SKRect source, SKRect target, SKRect shown, TextureFilter filter, SKPaint brush,
+        (SKImage Copy, SKPointI At)? scaledCopy)
     {
-        var space = Canvas.TotalMatrix;
-        if (IsForDevice || filter != TextureFilter.Smooth || brush.IsAntialias
-            || scaled.Find(image, source, space, target) is not var (copy, at))
+        if (scaledCopy is not var (copy, at))
         {
-            Canvas.DrawImage(image, source, target, filter.ToSkia(), brush);
+            Canvas.DrawImage(image, PartOf(source, target, shown), shown, filter.ToSkia(), brush);
             return;
         }
 
+        var space = Canvas.TotalMatrix;
         Canvas.ResetMatrix();
         Canvas.DrawImage(copy, at.X, at.Y, TextureFilter.Point.ToSkia(), brush);
         Canvas.SetMatrix(space);
+    }
+
+    // The part of the source that falls on a part of the target.
+    private static SKRect PartOf(SKRect source, SKRect target, SKRect shown)
+    {
+        if (shown == target)
+            return source;
+
+        var (x, y) = (source.Width / target.Width, source.Height / target.Height);
+        return new SKRect(
+            source.Left + (shown.Left - target.Left) * x, source.Top + (shown.Top - target.Top) * y,
+            source.Left + (shown.Right - target.Left) * x, source.Top + (shown.Bottom - target.Top) * y);
     }
 
     private static bool IsSmoothWhole(Sprite sprite, float scale) =>

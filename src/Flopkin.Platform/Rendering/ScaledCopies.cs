@@ -19,27 +19,35 @@ internal sealed class ScaledCopies
     // What was not drawn, or not drawn at that place, for so many pictures is let go.
     private const int PicturesKept = 4;
 
-    private readonly Dictionary<(SKImage Image, SKRect Source, SKSizeI Size), Entry> copies = [];
+    private readonly Dictionary<(SKImage Image, SKRect Source, SKSizeI Size, SKRectI Part), Entry> copies = [];
     private readonly Dictionary<(SKImage Image, SKRect Source, SKRect OnCanvas), int> places = [];
-    private readonly List<(SKImage, SKRect, SKSizeI)> staleCopies = [];
+    private readonly List<(SKImage, SKRect, SKSizeI, SKRectI)> staleCopies = [];
     private readonly List<(SKImage, SKRect, SKRect)> stalePlaces = [];
     private long pixels;
     private int picture;
 
     /// <summary>
-    /// The copy to draw in place of a part of an image that a matrix maps onto a target, and where its upper left corner goes on
-    /// the canvas; or null, to draw the image itself: it is small, turned, new there or on its way somewhere.
+    /// The copy to draw in place of a part of an image that a matrix maps onto a target, of which the part shown falls inside
+    /// the canvas's bounds, and where its upper left corner goes on the canvas; or null, to draw the image itself: it is small,
+    /// turned, new there, on its way somewhere, or its copy is still being scaled.
     /// </summary>
-    public (SKImage Copy, SKPointI At)? Find(SKImage image, SKRect source, in SKMatrix matrix, SKRect target)
+    public (SKImage Copy, SKPointI At)? Find(
+        SKImage image, SKRect source, in SKMatrix matrix, SKRect target, SKRect shown, SKRectI bounds)
     {
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 })
             return null;
 
         var onCanvas = matrix.MapRect(target);
-        var (left, top) = ((int)MathF.Round(onCanvas.Left), (int)MathF.Round(onCanvas.Top));
-        var size = new SKSizeI((int)MathF.Round(onCanvas.Right) - left, (int)MathF.Round(onCanvas.Bottom) - top);
-        var area = (long)size.Width * size.Height;
-        if (area < LeastPixels || area > MostPixelsEach || (size.Width == (int)source.Width && size.Height == (int)source.Height))
+        var placed = PixelsOf(onCanvas);
+        var size = placed.Size;
+        if ((long)size.Width * size.Height < LeastPixels || (size.Width == (int)source.Width && size.Height == (int)source.Height))
+            return null;
+
+        // Only what is in view is scaled, in the pixels that the whole would cover, so that the cut tiles at the ends of a row
+        // meet their neighbours on the same pixel.
+        var part = SKRectI.Intersect(SKRectI.Intersect(PixelsOf(matrix.MapRect(shown)), placed), bounds);
+        var area = (long)part.Width * part.Height;
+        if (part.IsEmpty || area > MostPixelsEach)
             return null;
 
         // Drawn at the very same place in a picture before this one: it holds still.
@@ -48,18 +56,28 @@ internal sealed class ScaledCopies
         if (!isStill)
             return null;
 
-        if (!copies.TryGetValue((image, source, size), out var entry))
+        part.Offset(-placed.Left, -placed.Top);
+        if (!copies.TryGetValue((image, source, size, part), out var entry))
         {
-            if (pixels + area > MostPixels || Scale(image, source, size) is not { } copy)
+            if (pixels + area > MostPixels)
                 return null;
 
-            copies.Add((image, source, size), entry = new Entry(copy));
+            copies.Add((image, source, size, part), entry = new Entry(image, source, size, part));
             pixels += area;
+            DrawingAhead.Add(entry.Make);
         }
 
-        entry.LastUsed = picture;
-        return (entry.Copy, new SKPointI(left, top));
+        // One that is finished half-way through a picture waits for the next, so that the tiles of a row are either all copied
+        // or all filtered.
+        if (entry.LastUsed != picture)
+            (entry.LastUsed, entry.Ready) = (picture, entry.Copy);
+        return entry.Ready is { } copy ? (copy, new SKPointI(placed.Left + part.Left, placed.Top + part.Top)) : null;
     }
+
+    // The pixels that a rectangle on the canvas covers, to the nearest edges.
+    private static SKRectI PixelsOf(SKRect onCanvas) => new(
+        (int)MathF.Round(onCanvas.Left), (int)MathF.Round(onCanvas.Top), (int)MathF.Round(onCanvas.Right),
+        (int)MathF.Round(onCanvas.Bottom));
 
     /// <summary>Lets go of what the last few pictures did not draw.</summary>
     public void EndPicture()
@@ -89,28 +107,79 @@ internal sealed class ScaledCopies
         stalePlaces.Clear();
     }
 
-    // Null when there is no memory for it, and the image is drawn as it is.
-    private static SKImage? Scale(SKImage image, SKRect source, SKSizeI size)
-    {
-        using var surface = SKSurface.Create(Picture.Layout(size.Width, size.Height));
-        if (surface is null)
-            return null;
-
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
-        return surface.Snapshot();
-    }
-
     private void Drop(Entry entry)
     {
-        pixels -= (long)entry.Copy.Width * entry.Copy.Height;
-        entry.Copy.Dispose();
+        pixels -= (long)entry.Size.Width * entry.Size.Height;
+        entry.Drop();
     }
 
-    private sealed class Entry(SKImage copy)
+    /// <summary>
+    /// A copy in the making. Scaling it takes as long as filtering the image once, which the game's thread must not wait for, so
+    /// it is scaled beside it; the image is drawn as it is until the copy is there.
+    /// </summary>
+    private sealed class Entry
     {
-        public SKImage Copy { get; } = copy;
+        // Holds on to the image, which may be let go of before the copy is scaled.
+        private readonly SKPicture recipe;
+        private readonly Lock gate = new();
+        private SKImage? copy;
+        private bool isDropped;
+
+        /// <param name="part">Of the image scaled to the size, the pixels to keep.</param>
+        public Entry(SKImage image, SKRect source, SKSizeI size, SKRectI part)
+        {
+            Size = part.Size;
+            using var recorder = new SKPictureRecorder();
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            var canvas = recorder.BeginRecording(SKRect.Create(part.Width, part.Height));
+            canvas.Translate(-part.Left, -part.Top);
+            canvas.DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
+            recipe = recorder.EndRecording();
+        }
+
+        public SKSizeI Size { get; }
 
         public int LastUsed { get; set; }
+
+        /// <summary>Null until it is scaled, and for good when there is no memory for it.</summary>
+        public SKImage? Copy => Volatile.Read(ref copy);
+
+        /// <summary>The copy as it was when this picture first drew it.</summary>
+        public SKImage? Ready { get; set; }
+
+        /// <summary>On any thread.</summary>
+        public void Make()
+        {
+            using (recipe)
+            {
+                if (Volatile.Read(ref isDropped))
+                    return;
+
+                using var surface = SKSurface.Create(Picture.Layout(Size.Width, Size.Height));
+                if (surface is null)
+                    return;
+
+                surface.Canvas.DrawPicture(recipe);
+                var made = surface.Snapshot();
+                lock (gate)
+                {
+                    if (isDropped)
+                        made.Dispose();
+                    else
+                        Volatile.Write(ref copy, made);
+                }
+            }
+        }
+
+        /// <summary>A picture that was drawn with the copy holds on to it until it is shown.</summary>
+        public void Drop()
+        {
+            lock (gate)
+            {
+                isDropped = true;
+                copy?.Dispose();
+                copy = null;
+            }
+        }
     }
 }

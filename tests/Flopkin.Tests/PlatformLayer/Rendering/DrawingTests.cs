@@ -186,7 +186,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Color.Black)));
     }
 
-    // In memory a single row is drawn as copies side by side, from the second picture on scaled once to the screen if they are
+    // In memory a single row is drawn as copies side by side, from the third picture on scaled once to the screen if they are
     // large; more rows, or any on a device, as one repeating fill. The view stays inside the row.
     [Theory]
     [InlineData(40f, 5f, false)]
@@ -201,8 +201,11 @@ public sealed class DrawingTests : IDisposable
         camera.Transform.Position = new Vector2(1500.37f, 0.11f);
         camera.OrthographicSize = viewHalfHeight;
 
-        Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
-        Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
+        for (var picture = 0; picture < 3; picture++)
+        {
+            Assert.Equal(-1, Screenshot.Capture().Pixels.IndexOfAnyExcept(Pixel.From(Blue)));
+            TestEngine.WaitForDrawingAhead();
+        }
     }
 
     // Tiles of a red and a blue half start at the row's left end, so their halves take turns along it; a mirror turns the
