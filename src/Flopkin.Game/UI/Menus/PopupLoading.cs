@@ -36,24 +36,18 @@ public sealed class PopupLoading : Popup<PopupLoading>
         OnCloseBtnClick();
     }
 
+    // The bar shows what the text says, so that the two never disagree.
     private void StartLoad()
     {
-        ShowProgress(StartPercent / 100f);
-
-        // The number counts with the bar, so that the two never disagree; it reaches 100 only when the wait is over.
-        Tween.Value(Object, StartPercent / 100f, 1, WaitSeconds, ShowProgress).Eased(Ease.Linear);
+        ShowProgress(StartPercent);
         After(WaitSeconds, () =>
         {
-            ShowProgress(1);
+            ShowProgress(100);
             LoadingAds();
         });
     }
 
-    private void ShowProgress(float share)
-    {
-        progress.Value = share;
-        text.Text = $"Loading {MathF.Min((int)(share * 100), share < 1 ? 99 : 100)}%";
-    }
+    private void ShowProgress(int percent) => (text.Text, progress.Value) = ($"Loading {percent}%", percent / 100f);
 
     private void LoadingAds() => AdsManager.Instance.ShowAppOpenAd(OnCloseBtnClick);
 }
