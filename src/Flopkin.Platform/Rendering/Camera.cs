@@ -43,16 +43,17 @@ public sealed class Camera : Component
     public void RenderInto(Texture texture)
     {
         using var surface = SKSurface.Create(Picture.Layout(texture.Width, texture.Height));
-        Draw(surface.Canvas, texture.Size, batchesSprites: false);
+        Draw(surface.Canvas, texture.Size, batchesSprites: false, isForScreen: false);
         texture.Show(surface.Snapshot());
     }
 
-    internal void Draw(SKCanvas canvas, Vector2 pixelSize, bool batchesSprites)
+    internal void Draw(SKCanvas canvas, Vector2 pixelSize, bool batchesSprites, bool isForScreen)
     {
         var world = RenderWorld.Current;
         var view = Rect.Around(Transform.DrawnPose.Position, pixelSize * (2 * OrthographicSize / pixelSize.Y));
         canvas.Clear(BackgroundColor.ToSkia());
-        world.Painter.Paint(canvas, pixelSize, view, world.InDrawingOrder(), world.Masks, Layers, isInOrder: true, batchesSprites);
+        world.Painter.Paint(
+            canvas, pixelSize, view, world.InDrawingOrder(), world.Masks, Layers, isInOrder: true, batchesSprites, isForScreen);
     }
 
     protected override void OnCreate() => RenderWorld.Current.Cameras.Add(this);

@@ -46,7 +46,7 @@ public sealed class FrameRenderer
         }
 
         if (Camera.FindMain() is { } main)
-            main.Draw(canvas, Size, batchesSprites: Sheet is not null);
+            main.Draw(canvas, Size, batchesSprites: Sheet is not null, isForScreen: true);
         else
             canvas.Clear(SKColors.Black);
 

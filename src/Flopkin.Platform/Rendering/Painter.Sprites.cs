@@ -160,7 +160,7 @@ internal sealed partial class Painter
     // pixel of where the image would be filtered to.
     private (SKImage Copy, SKPointI At)? ScaledCopyOf(
         SKImage image, SKRect source, SKRect target, SKRect shown, TextureFilter filter, SKPaint brush) =>
-        IsForDevice || filter != TextureFilter.Smooth || brush.IsAntialias
+        IsForDevice || !isForScreen || filter != TextureFilter.Smooth || brush.IsAntialias
             ? null
             : scaled.Find(image, source, Canvas.TotalMatrix, target, shown, Canvas.DeviceClipBounds);
 

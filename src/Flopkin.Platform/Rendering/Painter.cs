@@ -19,6 +19,7 @@ internal sealed partial class Painter
     private Matrix3x2 worldToCanvas;
     private SpriteBatch? batch;
     private bool isBatched;
+    private bool isForScreen;
     private int draws;
     private int saved;
 
@@ -54,9 +55,13 @@ internal sealed partial class Painter
 
     /// <param name="isInOrder">Whether the renderers come back to front already, as the world keeps them.</param>
     /// <param name="isBatched">Whether sprites go into meshes that read the frame renderer's sprite sheet.</param>
+    /// <param name="isForScreen">
+    /// Whether this is the picture of the screen, in which still scenery may be copied from one scaled to it. Icons and other
+    /// pictures drawn now and then take no part, so that they neither use the copies nor age them.
+    /// </param>
     public void Paint(
         SKCanvas canvas, Vector2 pixelSize, Rect view, List<Renderer> renderers, List<SpriteMask> masks, LayerMask layers,
-        bool isInOrder = false, bool isBatched = false)
+        bool isInOrder = false, bool isBatched = false, bool isForScreen = false)
     {
         (Canvas, View, PixelsPerUnit) = (canvas, view, pixelSize.Y / view.Height);
         var host = canvas.TotalMatrix;
@@ -67,7 +72,7 @@ internal sealed partial class Painter
         Gather(renderers, layers, isInOrder);
         Masks.Begin(masks);
         saved = canvas.Save();
-        (this.isBatched, draws) = (isBatched, 0);
+        (this.isBatched, this.isForScreen, draws) = (isBatched, isForScreen, 0);
         Sprites?.Begin();
         var layer = SortingLayer.Background;
         foreach (var (renderer, pose, bounds) in visible)
@@ -88,7 +93,8 @@ internal sealed partial class Painter
 
         Sprites?.Flush(Canvas);
         Canvas.RestoreToCount(saved);
-        scaled.EndPicture();
+        if (isForScreen)
+            scaled.EndPicture();
     }
 
     /// <summary>Sets the space that the next shapes are given in. It comes before any use of the <see cref="Canvas"/>.</summary>

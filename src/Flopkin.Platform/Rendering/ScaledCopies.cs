@@ -62,7 +62,8 @@ internal sealed class ScaledCopies
             if (pixels + area > MostPixels)
                 return null;
 
-            copies.Add((image, source, size, part), entry = new Entry(image, source, size, part));
+            // Not drawn from in this picture, even if it is done before the picture is, as the next lines would have it.
+            copies.Add((image, source, size, part), entry = new Entry(image, source, size, part) { LastUsed = picture });
             pixels += area;
             DrawingAhead.Add(entry.Make);
         }

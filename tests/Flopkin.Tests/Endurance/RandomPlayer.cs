@@ -116,7 +116,10 @@ public sealed partial class RandomPlayer : IDisposable
         if (Now < nextLook)
             return;
 
+        // Copies of still scenery are scaled beside the game's thread, and a picture drawn before they are there looks a level
+        // or two apart from one drawn after.
         nextLook = Now + SecondsBetweenLooks;
+        TestEngine.WaitForDrawingAhead();
         foreach (var pixel in MemoryMarshal.Cast<Pixel, uint>(Platform.Rendering.Screenshot.Capture().Pixels))
             Digest(pixel);
     }
