@@ -151,13 +151,13 @@ internal sealed partial class Painter
         }
 
         // The copies of the cut tiles at its ends are made apart from the whole ones: the row waits for all, so that no tile
-        // filtered at its exact place meets a copy placed to the nearest pixel.
+        // filtered straight from the texture meets a copy of its neighbour, a colour level apart.
         foreach (var (tile, shown, copy) in row)
             DrawImage(image, whole, tile, shown, filter, brush, isCopied ? copy : null);
     }
 
-    // In memory, a large upright image at a size that holds still is copied from one scaled to it; the copy lies within half a
-    // pixel of where the image would be filtered to.
+    // In memory, a large upright image that holds still is copied from one scaled to its size and place: the image filtered into
+    // place, made once.
     private (SKImage Copy, SKPointI At)? ScaledCopyOf(
         SKImage image, SKRect source, SKRect target, SKRect shown, TextureFilter filter, SKPaint brush) =>
         IsForDevice || !isForScreen || filter != TextureFilter.Smooth || brush.IsAntialias

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Flopkin.Platform.Rendering;
 
 /// <summary>
-/// Large images, scaled once to the size at which a picture in memory shows them. Skia filters every pixel of an image drawn at
-/// any other size, and the scenery that fills most of a window stays where it is for as long as the camera does; copied pixel
-/// for pixel, it costs a fraction of that. Whatever moves is filtered as before, so that it glides rather than steps.
+/// Large images, scaled once to the size and place at which a picture in memory shows them. Skia filters every pixel of an image
+/// drawn at any other size, and the scenery that fills most of a window stays where it is for as long as the camera does; copied
+/// pixel for pixel, it costs a fraction of that. Whatever moves is filtered as before, so that it glides rather than steps.
 /// </summary>
 internal sealed class ScaledCopies
 {
@@ -19,9 +19,9 @@ internal sealed class ScaledCopies
     // What was not drawn, or not drawn at that place, for so many pictures is let go.
     private const int PicturesKept = 4;
 
-    private readonly Dictionary<(SKImage Image, SKRect Source, SKSizeI Size, SKRectI Part), Entry> copies = [];
+    private readonly Dictionary<(SKImage Image, SKRect Source, SKRect Within, SKRectI Part), Entry> copies = [];
     private readonly Dictionary<(SKImage Image, SKRect Source, SKRect OnCanvas), int> places = [];
-    private readonly List<(SKImage, SKRect, SKSizeI, SKRectI)> staleCopies = [];
+    private readonly List<(SKImage, SKRect, SKRect, SKRectI)> staleCopies = [];
     private readonly List<(SKImage, SKRect, SKRect)> stalePlaces = [];
     private long pixels;
     private int picture;
@@ -56,14 +56,17 @@ internal sealed class ScaledCopies
         if (!isStill)
             return null;
 
+        // Scaled to the fraction of a pixel where the image lies, so that the copy is what filtering it there would draw: when
+        // the camera stops, nothing moves.
         part.Offset(-placed.Left, -placed.Top);
-        if (!copies.TryGetValue((image, source, size, part), out var entry))
+        var within = SKRect.Create(onCanvas.Left - placed.Left, onCanvas.Top - placed.Top, onCanvas.Width, onCanvas.Height);
+        if (!copies.TryGetValue((image, source, within, part), out var entry))
         {
             if (pixels + area > MostPixels)
                 return null;
 
             // Not drawn from in this picture, even if it is done before the picture is, as the next lines would have it.
-            copies.Add((image, source, size, part), entry = new Entry(image, source, size, part) { LastUsed = picture });
+            copies.Add((image, source, within, part), entry = new Entry(image, source, within, part) { LastUsed = picture });
             pixels += area;
             DrawingAhead.Add(entry.Make);
         }
@@ -75,10 +78,11 @@ internal sealed class ScaledCopies
         return entry.Ready is { } copy ? (copy, new SKPointI(placed.Left + part.Left, placed.Top + part.Top)) : null;
     }
 
-    // The pixels that a rectangle on the canvas covers, to the nearest edges.
+    // The pixels that a rectangle on the canvas covers, to the nearest edges: halves round up, as Skia's do when it fills one.
     private static SKRectI PixelsOf(SKRect onCanvas) => new(
-        (int)MathF.Round(onCanvas.Left), (int)MathF.Round(onCanvas.Top), (int)MathF.Round(onCanvas.Right),
-        (int)MathF.Round(onCanvas.Bottom));
+        NearestEdge(onCanvas.Left), NearestEdge(onCanvas.Top), NearestEdge(onCanvas.Right), NearestEdge(onCanvas.Bottom));
+
+    private static int NearestEdge(float at) => (int)MathF.Floor(at + 0.5f);
 
     /// <summary>Lets go of what the last few pictures did not draw.</summary>
     public void EndPicture()
@@ -126,15 +130,16 @@ internal sealed class ScaledCopies
         private SKImage? copy;
         private bool isDropped;
 
-        /// <param name="part">Of the image scaled to the size, the pixels to keep.</param>
-        public Entry(SKImage image, SKRect source, SKSizeI size, SKRectI part)
+        /// <param name="within">Where the image lies, from the corner of the pixels that it covers.</param>
+        /// <param name="part">Of those pixels, the ones to keep.</param>
+        public Entry(SKImage image, SKRect source, SKRect within, SKRectI part)
         {
             Size = part.Size;
             using var recorder = new SKPictureRecorder();
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
             var canvas = recorder.BeginRecording(SKRect.Create(part.Width, part.Height));
             canvas.Translate(-part.Left, -part.Top);
-            canvas.DrawImage(image, source, SKRect.Create(size.Width, size.Height), TextureFilter.Smooth.ToSkia(), paint);
+            canvas.DrawImage(image, source, within, TextureFilter.Smooth.ToSkia(), paint);
             recipe = recorder.EndRecording();
         }
 

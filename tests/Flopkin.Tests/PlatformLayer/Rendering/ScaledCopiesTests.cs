@@ -10,10 +10,12 @@ public sealed class ScaledCopiesTests : IDisposable
 
     private readonly TestEngine engine = new();
     private readonly SKImage image = Gradient();
+    private readonly SKImage stripes = Stripes();
 
     public void Dispose()
     {
         image.Dispose();
+        stripes.Dispose();
         engine.Dispose();
     }
 
@@ -88,26 +90,54 @@ public sealed class ScaledCopiesTests : IDisposable
         Assert.Equal(isDrawnAsItIs, found is null);
     }
 
-    // In memory, where the copies are used, a still picture looks as the first one did, filtered straight from the texture:
-    // each pixel matches one next to it, at its edges too.
+    // Scaled to the fraction of a pixel where the image lies, on whichever side of a half, with the view cutting off part of it.
+    [Theory]
+    [InlineData(10.3f, 20.6f)]
+    [InlineData(10.5f, 20.5f)]
+    [InlineData(-3.7f, 0.2f)]
+    public void A_copy_is_the_image_filtered_into_place(float x, float y)
+    {
+        var copies = new ScaledCopies();
+        var still = SKMatrix.CreateScaleTranslation(0.7f, 0.7f, x, y);
+        for (var picture = 0; picture < 2; picture++)
+        {
+            copies.Find(stripes, Whole, still, Whole, Whole, Canvas);
+            copies.EndPicture();
+        }
+
+        TestEngine.WaitForDrawingAhead();
+        var (copy, at) = copies.Find(stripes, Whole, still, Whole, Whole, Canvas)!.Value;
+        using var filtered = Drawn(canvas =>
+        {
+            canvas.SetMatrix(still);
+            canvas.DrawImage(stripes, Whole, Whole, TextureFilter.Smooth.ToSkia());
+        });
+        using var copied = Drawn(canvas => canvas.DrawImage(copy, at.X, at.Y, TextureFilter.Point.ToSkia()));
+
+        using var a = filtered.PeekPixels();
+        using var b = copied.PeekPixels();
+        var worst = (from py in Enumerable.Range(0, a.Height)
+                     from px in Enumerable.Range(0, a.Width)
+                     select Difference(a.GetPixelColor(px, py), b.GetPixelColor(px, py))).Max();
+        Assert.InRange(worst, 0, 1);
+    }
+
+    // The same through the whole of the drawing: the picture drawn from copies looks as the first one, filtered straight from the
+    // texture, did.
     [Fact]
-    public void A_copied_image_lands_within_a_pixel_of_the_image_filtered_into_place()
+    public void A_still_picture_drawn_from_copies_looks_as_the_first_one_did()
     {
         FrameRenderer.Current.Sheet = null;
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 4 });
         camera.Transform.Position = new Vector2(0.013f, -0.029f);
-        new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(Gradient())), Side / 3f) });
+        new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(Stripes())), Side / 3f) });
 
         var filtered = Screenshot.Capture();
         _ = Screenshot.Capture();
         TestEngine.WaitForDrawingAhead();
         var copied = Screenshot.Capture();
-        var changed = filtered.Pixels.ToArray().Zip(copied.Pixels.ToArray(), Difference).Count(difference => difference > 0);
-        var worst = Enumerable.Range(1, copied.Height - 2)
-            .SelectMany(y => Enumerable.Range(1, copied.Width - 2).Select(x => NearestMatch(filtered, copied, x, y)))
-            .Max();
-        Assert.True(changed > 0, "the second picture is drawn from the copy");
-        Assert.InRange(worst, 0, 16);
+        var worst = filtered.Pixels.ToArray().Zip(copied.Pixels.ToArray(), Difference).Max();
+        Assert.InRange(worst, 0, 1);
     }
 
     // A row of tiles, red above and blue below, whose edge falls between two rows of pixels. The tiles cut at the end of the
@@ -160,19 +190,35 @@ public sealed class ScaledCopiesTests : IDisposable
         Assert.All(xs, x => Assert.Equal(middle, Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(x, y))));
     }
 
-    private static int NearestMatch(Texture filtered, Texture copied, int x, int y)
-    {
-        var pixel = copied.Pixels[(y * copied.Width) + x];
-        return (from dy in new[] { -1, 0, 1 }
-                from dx in new[] { -1, 0, 1 }
-                select Difference(filtered.Pixels[((y + dy) * filtered.Width) + x + dx], pixel)).Min();
-    }
-
     private static int Difference(Pixel a, Pixel b) =>
         Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
 
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
+    // A picture of its own size, on a dark ground, so that the edges of what is drawn show.
+    private static SKImage Drawn(Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(Picture.Layout(320, 320));
+        surface.Canvas.Clear(new SKColor(0x20, 0x10, 0x30));
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    // Sharp, so that a copy a fraction of a pixel off shows.
+    private static SKImage Stripes()
+    {
+        using var surface = SKSurface.Create(Picture.Layout(Side, Side));
+        using var paint = new SKPaint { Color = SKColors.White };
+        surface.Canvas.Clear(SKColors.Black);
+        for (var at = 0; at < Side; at += 10)
+        {
+            surface.Canvas.DrawRect(SKRect.Create(at, 0, 5, Side), paint);
+            surface.Canvas.DrawRect(SKRect.Create(0, at, Side, 3), paint);
+        }
+
+        return surface.Snapshot();
+    }
 
     // Smooth inside, so that half a pixel moves a colour by little, with a hard edge all round.
     private static SKImage Gradient()
