@@ -123,18 +123,22 @@ public sealed class ScaledCopiesTests : IDisposable
     }
 
     // The same through the whole of the drawing: the picture drawn from copies looks as the first one, filtered straight from the
-    // texture, did.
+    // texture, did. Once the copy is made, the image's own pixels are cleared behind Skia's back, so that only a picture drawn
+    // from the copy still shows the stripes.
     [Fact]
     public void A_still_picture_drawn_from_copies_looks_as_the_first_one_did()
     {
         FrameRenderer.Current.Sheet = null;
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 4 });
         camera.Transform.Position = new Vector2(0.013f, -0.029f);
-        new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(Stripes())), Side / 3f) });
+        var scenery = Stripes();
+        new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(scenery)), Side / 3f) });
 
         var filtered = Screenshot.Capture();
         _ = Screenshot.Capture();
         TestEngine.WaitForDrawingAhead();
+        using (var pixels = scenery.PeekPixels())
+            pixels.GetPixelSpan().Clear();
         var copied = Screenshot.Capture();
         var worst = filtered.Pixels.ToArray().Zip(copied.Pixels.ToArray(), Difference).Max();
         Assert.InRange(worst, 0, 1);
