@@ -138,11 +138,13 @@ internal sealed partial class Painter
         var whole = SKRect.Create(image.Width, image.Height);
         row.Clear();
         var isCopied = true;
+        var (space, bounds) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);
         for (var left = 0f; left < pixels.Right; left += image.Width)
         {
+            // One with less than half a pixel in view fills none: drawn, it shows nothing, and it has no copy to wait for.
             var tile = SKRect.Create(left, 0, image.Width, image.Height);
             var shown = SKRect.Intersect(pixels, tile);
-            if (shown.IsEmpty)
+            if (ScaledCopies.PixelsShown(space, shown, bounds) is not { Width: > 0, Height: > 0 })
                 continue;
 
             var copy = ScaledCopyOf(image, whole, tile, shown, filter, brush);
@@ -150,8 +152,8 @@ internal sealed partial class Painter
             row.Add((tile, shown, copy));
         }
 
-        // The copies of the cut tiles at its ends are made apart from the whole ones: the row waits for all, so that no tile
-        // filtered straight from the texture meets a copy of its neighbour, a colour level apart.
+        // Each tile is copied at its own fraction of a pixel: the row waits for all, so that no tile filtered straight from the
+        // texture meets a copy of its neighbour, a colour level apart.
         foreach (var (tile, shown, copy) in row)
             DrawImage(image, whole, tile, shown, filter, brush, isCopied ? copy : null);
     }

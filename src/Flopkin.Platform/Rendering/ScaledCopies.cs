@@ -45,9 +45,9 @@ internal sealed class ScaledCopies
 
         // Only what is in view is scaled, in the pixels that the whole would cover, so that the cut tiles at the ends of a row
         // meet their neighbours on the same pixel.
-        var part = SKRectI.Intersect(SKRectI.Intersect(PixelsOf(matrix.MapRect(shown)), placed), bounds);
+        var part = SKRectI.Intersect(PixelsShown(matrix, shown, bounds), placed);
         var area = (long)part.Width * part.Height;
-        if (part.IsEmpty || area > MostPixelsEach)
+        if (area == 0 || area > MostPixelsEach)
             return null;
 
         // Drawn at the very same place in a picture before this one: it holds still.
@@ -77,6 +77,13 @@ internal sealed class ScaledCopies
             (entry.LastUsed, entry.Ready) = (picture, entry.Copy);
         return entry.Ready is { } copy ? (copy, new SKPointI(placed.Left + part.Left, placed.Top + part.Top)) : null;
     }
+
+    /// <summary>
+    /// The pixels within the bounds that Skia fills with a rectangle, which an upright matrix maps onto the canvas. Where they
+    /// only touch, they are a rectangle without width or height, which SkiaSharp does not call empty.
+    /// </summary>
+    public static SKRectI PixelsShown(in SKMatrix matrix, SKRect shown, SKRectI bounds) =>
+        SKRectI.Intersect(PixelsOf(matrix.MapRect(shown)), bounds);
 
     // The pixels that a rectangle on the canvas covers, to the nearest edges: halves round up, as Skia's do when it fills one.
     private static SKRectI PixelsOf(SKRect onCanvas) => new(

@@ -130,14 +130,10 @@ public sealed class ScaledCopiesTests : IDisposable
         FrameRenderer.Current.Sheet = null;
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 4 });
         camera.Transform.Position = new Vector2(0.013f, -0.029f);
-        new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(Stripes())), Side / 3f) });
+        var scenery = Stripes();
+        new SceneObject("scenery").Add(new SpriteRenderer { Sprite = new Sprite(new Texture(new Picture(scenery)), Side / 3f) });
 
-        var filtered = Screenshot.Capture();
-        _ = Screenshot.Capture();
-        TestEngine.WaitForDrawingAhead();
-        var copied = Screenshot.Capture();
-        var worst = filtered.Pixels.ToArray().Zip(copied.Pixels.ToArray(), Difference).Max();
-        Assert.InRange(worst, 0, 1);
+        Assert.InRange(ChangeOnceCopied(scenery), 0, 1);
     }
 
     // A row of tiles, red above and blue below, whose edge falls between two rows of pixels. The tiles cut at the end of the
@@ -182,6 +178,43 @@ public sealed class ScaledCopiesTests : IDisposable
         {
             closed.Set();
         }
+    }
+
+    // A row whose tiles meet a fraction of a pixel inside the edge of the view: the tile beyond shows less than half a pixel, so
+    // that nothing of it is drawn. The row is copied all the same.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    public void A_tile_that_fills_no_pixel_does_not_keep_its_row_from_being_copied(float inside)
+    {
+        FrameRenderer.Current.Sheet = null;
+        var scenery = Stripes();
+        var camera = new SceneObject("camera").Add(new Camera());
+        new SceneObject("row").Add(new SpriteRenderer
+        {
+            Sprite = new Sprite(new Texture(new Picture(scenery)), 100, pivot: new Vector2(0, 0.5f)),
+            TiledSize = new Vector2(40, 4),
+        }).Transform.Position = new Vector2(-20, 0);
+
+        // A tile's edge at 0 in the world, that far inside the left edge of the view, or the right one.
+        var halfWidth = camera.View.Width / 2;
+        var pixel = 1 / camera.PixelsPerUnit;
+        camera.Transform.Position = new Vector2(inside > 0 ? halfWidth - inside * pixel : -halfWidth - inside * pixel, 0);
+
+        Assert.InRange(ChangeOnceCopied(scenery), 0, 1);
+    }
+
+    // How far the picture of still scenery, once its copies are made, lies from the first one, filtered straight from the image.
+    // The image's own pixels are cleared behind Skia's back first, so that only what is drawn from a copy still shows them.
+    private static int ChangeOnceCopied(SKImage scenery)
+    {
+        var filtered = Screenshot.Capture();
+        _ = Screenshot.Capture();
+        TestEngine.WaitForDrawingAhead();
+        using (var pixels = scenery.PeekPixels())
+            pixels.GetPixelSpan().Clear();
+        var copied = Screenshot.Capture();
+        return filtered.Pixels.ToArray().Zip(copied.Pixels.ToArray(), Difference).Max();
     }
 
     private static void AssertColumnsAlike(Texture picture, int[] xs)
