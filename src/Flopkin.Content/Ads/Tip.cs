@@ -13,7 +13,7 @@ internal sealed record Tip(string Headline, string Body, string Scenery, uint Sk
             "arena", 0xa9bdec, "figures/chef/head", "figures/flopkin/head", "figures/wizard/head"),
         new("This may sting", "One syringe heals, one freezes and one makes zombies.",
             "haunted", 0x5c4d8c, "syringes/heart-syringe", "figures/zombie/head", "syringes/zombie-syringe"),
-        new("Hit the road", "In car mode, grab every can of fuel and see how far you get.",
+        new("Hit the road", "On the Hill drive, grab every can of fuel and see how far you get.",
             "country", 0x9cd3f5, "props/coin", "carmode/fuel-can", "carmode/goal-flag"),
         new("Tie it together", "A rope joins any two things. Try a rocket at one end.",
             "city", 0xa9cbee, "blocks/anvil", "machines/rocket", "toys/ball"),

@@ -110,6 +110,31 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_held_stepper_goes_on_stepping_faster_until_it_is_let_go_even_in_frozen_time()
+    {
+        using var game = TestGame.AtMenu();
+        Time.Scale = 0;
+        PopupInformation.Create(isLoadGamePlay: true);
+        var year = game.Find<Label>("Year/Value");
+
+        game.Hold("Earlier");
+        game.RunSeconds(1);
+        var afterOne = 2024 - int.Parse(year.Text);
+        game.RunSeconds(1);
+        var afterTwo = 2024 - int.Parse(year.Text);
+        game.Release();
+        game.RunSeconds(1);
+
+        // A step on the press, then about one each tenth of a second, then faster.
+        Assert.InRange(afterOne, 5, 9);
+        Assert.InRange(afterTwo - afterOne, 15, 26);
+        Assert.Equal(afterTwo, 2024 - int.Parse(year.Text));
+
+        game.Click("Later");
+        Assert.Equal(afterTwo - 1, 2024 - int.Parse(year.Text));
+    }
+
+    [Fact]
     public void In_frozen_time_the_countdown_waits_but_an_answer_still_closes_the_questions()
     {
         using var game = TestGame.AtMenu();
