@@ -60,6 +60,9 @@ public partial class BattleManager : Component
     protected sealed override void OnCreate()
     {
         Singleton.Set(this);
+
+        // The screen comes up first and finds no registry to count, and the first picture is drawn before this starts.
+        ScreenMain.Current?.UpdateTotalChar();
         fixtures.UnionWith(Stage.Roots.Where(root => !root.Object.IsPersistent));
         if (IsSandbox)
             TrackingManager.Instance.ClearTrackingBeginBattle();

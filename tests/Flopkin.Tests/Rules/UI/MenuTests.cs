@@ -15,6 +15,7 @@ public sealed class MenuTests
         game.Click("MapNormal");
         Assert.Equal(SceneNames.MapNormal, Stage.SceneName);
         Assert.False(game.Has("Logo") || game.Shows("What's new"));
+        Assert.True(game.Shows("Unit:0/10"), "The map's first picture counts its units.");
         game.RunSeconds(0.3f);
         game.Click("PopupDaily/Close");
         Dismiss(game);
