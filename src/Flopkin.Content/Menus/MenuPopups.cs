@@ -76,7 +76,7 @@ internal static class MenuPopups
         return year;
 
         void Step(string name, string icon, Action<PopupInformation> step) =>
-            stepper.IconButton(name, icon).Sized(100, 100).Clicking().Object.Add(new HeldStep(root.Call(step)));
+            stepper.IconButton(name, icon).Sized(100, 100).Object.Add(new HeldStep(root.Call(step)));
     }
 
     private static void SexChoices(PopupInformation popup)

@@ -136,6 +136,35 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_stepper_clicks_with_its_first_step_and_waits_while_the_press_is_slid_off_it()
+    {
+        using var game = TestGame.AtMenu();
+        PopupInformation.Create(isLoadGamePlay: true);
+        var year = game.Find<Label>("Year/Value");
+        var (onIt, beside) = (game.Reach(game.Find("Earlier")), game.Reach(game.Find("Year")));
+        game.Feedback.Voices.Clear();
+
+        game.Hold("Earlier");
+        Assert.Equal("2023", year.Text);
+        game.RunSeconds(0.6f);
+        Assert.Equal([AudioManager.ButtonClicked], game.Feedback.Sounds);
+
+        game.Glide(beside);
+        var slidOff = int.Parse(year.Text);
+        game.RunSeconds(1);
+        Assert.Equal(slidOff, int.Parse(year.Text));
+
+        game.Glide(onIt);
+        game.RunSeconds(0.5f);
+        Assert.True(int.Parse(year.Text) < slidOff, "Back on the button, the press goes on stepping.");
+
+        // Let go on the button, it is a click too, but its one sound was heard on the press.
+        game.Release();
+        game.RunFrames(2);
+        Assert.Equal([AudioManager.ButtonClicked], game.Feedback.Sounds);
+    }
+
+    [Fact]
     public void In_frozen_time_the_countdown_waits_but_an_answer_still_closes_the_questions()
     {
         using var game = TestGame.AtMenu();
