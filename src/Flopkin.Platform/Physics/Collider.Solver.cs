@@ -13,6 +13,9 @@ public abstract partial class Collider
     private Pose placedPose;
     private bool needsPlacing;
 
+    // What it is counted as among the solids that listen for triggers: its layer, and the layers that it listens for.
+    private (int Layer, LayerMask Heard)? counted;
+
     /// <summary>Names this stay in the world, so that a pooled collider comes back as a stranger; 0 while it is out.</summary>
     internal int Serial { get; private set; }
 
@@ -23,6 +26,40 @@ public abstract partial class Collider
 
     /// <summary>What the components of its object and of its body's listen for.</summary>
     internal Notice Notices => Object.Notices | (Owner?.Object.Notices ?? 0);
+
+    /// <summary>The layers of the others whose overlaps with it those components act on.</summary>
+    internal LayerMask HeardLayers => Object.TriggerLayers | (Owner?.Object.TriggerLayers ?? LayerMask.None);
+
+    /// <summary>
+    /// A component that listens for triggers has come to an object: the solids in the world that it now listens on, its own and
+    /// those of its body, are counted again at the next sync, when the component has been given its layers.
+    /// </summary>
+    internal static void RecountListenersAt(SceneObject place)
+    {
+        CountOn(place);
+        if (place.Get<Body>() is not null)
+            CountBelow(place);
+
+        static void CountBelow(SceneObject part)
+        {
+            var children = part.Transform.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].Object.Get<Body>() is not null)
+                    continue;
+
+                CountOn(children[i].Object);
+                CountBelow(children[i].Object);
+            }
+        }
+
+        static void CountOn(SceneObject part)
+        {
+            var components = part.Components;
+            for (var i = 0; i < components.Count; i++)
+                (components[i] as Collider)?.Invalidate();
+        }
+    }
 
     /// <summary>Takes it out of the world until the next sync.</summary>
     internal void Detach()
@@ -36,9 +73,11 @@ public abstract partial class Collider
             Simulation.World.Remove(solid);
 
         Owner?.InvalidateMass();
+        if (counted is { } old)
+            Simulation.CountSolidListener(old.Layer, old.Heard, -1);
         if (Simulation.Triggers.LastIndexOf(this) is >= 0 and var index)
             Simulation.Triggers.RemoveAt(index);
-        (solid, Owner, Serial) = (null, null, 0);
+        (solid, Owner, Serial, counted) = (null, null, 0, null);
         Invalidate();
     }
 
@@ -94,6 +133,7 @@ public abstract partial class Collider
             return;
 
         solid ??= Attach(body);
+        Recount();
         if (body is null && IsAwayFrom(solid))
             solid.Teleport(Transform.Position, Transform.Rotation);
 
@@ -108,6 +148,22 @@ public abstract partial class Collider
         if (IsTrigger)
             Simulation.Triggers.Add(this);
         return body?.Solid ?? Simulation.World.CreateBody();
+    }
+
+    // A trigger looks only for what it acts on, and for the solids that act on it, which cannot look themselves.
+    private void Recount()
+    {
+        (int Layer, LayerMask Heard)? now = null;
+        if (!IsTrigger && HeardLayers is var heard && heard != LayerMask.None)
+            now = (Object.Layer, heard);
+        if (now == counted)
+            return;
+
+        if (counted is { } old)
+            Simulation.CountSolidListener(old.Layer, old.Heard, -1);
+        if (now is { } fresh)
+            Simulation.CountSolidListener(fresh.Layer, fresh.Heard, 1);
+        counted = now;
     }
 
     private bool IsAwayFrom(SolverBody carrier) =>

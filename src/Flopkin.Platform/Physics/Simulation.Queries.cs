@@ -5,8 +5,6 @@ namespace Flopkin.Platform.Physics;
 internal sealed partial class Simulation
 {
     private const float FurthestCast = 10_000;
-    private const Notice TriggerNotices = Notice.TriggerEnter | Notice.TriggerStay | Notice.TriggerExit;
-
     private readonly List<Piece> nearby = [];
     private readonly List<CastHit> overlaps = [];
 
@@ -66,12 +64,18 @@ internal sealed partial class Simulation
                 Triggers[i + Prefetch.Lead / 4].PrefetchFixtures();
             }
 
+            // Another trigger that acts on this one finds it in its own sweep, so only solids that listen are looked for besides.
             var trigger = Triggers[i];
+            var heard = trigger.HeardLayers;
+            var sought = LayersMetBy(trigger.Object.Layer) & (heard | SolidsListeningFor(trigger.Object.Layer));
+            if (sought == LayerMask.None)
+                continue;
+
             overlaps.Clear();
             foreach (var piece in trigger.Pieces)
             {
                 if (piece.Fixture is not null)
-                    Sweep(piece);
+                    Sweep(piece, heard, sought);
             }
 
             foreach (var overlap in overlaps)
@@ -79,19 +83,20 @@ internal sealed partial class Simulation
         }
     }
 
-    private void Sweep(Piece piece)
+    private void Sweep(Piece piece, LayerMask heard, LayerMask sought)
     {
         var trigger = piece.Collider;
         Span<Vector2> ownRoom = stackalloc Vector2[Convex.MaxCorners];
         Span<Vector2> otherRoom = stackalloc Vector2[Convex.MaxCorners];
         var shape = piece.InWorld(ownRoom);
         var (bounds, travel) = (shape.Bounds, trigger.Owner?.Travel ?? Vector2.Zero);
-        var isHeard = (trigger.Notices & TriggerNotices) != 0;
-        broadPhase.Gather(bounds.Swept(-travel), LayersMetBy(trigger.Object.Layer), trigger, nearby);
+        broadPhase.Gather(bounds.Swept(-travel), sought, trigger, nearby);
         foreach (var candidate in nearby)
         {
             var other = candidate.Collider;
-            if (other.Owner == trigger.Owner || !(isHeard || (other.Notices & TriggerNotices) != 0) || trigger.Ignores(other))
+            if (other.Owner == trigger.Owner
+                || !(heard.Contains(other.Object.Layer) || other.HeardLayers.Contains(trigger.Object.Layer))
+                || trigger.Ignores(other))
                 continue;
 
             // Seen from the other collider, so that things which fly side by side do not meet each other's wake.

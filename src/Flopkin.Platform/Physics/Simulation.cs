@@ -15,6 +15,8 @@ internal sealed partial class Simulation
     private readonly Queue<PhysicsComponent> staleJoints = [];
     private readonly TouchTable touches = new();
     private readonly LayerMask[] layersMet = [.. Enumerable.Repeat(LayerMask.All, 32)];
+    private readonly int[,] solidListeners = new int[32, 32];
+    private readonly LayerMask[] listenedFor = new LayerMask[32];
     private readonly TimeProvider clock;
     private readonly BroadPhase broadPhase;
     private readonly SweepScreen sweepScreen;
@@ -56,6 +58,22 @@ internal sealed partial class Simulation
     };
 
     public LayerMask LayersMetBy(int layer) => layersMet[layer & 31];
+
+    /// <summary>The layers of the solid colliders in the world that some component acts on triggers of a layer with.</summary>
+    public LayerMask SolidsListeningFor(int layer) => listenedFor[layer & 31];
+
+    public void CountSolidListener(int layer, LayerMask heard, int change)
+    {
+        var bit = LayerMask.Of(layer);
+        for (var other = 0; other < 32; other++)
+        {
+            if (!heard.Contains(other))
+                continue;
+
+            solidListeners[layer & 31, other] += change;
+            listenedFor[other] = solidListeners[layer & 31, other] > 0 ? listenedFor[other] | bit : listenedFor[other].Except(bit);
+        }
+    }
 
     public bool LayersMeet(int a, int b) => LayersMetBy(a).Contains(b);
 

@@ -10,6 +10,8 @@ public abstract partial class Component
 {
     private static readonly ConcurrentDictionary<Type, Notice> NoticesByType = new();
 
+    private const Notice TriggerNotices = Notice.TriggerEnter | Notice.TriggerStay | Notice.TriggerExit;
+
     private Notice notices;
 
     /// <summary>Passes a notice to those components of the object that override its callback.</summary>
@@ -24,6 +26,24 @@ public abstract partial class Component
             if (components[i] is { IsRunning: true } component && (component.notices & notice) != 0)
                 component.Hear(notice, contact, joint);
         }
+    }
+
+    internal bool HearsTriggers => (notices & TriggerNotices) != 0;
+
+    /// <summary>The layers that the components' trigger callbacks act on, together; none when no component has one.</summary>
+    internal static LayerMask TriggerLayersOf(SceneObject listener)
+    {
+        if ((listener.Notices & TriggerNotices) == 0)
+            return LayerMask.None;
+
+        var (layers, components) = (LayerMask.None, listener.Components);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].HearsTriggers)
+                layers |= components[i].TriggerLayers;
+        }
+
+        return layers;
     }
 
     /// <summary>Two solid colliders have begun to touch.</summary>
@@ -43,6 +63,13 @@ public abstract partial class Component
 
     /// <summary>They have parted, or the other one was switched off or destroyed.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>
+    /// The layers of the others that the trigger callbacks act on. An overlap that neither side acts on is not worked out at
+    /// all: in a crowd, bullets cross many fists that neither hurt nor are hurt by them. It is read when first needed after a
+    /// component was added to the object or taken off it, and should not change after that.
+    /// </summary>
+    protected virtual LayerMask TriggerLayers => LayerMask.All;
 
     /// <summary>A joint on this object was torn. It holds nothing any more, and is destroyed at the end of the frame.</summary>
     protected virtual void OnJointBreak(Joint joint) { }

@@ -17,6 +17,8 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
     public LayerMask Except(LayerMask other) => new(Bits & ~other.Bits);
 
     /// <summary>The layer is taken modulo 32.</summary>

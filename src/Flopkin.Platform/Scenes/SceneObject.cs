@@ -6,6 +6,7 @@ namespace Flopkin.Platform.Scenes;
 public sealed partial class SceneObject : SceneItem
 {
     private readonly List<Component> components = [];
+    private LayerMask? triggerLayers;
 
     /// <summary>Makes an active object, at its parent's origin or the world's.</summary>
     public SceneObject(string name, Transform? parent = null) : this(name, parent, isUnderConstruction: false)
@@ -61,6 +62,9 @@ public sealed partial class SceneObject : SceneItem
     /// <summary>The physics callbacks that some component here overrides.</summary>
     internal Physics.Notice Notices { get; set; }
 
+    /// <summary>The layers of the others whose overlaps the components' trigger callbacks act on.</summary>
+    internal LayerMask TriggerLayers => triggerLayers ??= Component.TriggerLayersOf(this);
+
     public SceneObject AddChild(string name, Vector2 localPosition = default)
     {
         var child = new SceneObject(name, Transform) { Layer = Layer };
@@ -73,6 +77,9 @@ public sealed partial class SceneObject : SceneItem
     {
         component.AttachTo(this);
         components.Add(component);
+        triggerLayers = null;
+        if (component.HearsTriggers)
+            Physics.Collider.RecountListenersAt(this);
         component.CreateIfDue();
         component.RefreshRunning();
         return component;
@@ -156,5 +163,9 @@ public sealed partial class SceneObject : SceneItem
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        triggerLayers = null;
+    }
 }

@@ -45,6 +45,8 @@ public sealed class Punch : ActionBase
             CurrentStay += Time.Delta;
     }
 
+    protected override LayerMask TriggerLayers => isTriggerLayer;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!ReadyFight || FindLimb(other, livingOnly: false) is not { } limb)

@@ -28,6 +28,8 @@ public abstract class ImpactMelee : Component
 
     public float DmgWithF(float parameter) => Speed * (rgBody?.Mass ?? 0) * parameter;
 
+    protected override LayerMask TriggerLayers => ImpactLayer;
+
     protected override void OnFrame() => currentDPSTime += Time.Delta;
 
     protected bool CanHit(Collider other) =>

@@ -6,6 +6,8 @@ public sealed class ProjectileTrigger : ProjectileBase
     private const string DefaultSurface = "BrickWall";
     private const int Refinements = 3;
 
+    protected override LayerMask TriggerLayers => ImpactLayer | BlockLayer;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (IsFixed || !(ImpactLayer | BlockLayer).Contains(other.Object.Layer))

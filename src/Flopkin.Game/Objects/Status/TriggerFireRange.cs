@@ -6,6 +6,8 @@ public sealed class TriggerFireRange : Component
     public LayerMask ImpactLayer;
     public float Dmg, rate = 0.15f;
 
+    protected override LayerMask TriggerLayers => ImpactLayer;
+
     protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 
     protected override void OnTriggerStay(Collider other)

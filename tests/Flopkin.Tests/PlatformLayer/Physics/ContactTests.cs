@@ -51,6 +51,60 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([limbs[1], limbs[1]], listener.Entered);
     }
 
+    // A trigger that acts on nothing leaves the looking to the other side, and a solid cannot look: it has to be known.
+    [Theory]
+    [InlineData("on the solid")]
+    [InlineData("on the solid, added later")]
+    [InlineData("on its body, added later")]
+    [InlineData("on the solid, which moves to a layer that the trigger meets")]
+    public void A_trigger_that_acts_on_nothing_still_tells_a_solid_that_listens_for_it(string listener)
+    {
+        PhysicsWorld.IgnoreLayers(3, 4);
+        var holder = At(new Vector2(2, 0));
+        holder.Add(new Body { Kind = BodyKind.Kinematic });
+        var wall = holder.AddChild("Wall").Add(new BoxCollider { Size = new Vector2(0.1f, 1) });
+        wall.Object.Layer = listener.Contains("moves") ? 4 : 0;
+        var heard = listener.Contains("later") ? null : wall.Object.Add<Listener>();
+        run.RunFrames(2);
+        heard ??= (listener.Contains("body") ? holder : wall.Object).Add<Listener>();
+        wall.Object.Layer = 0;
+
+        var bullet = At(Vector2.Zero);
+        bullet.Layer = 3;
+        var shot = bullet.Add(new CircleCollider { Radius = 0.05f, IsTrigger = true });
+        bullet.Add(new Body { Kind = BodyKind.Kinematic, Velocity = new Vector2(20, 0) });
+        run.RunSeconds(0.3f);
+
+        Assert.Equal([shot], heard.Entered);
+    }
+
+    [Fact]
+    public void An_overlap_that_either_side_acts_on_is_told_to_both_and_one_that_neither_acts_on_to_neither()
+    {
+        var (fist, zone, limb) = (Post(1.5f, layer: 4), Post(2.2f, layer: 5), Post(3, layer: 7));
+        (fist.IsTrigger, zone.IsTrigger) = (true, true);
+        var fistHears = fist.Object.Add(new Listener { ActsOn = LayerMask.Of(3) });
+        var zoneHears = zone.Object.Add(new Listener { ActsOn = LayerMask.Of(9) });
+
+        var bullet = At(Vector2.Zero);
+        bullet.Layer = 3;
+        var shot = bullet.Add(new CircleCollider { Radius = 0.05f, IsTrigger = true });
+        bullet.Add(new Body { Kind = BodyKind.Kinematic, Velocity = new Vector2(20, 0) });
+        var bulletHears = bullet.Add(new Listener { ActsOn = LayerMask.Of(7) });
+        run.RunSeconds(0.3f);
+
+        Assert.Equal([fist, limb], bulletHears.Entered);
+        Assert.Equal([shot], fistHears.Entered);
+        Assert.Empty(zoneHears.Entered);
+
+        static BoxCollider Post(float x, int layer)
+        {
+            var post = Wall(new Vector2(x, 0), new Vector2(0.1f, 1));
+            post.Object.Layer = layer;
+            return post;
+        }
+    }
+
     [Fact]
     public void A_zone_put_over_a_sleeping_body_feels_it_until_it_is_taken_away()
     {

@@ -10,6 +10,11 @@ internal sealed class Listener : Component
     public int Stays { get; private set; }
     public Action? OnEntered { get; init; }
 
+    /// <summary>The layers whose triggers it is told of.</summary>
+    public LayerMask ActsOn { get; init; } = LayerMask.All;
+
+    protected override LayerMask TriggerLayers => ActsOn;
+
     protected override void OnContactEnter(Contact contact)
     {
         if (Entered.Count == 0)
