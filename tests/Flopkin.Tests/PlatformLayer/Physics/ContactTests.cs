@@ -51,18 +51,21 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([limbs[1], limbs[1]], listener.Entered);
     }
 
-    // A trigger that acts on nothing leaves the looking to the other side, and a solid cannot look: it has to be known.
+    // A trigger that acts on nothing leaves the looking to the other side, and a solid cannot look: it has to be known. Nor can
+    // a trigger that stays put see one that has jumped over it within a step.
     [Theory]
     [InlineData("on the solid")]
     [InlineData("on the solid, added later")]
     [InlineData("on its body, added later")]
     [InlineData("on the solid, which moves to a layer that the trigger meets")]
-    public void A_trigger_that_acts_on_nothing_still_tells_a_solid_that_listens_for_it(string listener)
+    [InlineData("on a trigger")]
+    [InlineData("on a trigger, added later")]
+    public void A_trigger_that_acts_on_nothing_still_tells_what_listens_for_it_when_it_jumps_over_it(string listener)
     {
         PhysicsWorld.IgnoreLayers(3, 4);
         var holder = At(new Vector2(2, 0));
         holder.Add(new Body { Kind = BodyKind.Kinematic });
-        var wall = holder.AddChild("Wall").Add(new BoxCollider { Size = new Vector2(0.1f, 1) });
+        var wall = holder.AddChild("Wall").Add(new BoxCollider { Size = new Vector2(0.1f, 1), IsTrigger = listener.Contains("trigger") });
         wall.Object.Layer = listener.Contains("moves") ? 4 : 0;
         var heard = listener.Contains("later") ? null : wall.Object.Add<Listener>();
         run.RunFrames(2);
@@ -72,7 +75,7 @@ public sealed class ContactTests : IDisposable
         var bullet = At(Vector2.Zero);
         bullet.Layer = 3;
         var shot = bullet.Add(new CircleCollider { Radius = 0.05f, IsTrigger = true });
-        bullet.Add(new Body { Kind = BodyKind.Kinematic, Velocity = new Vector2(20, 0) });
+        bullet.Add(new Body { Kind = BodyKind.Kinematic, Velocity = new Vector2(150, 0) });
         run.RunSeconds(0.3f);
 
         Assert.Equal([shot], heard.Entered);

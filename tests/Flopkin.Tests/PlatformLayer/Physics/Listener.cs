@@ -10,7 +10,7 @@ internal sealed class Listener : Component
     public int Stays { get; private set; }
     public Action? OnEntered { get; init; }
 
-    /// <summary>The layers whose triggers it is told of.</summary>
+    /// <summary>The layers of the others whose overlaps it acts on. It is told of others too when they act on it.</summary>
     public LayerMask ActsOn { get; init; } = LayerMask.All;
 
     protected override LayerMask TriggerLayers => ActsOn;
