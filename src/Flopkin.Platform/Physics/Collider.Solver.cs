@@ -31,8 +31,8 @@ public abstract partial class Collider
     internal LayerMask HeardLayers => Object.TriggerLayers | (Owner?.Object.TriggerLayers ?? LayerMask.None);
 
     /// <summary>
-    /// A component that listens for triggers has come to an object: the solids in the world that it now listens on, its own and
-    /// those of its body, are counted again at the next sync, when the component has been given its layers.
+    /// A component that listens for triggers has come to an object or left it: the solids in the world that it listens on, its
+    /// own and those of its body, are counted again at the next sync, when a new component has been given its layers.
     /// </summary>
     internal static void RecountListenersAt(SceneObject place)
     {

@@ -167,5 +167,7 @@ public sealed partial class SceneObject : SceneItem
     {
         components.Remove(component);
         triggerLayers = null;
+        if (component.HearsTriggers)
+            Physics.Collider.RecountListenersAt(this);
     }
 }

@@ -81,6 +81,35 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([shot], heard.Entered);
     }
 
+    // A solid stays counted as listening for as long as it is in the world with a component that acts on triggers, and no longer.
+    [Fact]
+    public void The_solids_that_listen_for_a_layer_are_known_through_every_change_of_the_solid_and_its_listener()
+    {
+        var (first, second) = (Wall(Vector2.Zero, Vector2.One), Wall(new Vector2(3, 0), Vector2.One));
+        var physics = first.Object.Engine.Physics;
+        var listeners = new[] { first, second }.Select(wall => wall.Object.Add(new Listener { ActsOn = LayerMask.Of(3) })).ToList();
+        (first.Object.Layer, second.Object.Layer) = (5, 5);
+        var steps = new (string Change, Action Make, LayerMask Expected)[]
+        {
+            ("both on 5", () => { }, LayerMask.Of(5)),
+            ("one moves to 6", () => first.Object.Layer = 6, LayerMask.Of(5, 6)),
+            ("it becomes a trigger", () => first.IsTrigger = true, LayerMask.Of(5)),
+            ("and solid again", () => first.IsTrigger = false, LayerMask.Of(5, 6)),
+            ("it is switched off", () => first.Enabled = false, LayerMask.Of(5)),
+            ("and on again", () => first.Enabled = true, LayerMask.Of(5, 6)),
+            ("the other's listener goes", () => listeners[1].Destroy(), LayerMask.Of(6)),
+            ("the first one's object is switched off", () => first.Object.SetActive(false), LayerMask.None),
+        };
+
+        foreach (var (change, make, expected) in steps)
+        {
+            make();
+            run.RunFrames(1);
+            physics.Sync();
+            Assert.True(physics.SolidsListeningFor(3) == expected, $"After \"{change}\": {physics.SolidsListeningFor(3)}.");
+        }
+    }
+
     [Fact]
     public void An_overlap_that_either_side_acts_on_is_told_to_both_and_one_that_neither_acts_on_to_neither()
     {
