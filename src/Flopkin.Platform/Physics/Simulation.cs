@@ -59,7 +59,7 @@ internal sealed partial class Simulation
 
     public LayerMask LayersMetBy(int layer) => layersMet[layer & 31];
 
-    /// <summary>The layers of the solid colliders in the world that some component acts on triggers of a layer with.</summary>
+    /// <summary>The layers of the solid colliders in the world with a component that acts on triggers of this layer.</summary>
     public LayerMask SolidsListeningFor(int layer) => listenedFor[layer & 31];
 
     public void CountSolidListener(int layer, LayerMask heard, int change)
