@@ -77,9 +77,7 @@ public sealed partial class SceneObject : SceneItem
     {
         component.AttachTo(this);
         components.Add(component);
-        triggerLayers = null;
-        if (component.HearsTriggers)
-            Physics.Collider.RecountListenersAt(this);
+        ListenersChanged(component);
         component.CreateIfDue();
         component.RefreshRunning();
         return component;
@@ -166,6 +164,12 @@ public sealed partial class SceneObject : SceneItem
     internal void Remove(Component component)
     {
         components.Remove(component);
+        ListenersChanged(component);
+    }
+
+    // Physics reads which layers the components act on when it next needs them; its colliders count themselves again.
+    private void ListenersChanged(Component component)
+    {
         triggerLayers = null;
         if (component.HearsTriggers)
             Physics.Collider.RecountListenersAt(this);
