@@ -74,11 +74,19 @@ public sealed class PoolManager : Component
             if (delay.Remaining > 0 || !delay.IsPending)
                 continue;
 
-            delay.HasFired = true;
             fire(delay.Obj);
         }
 
-        delays.RemoveAll(static delay => !delay.IsPending);
+        // What has come due is dropped, fired or not, so that a frame reads the objects of none of the delays still counting.
+        var kept = 0;
+        var all = CollectionsMarshal.AsSpan(delays);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (i >= count || all[i].Remaining > 0)
+                all[kept++] = all[i];
+        }
+
+        delays.RemoveRange(kept, all.Length - kept);
     }
 
     private Pool AddNewPool(Template template)
@@ -117,8 +125,7 @@ public sealed class PoolManager : Component
 
         public SceneObject Obj { get; }
         public float Remaining { get; set; }
-        public bool HasFired { get; set; }
 
-        public readonly bool IsPending => !HasFired && Obj.Exists() && (ticket is null || (ticket.IsHandedOut && ticket.Use == use));
+        public readonly bool IsPending => Obj.Exists() && (ticket is null || (ticket.IsHandedOut && ticket.Use == use));
     }
 }
