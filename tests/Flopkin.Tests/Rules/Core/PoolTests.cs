@@ -78,7 +78,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_spawn_appears_late_and_unannounced()
+    public void A_delayed_spawn_appears_late_once_and_unannounced()
     {
         var late = spark.SpawnDelay(Vector2.Zero, 1);
         run.RunSeconds(0.9f);
@@ -87,6 +87,23 @@ public sealed class PoolTests : IDisposable
 
         Assert.True(late.IsActive);
         Assert.Equal(["created"], events);
+
+        // It is still out and whole, so only leaving the list keeps it from coming on again.
+        late.SetActive(false);
+        run.RunFrames();
+        Assert.False(late.IsActive);
+    }
+
+    [Fact]
+    public void A_delay_added_while_delays_fire_is_not_lost()
+    {
+        var partner = spark.Spawn(Vector2.Zero);
+        var host = new Template("Host", root => root.Add(new Passer(partner))).SpawnFor(0, Vector2.Zero);
+        run.RunFrames();
+        Assert.False(host.IsActive);
+        run.RunFrames();
+
+        Assert.False(partner.IsActive);
     }
 
     [Fact]
@@ -99,6 +116,12 @@ public sealed class PoolTests : IDisposable
             Assert.False(run.RunUntil(() => !copy.IsActive, 0.9f));
             Assert.True(run.RunUntil(() => !copy.IsActive, 0.2f));
         }
+    }
+
+    // Despawning one thing with no delay as it goes, as a gun does with its impact marker.
+    private sealed class Passer(SceneObject partner) : Component, IPoolObject
+    {
+        public void OnDespawn() => partner.DespawnDelay(0);
     }
 
     private sealed class Listener(List<string> events) : Component, IPoolObject
