@@ -67,15 +67,21 @@ public sealed class PoolManager : Component
     {
         // Firing may add to the list; what it adds starts counting next frame.
         var count = delays.Count;
+        var due = 0;
         for (var i = 0; i < count; i++)
         {
             ref var delay = ref CollectionsMarshal.AsSpan(delays)[i];
             delay.Remaining -= Time.Delta;
-            if (delay.Remaining > 0 || !delay.IsPending)
+            if (delay.Remaining > 0)
                 continue;
 
-            fire(delay.Obj);
+            due++;
+            if (delay.IsPending)
+                fire(delay.Obj);
         }
+
+        if (due == 0)
+            return;
 
         // What has come due is dropped, fired or not, so that a frame reads the objects of none of the delays still counting.
         var kept = 0;
