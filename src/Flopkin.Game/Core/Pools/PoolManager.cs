@@ -84,6 +84,7 @@ public sealed class PoolManager : Component
             return;
 
         // What has come due is dropped, fired or not, so that a frame reads the objects of none of the delays still counting.
+        // One whose object went or was handed out again stays until then, holding the object; leaving the scene lets go of those.
         var kept = 0;
         var all = CollectionsMarshal.AsSpan(delays);
         for (var i = 0; i < all.Length; i++)
@@ -105,6 +106,9 @@ public sealed class PoolManager : Component
     // A copy made in one scene has registered with that scene's registry, and must not turn up in the next.
     private void DrainPools()
     {
+        deSpamDelays.RemoveAll(static delay => !delay.IsPending);
+        spamDelays.RemoveAll(static delay => !delay.IsPending);
+
         // Only the lasting screens still have copies out.
         var lending = Stage.FindAll<PoolTicket>(includeInactive: true).Where(ticket => ticket.IsHandedOut)
             .Select(ticket => ticket.Pool).ToHashSet();

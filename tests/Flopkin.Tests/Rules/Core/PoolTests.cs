@@ -1,3 +1,5 @@
+using Flopkin.Tests.Endurance;
+
 namespace Flopkin.Tests.Rules.Core;
 
 public sealed class PoolTests : IDisposable
@@ -104,6 +106,22 @@ public sealed class PoolTests : IDisposable
         run.RunFrames();
 
         Assert.False(partner.IsActive);
+    }
+
+    [Fact]
+    public void Leaving_a_scene_lets_go_of_the_delays_of_what_went_with_it()
+    {
+        ResourceStore.Current.Set(Stage.PathOf("Next"), new Template("Next", _ => { }));
+        Stage.Load("Next");
+        run.RunFrames();
+        var held = HeapCount.Of(run.Engine);
+
+        spark.SpawnFor(10, Vector2.Zero);
+        spark.SpawnDelay(Vector2.Zero, 10);
+        Stage.Load("Next");
+        run.RunFrames();
+
+        Assert.Equal(held, HeapCount.Of(run.Engine));
     }
 
     [Fact]
