@@ -3,13 +3,10 @@ namespace Flopkin.Platform.Physics;
 /// <summary>Boxes kept side by side, so that the processor tests a whole row of them at once.</summary>
 internal sealed class BoxRows
 {
-    public const int NoCrowd = 0;
-
     // A bit for each lane of a comparison, from which the lanes that hold are read off.
     private static readonly Vector<int> LaneBits = new([.. Enumerable.Range(0, Width).Select(lane => 1 << lane)]);
 
     private float[] left = [], right = [], bottom = [], top = [];
-    private int[] crowds = [];
 
     /// <summary>The boxes in a row.</summary>
     public static int Width => Vector<float>.Count;
@@ -18,9 +15,6 @@ internal sealed class BoxRows
     public static Rect Nowhere => new(Vector2.PositiveInfinity, Vector2.NegativeInfinity);
 
     public int Capacity => left.Length;
-
-    /// <summary>For each box, a positive number by which a search can pass over it, or <see cref="NoCrowd"/>.</summary>
-    public Span<int> Crowds => crowds;
 
     public Rect this[int index]
     {
@@ -35,7 +29,6 @@ internal sealed class BoxRows
         Array.Resize(ref right, capacity);
         Array.Resize(ref bottom, capacity);
         Array.Resize(ref top, capacity);
-        Array.Resize(ref crowds, capacity);
         for (var i = old; i < capacity; i++)
             this[i] = Nowhere;
     }
@@ -49,17 +42,11 @@ internal sealed class BoxRows
         return new Rect(min, max);
     }
 
-    /// <summary>The crowd that all boxes of a row belong to, if there is one.</summary>
-    public int CrowdOf(int row) => Vector.EqualsAll(new Vector<int>(crowds, row * Width), new Vector<int>(crowds[row * Width]))
-        ? crowds[row * Width]
-        : NoCrowd;
-
-    /// <summary>Writes down the indices of those rows' boxes that meet the area, but for one crowd's, and tells their count.</summary>
-    public int Meeting(ReadOnlySpan<int> rows, in Rect area, int skippedCrowd, Span<int> found)
+    /// <summary>Writes down the indices of those rows' boxes that meet the area, and tells their count.</summary>
+    public int Meeting(ReadOnlySpan<int> rows, in Rect area, Span<int> found)
     {
         var (minX, minY) = (new Vector<float>(area.Min.X), new Vector<float>(area.Min.Y));
         var (maxX, maxY) = (new Vector<float>(area.Max.X), new Vector<float>(area.Max.Y));
-        var skipped = new Vector<int>(skippedCrowd == NoCrowd ? -1 : skippedCrowd);
         var count = 0;
         foreach (var row in rows)
         {
@@ -70,8 +57,7 @@ internal sealed class BoxRows
                 continue;
 
             meets &= Vector.LessThanOrEqual(new Vector<float>(bottom, first), maxY)
-                & Vector.GreaterThanOrEqual(new Vector<float>(top, first), minY)
-                & ~Vector.Equals(new Vector<int>(crowds, first), skipped);
+                & Vector.GreaterThanOrEqual(new Vector<float>(top, first), minY);
             for (var lanes = Vector.Sum(meets & LaneBits); lanes != 0; lanes &= lanes - 1)
                 found[count++] = first + BitOperations.TrailingZeroCount(lanes);
         }

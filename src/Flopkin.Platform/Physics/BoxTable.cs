@@ -1,40 +1,25 @@
 namespace Flopkin.Platform.Physics;
 
 /// <summary>
-/// Numbered boxes, seated in rows from left to right, with a cover around each row: a search of the covers rules out nearly all.
-/// For the few thousand boxes of a scene that is several times quicker than a tree, most of all in a crowd.
+/// Numbered boxes, kept apart by the crowd that each belongs to. A search that passes over a crowd does not look at its boxes at
+/// all, and in a team that stands close together nearly everything near a member is the team's own.
 /// </summary>
 internal sealed class BoxTable
 {
-    // The order only makes searches quick, so it may decay for so many changes a box before it is put right.
-    private const int ChangesPerSorting = 4;
+    /// <summary>Belongs to no crowd, so no search passes over it.</summary>
+    public const int NoCrowd = 0;
 
-    private readonly BoxRows boxes = new(), covers = new();
-
-    // One around each row of covers. Between sortings they only grow.
-    private readonly BoxRows districts = new();
+    private readonly List<Crowd> crowds = [new(NoCrowd)];
     private readonly Stack<int> vacant = [];
-    private int[] seatOf = [], numberAt = [], found = [], foundRows = [], foundDistricts = [], districtRows = [];
-    private float[] keys = [];
-    private (Rect Box, int Crowd)[] standing = [];
-    private int changes;
+    private (Crowd Crowd, int Number)[] places = [];
+    private int[] found = [];
 
-    public int Capacity => boxes.Capacity;
+    public int Capacity => places.Length;
 
     public Rect this[int number]
     {
-        get => boxes[seatOf[number]];
-        set
-        {
-            var seat = seatOf[number];
-            boxes[seat] = value;
-            covers[seat / BoxRows.Width] = boxes.CoverOf(seat / BoxRows.Width);
-            var district = seat / (BoxRows.Width * BoxRows.Width);
-            var (min, max) = districts[district];
-            districts[district] = new Rect(Vector2.MinNative(min, value.Min), Vector2.MaxNative(max, value.Max));
-            if (++changes > ChangesPerSorting * Capacity)
-                Sort();
-        }
+        get => places[number].Crowd.Boxes[places[number].Number];
+        set => places[number].Crowd.Boxes[places[number].Number] = value;
     }
 
     public int Add(Rect box)
@@ -43,64 +28,90 @@ internal sealed class BoxTable
             Grow();
 
         var number = vacant.Pop();
-        this[number] = box;
+        Seat(number, crowds[0], box);
         return number;
     }
 
     public void Remove(int number)
     {
-        this[number] = BoxRows.Nowhere;
-        SetCrowd(number, BoxRows.NoCrowd);
+        Unseat(number);
+        places[number] = default;
         vacant.Push(number);
     }
 
-    /// <summary>A crowd is a positive number that boxes share. A search that skips it passes over whole rows of them.</summary>
+    /// <summary>A crowd is a positive number that boxes share, or <see cref="NoCrowd"/>.</summary>
     public void SetCrowd(int number, int crowd)
     {
-        var seat = seatOf[number];
-        boxes.Crowds[seat] = crowd;
-        covers.Crowds[seat / BoxRows.Width] = boxes.CrowdOf(seat / BoxRows.Width);
+        if (places[number].Crowd.Number == crowd)
+            return;
+
+        var box = this[number];
+        Unseat(number);
+        Seat(number, Find(crowd), box);
     }
 
-    /// <summary>The numbers of the boxes that meet a finite area. They last until the next call.</summary>
-    public ReadOnlySpan<int> Meeting(in Rect area, int skippedCrowd = BoxRows.NoCrowd)
+    /// <summary>The numbers of the boxes that meet a finite area, but for one crowd's. They last until the next call.</summary>
+    public ReadOnlySpan<int> Meeting(in Rect area, int skippedCrowd = NoCrowd)
     {
-        var near = districts.Meeting(districtRows, area, BoxRows.NoCrowd, foundDistricts);
-        var rows = covers.Meeting(foundDistricts.AsSpan(0, near), area, skippedCrowd, foundRows);
-        var count = boxes.Meeting(foundRows.AsSpan(0, rows), area, skippedCrowd, found);
-        foreach (ref var seat in found.AsSpan(0, count))
-            seat = numberAt[seat];
+        var count = 0;
+        foreach (var crowd in crowds)
+        {
+            if (crowd.Number == skippedCrowd && crowd.Number != NoCrowd)
+                continue;
+
+            foreach (var seated in crowd.Boxes.Meeting(area))
+                found[count++] = crowd.Numbers[seated];
+        }
+
         return found.AsSpan(0, count);
     }
 
-    private void Sort()
+    private Crowd Find(int number)
     {
-        changes = 0;
-        for (var seat = 0; seat < Capacity; seat++)
-            (standing[numberAt[seat]], keys[seat]) = ((boxes[seat], boxes.Crowds[seat]), boxes[seat].Min.X);
-        keys.AsSpan().Sort(numberAt.AsSpan());
-        for (var seat = 0; seat < Capacity; seat++)
-            ((boxes[seat], boxes.Crowds[seat]), seatOf[numberAt[seat]]) = (standing[numberAt[seat]], seat);
-        for (var row = 0; row < covers.Capacity; row++)
-            (covers[row], covers.Crowds[row]) = (boxes.CoverOf(row), boxes.CrowdOf(row));
-        for (var district = 0; district < covers.Capacity / BoxRows.Width; district++)
-            districts[district] = covers.CoverOf(district);
+        foreach (var crowd in crowds)
+        {
+            if (crowd.Number == number)
+                return crowd;
+        }
+
+        var joined = new Crowd(number);
+        crowds.Add(joined);
+        return joined;
     }
 
-    // By a quarter at a time, since searches pass over the empty rows too.
+    private void Seat(int number, Crowd crowd, Rect box)
+    {
+        var seated = crowd.Boxes.Add(box);
+        if (crowd.Numbers.Length < crowd.Boxes.Capacity)
+            Array.Resize(ref crowd.Numbers, crowd.Boxes.Capacity);
+        crowd.Numbers[seated] = number;
+        places[number] = (crowd, seated);
+    }
+
+    // A crowd that has gone costs every search a look, so it is let go with its last box.
+    private void Unseat(int number)
+    {
+        var (crowd, seated) = places[number];
+        crowd.Boxes.Remove(seated);
+        if (crowd.Boxes.Count == 0 && crowd.Number != NoCrowd)
+            crowds.Remove(crowd);
+    }
+
     private void Grow()
     {
         var old = Capacity;
-        covers.Grow(covers.Capacity + BoxRows.Width * (1 + covers.Capacity / BoxRows.Width / 4));
-        boxes.Grow(covers.Capacity * BoxRows.Width);
-        (found, foundRows, keys) = (new int[Capacity], new int[covers.Capacity], new float[Capacity]);
-        districtRows = [.. Enumerable.Range(0, 1 + covers.Capacity / (BoxRows.Width * BoxRows.Width))];
-        districts.Grow(districtRows.Length * BoxRows.Width);
-        foundDistricts = new int[districts.Capacity];
-        Array.Resize(ref standing, Capacity);
-        Array.Resize(ref seatOf, Capacity);
-        Array.Resize(ref numberAt, Capacity);
+        Array.Resize(ref places, Math.Max(64, 2 * old));
+        found = new int[Capacity];
         for (var number = Capacity - 1; number >= old; number--)
-            vacant.Push(seatOf[number] = numberAt[number] = number);
+            vacant.Push(number);
+    }
+
+    private sealed class Crowd(int number)
+    {
+        public readonly int Number = number;
+        public readonly SeatedBoxes Boxes = new();
+
+        /// <summary>The table's number of each box seated here.</summary>
+        public int[] Numbers = [];
     }
 }

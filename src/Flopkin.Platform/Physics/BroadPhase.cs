@@ -25,7 +25,7 @@ internal sealed class BroadPhase(Simulation simulation) : IBroadPhase
     {
         ReadFilters();
         pieces.Clear();
-        foreach (var id in boxes.Meeting(area, asker?.Crowd ?? BoxRows.NoCrowd))
+        foreach (var id in boxes.Meeting(area, asker?.Crowd ?? BoxTable.NoCrowd))
         {
             ref var slot = ref slots[id];
             if (layers.Contains(slot.Layer) && asker?.IsInEither(slot.Groups) != true)

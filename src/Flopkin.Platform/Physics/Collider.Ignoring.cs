@@ -50,7 +50,7 @@ public abstract partial class Collider
             return;
 
         groups = isMember ? [.. groups, group] : Array.FindAll(groups, other => other != group);
-        Crowd = Array.FindLast(groups, static other => other.IsCrowd)?.Number ?? BoxRows.NoCrowd;
+        Crowd = Array.FindLast(groups, static other => other.IsCrowd)?.Number ?? BoxTable.NoCrowd;
         Refilter();
     }
 
