@@ -11,7 +11,7 @@ internal sealed class SeatedBoxes
 
     private readonly BoxRows boxes = new(), covers = new();
 
-    // One around each row of covers. Between sortings they only grow.
+    // One around each row of covers. Between sortings a box that moves only widens its own, and one that leaves narrows it.
     private readonly BoxRows districts = new();
     private readonly Stack<int> vacant = [];
     private int[] seatOf = [], numberAt = [], found = [], foundRows = [], foundDistricts = [], districtRows = [];
