@@ -12,7 +12,7 @@ public sealed class CrowdTests
         var crowds = new Dictionary<int, int>();
         for (var i = 0; i < 8000; i++)
         {
-            var (number, box, area) = (boxes.Keys.ElementAtOrDefault(random.Next(boxes.Count)), AnyBox(), AnyBox());
+            var (number, box, area) = (boxes.Keys.ElementAtOrDefault(random.Next(boxes.Count)), AnyBox(), AnyArea());
             if (boxes.Count == 0 || random.Next(10) == 0)
                 boxes.Add(table.Add(box), box);
             else if (random.Next(15) == 0 && boxes.Remove(number))
@@ -28,13 +28,19 @@ public sealed class CrowdTests
 
             var skipped = random.Next(3);
             var wanted = boxes.Keys
-                .Where(key => boxes[key].Overlaps(area) && (skipped == 0 || crowds.GetValueOrDefault(key) != skipped));
+                .Where(key => Meet(boxes[key], area) && (skipped == 0 || crowds.GetValueOrDefault(key) != skipped));
             Assert.Equal(wanted.Order(), table.Meeting(area, skipped).ToArray().Order());
         }
 
         Rect AnyBox() => Rect.Around(30 * AnyPoint(), 6 * AnyPoint());
 
+        // Now and then the whole field, so that a search finds more boxes than a table first has room for.
+        Rect AnyArea() => random.Next(10) == 0 ? new Rect(new Vector2(-5), new Vector2(35)) : AnyBox();
+
         Vector2 AnyPoint() => new(random.NextSingle(), random.NextSingle());
+
+        // Boxes that only touch meet, as they do for the table, should two sides fall on the same number.
+        static bool Meet(Rect a, Rect b) => a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y;
     }
 
     // Slow ones are not swept, since they cannot come out on the far side; fast ones are, and so are those that come down
