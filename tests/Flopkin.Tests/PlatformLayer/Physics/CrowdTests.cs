@@ -20,7 +20,7 @@ public sealed class CrowdTests
             else
                 table[number] = boxes[number] = box;
 
-            // Mostly by place, so that there are rows of one crowd as well as mixed ones.
+            // Mostly by place, so that boxes change crowd as they move, and now and then to another or to none.
             if (boxes.TryGetValue(number, out box))
                 table.SetCrowd(number, crowds[number] = random.Next(20) == 0 ? random.Next(3) : box.Min.X < 15 ? 1 : 2);
             else
