@@ -11,15 +11,16 @@ internal sealed class BoxTable
 
     private readonly List<Crowd> crowds = [new(NoCrowd)];
     private readonly Stack<int> vacant = [];
-    private (Crowd Crowd, int Number)[] places = [];
+    // Each box's seat, by the table itself rather than by its crowd: moving a box is the hot path, and one read fewer there.
+    private (SeatedBoxes Boxes, int Number)[] places = [];
     private int[] found = [];
 
     public int Capacity => places.Length;
 
     public Rect this[int number]
     {
-        get => places[number].Crowd.Boxes[places[number].Number];
-        set => places[number].Crowd.Boxes[places[number].Number] = value;
+        get => places[number].Boxes[places[number].Number];
+        set => places[number].Boxes[places[number].Number] = value;
     }
 
     public int Add(Rect box)
@@ -42,7 +43,7 @@ internal sealed class BoxTable
     /// <summary>A crowd is a positive number that boxes share, or <see cref="NoCrowd"/>.</summary>
     public void SetCrowd(int number, int crowd)
     {
-        if (places[number].Crowd.Number == crowd)
+        if (CrowdOf(number).Number == crowd)
             return;
 
         var box = this[number];
@@ -66,6 +67,17 @@ internal sealed class BoxTable
         return found.AsSpan(0, count);
     }
 
+    private Crowd CrowdOf(int number)
+    {
+        foreach (var crowd in crowds)
+        {
+            if (crowd.Boxes == places[number].Boxes)
+                return crowd;
+        }
+
+        throw new InvalidOperationException($"Box {number} has no seat.");
+    }
+
     private Crowd Find(int number)
     {
         foreach (var crowd in crowds)
@@ -85,14 +97,14 @@ internal sealed class BoxTable
         if (crowd.Numbers.Length < crowd.Boxes.Capacity)
             Array.Resize(ref crowd.Numbers, crowd.Boxes.Capacity);
         crowd.Numbers[seated] = number;
-        places[number] = (crowd, seated);
+        places[number] = (crowd.Boxes, seated);
     }
 
     // A crowd that has gone costs every search a look, so it is let go with its last box.
     private void Unseat(int number)
     {
-        var (crowd, seated) = places[number];
-        crowd.Boxes.Remove(seated);
+        var crowd = CrowdOf(number);
+        crowd.Boxes.Remove(places[number].Number);
         if (crowd.Boxes.Count == 0 && crowd.Number != NoCrowd)
             crowds.Remove(crowd);
     }
