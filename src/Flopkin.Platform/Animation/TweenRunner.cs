@@ -23,6 +23,13 @@ internal sealed class TweenRunner
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
         {
+            // A battle keeps up to two for each figure, and each asks its target whether it is gone.
+            if (i + Prefetch.Lead < count)
+            {
+                Prefetch.Of(tweens[i + Prefetch.Lead]);
+                Prefetch.Of(tweens[i + Prefetch.Lead / 2].Target, bytes: 128);
+            }
+
             var tween = tweens[i];
             try
             {
