@@ -11,6 +11,7 @@ internal sealed class BoxTable
 
     private readonly List<Crowd> crowds = [new(NoCrowd)];
     private readonly Stack<int> vacant = [];
+
     // Each box's seat, by the table itself rather than by its crowd: moving a box is the hot path, and one read fewer there.
     private (SeatedBoxes Boxes, int Number)[] places = [];
     private int[] found = [];
