@@ -46,7 +46,7 @@ public sealed class DrawingThreadTests
     }
 
     [Fact]
-    public void A_fault_on_the_drawing_thread_comes_out_on_the_game_thread_and_the_device_is_let_go()
+    public void A_fault_on_the_drawing_thread_comes_out_on_the_game_thread_and_the_device_is_let_go_when_the_game_closes()
     {
         var fault = new InvalidOperationException("The device was lost");
         var screen = new MemoryScreen { Fault = fault };
@@ -56,9 +56,16 @@ public sealed class DrawingThreadTests
 
         Assert.Same(fault, Assert.Throws<InvalidOperationException>(() => drawing.WaitUntilFree(Patience)));
         Assert.Same(fault, Assert.Throws<InvalidOperationException>(drawing.Begin));
+
+        // Until the game has met the fault it may still be drawing, and reading the sheet on the device; what it hands over
+        // meanwhile is let go with the device.
+        var late = Picture();
+        drawing.Add(late, Side, Side, starts: true, ends: true);
+
         drawing.Dispose();
         Assert.True(drawing.HasEnded);
         Assert.True(screen.IsLetGo);
+        Assert.Equal(IntPtr.Zero, late.Handle);
     }
 
     [Theory]

@@ -152,6 +152,11 @@ internal sealed class DrawingThread : IDisposable
         {
             Volatile.Write(ref fault, caught);
             free.Set();
+
+            // The game's thread goes on reading the sheet and handing over parts until it meets the fault, so the device is
+            // kept until the game closes, and what comes meanwhile is let go unplayed.
+            foreach (var part in parts.GetConsumingEnumerable())
+                part.Commands.Dispose();
         }
         finally
         {
