@@ -51,6 +51,30 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([limbs[1], limbs[1]], listener.Entered);
     }
 
+    // The sweeps against still walls are left out only where nothing can pass through: a crate that goes farther in a step
+    // than the wall is thick, head on or turning, a thin rod edgewise, and a ball, each stop on the near side.
+    [Theory]
+    [InlineData(1f, 1f, 0f)]
+    [InlineData(1f, 1f, 720f)]
+    [InlineData(0.1f, 1.5f, 0f)]
+    [InlineData(0f, 0.5f, 0f)]
+    public void What_goes_fast_enough_to_pass_through_a_thin_wall_in_a_step_stops_at_it(float width, float height, float spin)
+    {
+        var wall = Wall(new Vector2(4, 0), new Vector2(0.05f, 6));
+        var mover = At(Vector2.Zero);
+        if (width > 0)
+            mover.Add(new BoxCollider { Size = new Vector2(width, height) });
+        else
+            mover.Add(new CircleCollider { Radius = height / 2 });
+        var body = mover.Add(new Body { GravityScale = 0 });
+        (body.Velocity, body.AngularVelocity) = (new Vector2(150, 0), spin);
+
+        run.RunSeconds(0.3f);
+
+        // At this speed a step goes three units, sixty times the wall's thickness.
+        Assert.True(body.Position.X < wall.Transform.Position.X, $"It passed through the wall, to {body.Position}.");
+    }
+
     // A trigger that acts on nothing leaves the looking to the other side, and a solid cannot look: it has to be known. Nor can
     // a trigger that stays put see one that has jumped over it within a step.
     [Theory]
