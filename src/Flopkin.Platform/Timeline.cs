@@ -20,6 +20,15 @@ internal sealed class Timeline
     public int FrameCount { get; private set; }
     public int StepCount { get; private set; }
 
+    /// <summary>
+    /// Counts what changes the drawn poses: a new <see cref="StepCount"/> or <see cref="StepFraction"/>, and any change to a
+    /// transform. A later change gets a larger number.
+    /// </summary>
+    public long Moment { get; private set; }
+
+    /// <summary>The <see cref="Moment"/> at which game time last moved.</summary>
+    public long TimeMoment { get; private set; }
+
     /// <summary>How far game time has come from the last physics step towards the next, 0 to 1.</summary>
     public float StepFraction => (float)Math.Clamp(unstepped / Step, 0, 1);
 
@@ -34,6 +43,10 @@ internal sealed class Timeline
         Now += FrameLength * frameScale;
         unstepped += FrameLength * frameScale;
         UseFrameDeltas();
+
+        // A paused game draws its bodies where they stood.
+        if (frameScale != 0)
+            TimeMoment = NextMoment();
     }
 
     public bool TryBeginPhysicsStep()
@@ -43,12 +56,15 @@ internal sealed class Timeline
 
         unstepped -= Step;
         StepCount++;
+        TimeMoment = NextMoment();
         Delta = Time.PhysicsStep;
         UnscaledDelta = Time.PhysicsStep / frameScale;
         return true;
     }
 
     public void EndPhysicsStep() => UseFrameDeltas();
+
+    public long NextMoment() => ++Moment;
 
     private void UseFrameDeltas()
     {

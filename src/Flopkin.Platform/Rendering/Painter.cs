@@ -143,18 +143,19 @@ internal sealed partial class Painter
     {
         keys.Clear();
         visible.Clear();
+        var timeline = Engine.Current.Timeline;
         foreach (var renderer in renderers)
         {
             if (renderer.IsClear || !layers.Contains(renderer.ViewLayer ?? renderer.Object.Layer))
                 continue;
 
-            var pose = renderer.Transform.DrawnPose;
-            if (renderer.BoundsAt(pose) is not { } bounds || !bounds.Overlaps(View))
+            var (pose, bounds) = renderer.DrawnPlace(timeline);
+            if (bounds is not { } area || !area.Overlaps(View))
                 continue;
 
             if (!isInOrder)
                 keys.Add(renderer.SortKey);
-            visible.Add((renderer, pose, bounds));
+            visible.Add((renderer, pose, area));
         }
 
         if (!isInOrder)

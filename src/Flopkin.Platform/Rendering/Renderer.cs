@@ -9,6 +9,12 @@ public abstract class Renderer : Component
 
     private readonly int serial = RenderWorld.Current.NextSerial();
 
+    // Where culling last found it, and what from: most of a still scene is drawn again unchanged.
+    private Pose keptPose;
+    private Rect? keptBounds;
+    private DrawnKey keptFrom = DrawnKey.Never;
+    private bool isShapeKept;
+
     private protected Renderer()
     {
     }
@@ -37,6 +43,9 @@ public abstract class Renderer : Component
 
     internal int Rank => RankOf(SortingLayer, SortingOrder);
 
+    /// <summary>Whether its bounds follow from the drawn pose alone, until <see cref="Reshape"/> says they have changed.</summary>
+    private protected virtual bool KeepsBounds => false;
+
     internal long SortKey
     {
         get
@@ -57,7 +66,24 @@ public abstract class Renderer : Component
     /// <summary>Null when there is nothing to draw.</summary>
     internal abstract Rect? BoundsAt(in Pose pose);
 
+    /// <summary>
+    /// The transform's drawn pose and the bounds there, worked out again only when the pose or, for those that keep their
+    /// bounds, the shape has changed.
+    /// </summary>
+    internal (Pose Pose, Rect? Bounds) DrawnPlace(Timeline timeline)
+    {
+        var key = Transform.DrawnFrom(timeline);
+        if (key != keptFrom)
+            (keptPose, keptFrom, isShapeKept) = (Transform.DrawnPose, key, false);
+        if (!isShapeKept)
+            (keptBounds, isShapeKept) = (BoundsAt(keptPose), KeepsBounds);
+        return (keptPose, keptBounds);
+    }
+
     internal abstract void Draw(Painter painter, in Pose pose);
+
+    /// <summary>Tells culling that what the renderer covers has changed at the same pose.</summary>
+    private protected void Reshape() => isShapeKept = false;
 
     protected override void OnEnable() => RenderWorld.Current.Add(this);
 

@@ -24,6 +24,8 @@ public sealed class RingRenderer : Renderer
 
     private CopyLayout Dashes => field ??= Layouts.GetOrAdd((Dash, Count, Cover), static (_, ring) => new(ring.Dash, ring.Lay()), this);
 
+    private protected override bool KeepsBounds => true;
+
     internal override Rect? BoundsAt(in Pose pose) => pose.ToWorld(Rect.Around(Vector2.Zero, new Vector2(2 * Radius + DashLength)));
 
     internal override void Draw(Painter painter, in Pose pose) => painter.DrawCopies(Dashes, Painter.MatrixOf(pose), Color);

@@ -11,20 +11,22 @@ public sealed class SpriteRenderer : Renderer
     private SKShader? shader;
     private int shaderInputs;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Reshape(ref field, value); }
 
-    public bool FlipX { get; set; }
+    public bool FlipX { get; set => Reshape(ref field, value); }
 
     /// <summary>
     /// Repeats the sprite, from the upper left, over an area of this size around the pivot. Tiles take no masks or states.
     /// </summary>
-    public Vector2? TiledSize { get; set; }
+    public Vector2? TiledSize { get; set => Reshape(ref field, value); }
 
     public MaskInteraction MaskInteraction { get; set; }
 
     public ShaderProperties Properties => properties ??= new ShaderProperties();
 
     internal override bool IsClear => Sprite is null || base.IsClear;
+
+    private protected override bool KeepsBounds => true;
 
     internal override Rect? BoundsAt(in Pose pose) => Sprite is { } sprite ? Flipped(pose).ToWorld(AreaOf(sprite)) : null;
 
@@ -50,6 +52,16 @@ public sealed class SpriteRenderer : Renderer
     }
 
     protected override void OnDestroy() => shader?.Dispose();
+
+    // Animations set the same sprite again and again.
+    private void Reshape<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        field = value;
+        Reshape();
+    }
 
     private Pose Flipped(in Pose pose) => pose with { Scale = pose.Scale * new Vector2(FlipX ? -1 : 1, 1) };
 

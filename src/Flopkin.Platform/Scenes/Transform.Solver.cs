@@ -12,6 +12,9 @@ public sealed partial class Transform
     // Something below has gone by this pose since the solver last moved it. Most limbs' children are only drawn, and never do.
     private bool isLent;
 
+    // The timeline's moment at which this transform last changed in a way that moves what is drawn.
+    private long changedAt;
+
     /// <summary>Code has changed this transform or one above it. A handler may only take note: the tree is mid-change.</summary>
     internal event Action<TransformChange>? Changed;
 
@@ -25,6 +28,19 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>
+    /// What the drawn pose follows from: the pose stays the same while the key does. It is read up the tree as far as the
+    /// first transform that the solver moves, which does not follow its parent.
+    /// </summary>
+    internal DrawnKey DrawnFrom(Timeline timeline)
+    {
+        if (!IsSolverDriven && Parent is not null)
+            return Parent.DrawnFrom(timeline).After(changedAt);
+
+        // Between two steps the pose follows the clock, as a body moved in the last one is drawn on its way.
+        return solvedAtStep == timeline.StepCount ? DrawnKey.Moving(changedAt, timeline.TimeMoment) : DrawnKey.Still(changedAt);
+    }
+
     /// <summary>A simulated body owns this transform, so a parent that the solver moves does not carry it along.</summary>
     internal bool IsSolverDriven
     {
@@ -34,6 +50,7 @@ public sealed partial class Transform
             // The change alters what has to be done here when a body above moves.
             Parent?.LendPose();
             field = value;
+            NoteChange();
         }
     }
 
@@ -52,7 +69,12 @@ public sealed partial class Transform
         solvedAtStep = step;
         world = new Pose(position, rotation, before.Scale);
         isLocalStale = true;
+
+        // The clock alone would not tell: a pose kept from before this step may be read only once the next is over.
+        NoteChange();
     }
+
+    private void NoteChange() => changedAt = Object.Engine.Timeline.NextMoment();
 
     private Pose LendPose()
     {

@@ -105,7 +105,18 @@ public sealed partial class Transform
     public float Depth { get; private set; }
 
     /// <summary>A turn about the y axis, in degrees. It is only drawn, as a squash in x.</summary>
-    public float TurnY { get; set; }
+    public float TurnY
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>The place among the parent's children. Widgets later in the order are drawn above earlier ones.</summary>
     public int SiblingIndex
@@ -207,14 +218,17 @@ public sealed partial class Transform
             child.RefreshDepth();
     }
 
-    private void Invalidate(TransformChange change)
+    private void Invalidate(TransformChange change) => Invalidate(change, Object.Engine.Timeline.NextMoment());
+
+    private void Invalidate(TransformChange change, long at)
     {
         isWorldStale = true;
+        changedAt = at;
         if ((change & TransformChange.Place) != 0)
             solvedAtStep = NeverSolved;
 
         Changed?.Invoke(change);
         foreach (var child in children)
-            child.Invalidate(change);
+            child.Invalidate(change, at);
     }
 }

@@ -1,4 +1,5 @@
 using Flopkin.Content;
+using Flopkin.Tests.PlatformLayer.Physics;
 
 namespace Flopkin.Tests.PlatformLayer.Rendering;
 
@@ -123,6 +124,63 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Blue, ColorAt(0, 0));
         red.Transform.SetParent(near);
         Assert.Equal(Color.Red, ColorAt(0, 0));
+    }
+
+    // Poses and bounds are kept from picture to picture. The square starts just left of the view, where culling leaves it out,
+    // and each change brings it in by one width.
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("mirrored")]
+    [InlineData("turned")]
+    [InlineData("flipped")]
+    [InlineData("repivoted")]
+    [InlineData("solved")]
+    [InlineData("solved, seen on the way")]
+    public void Every_change_between_pictures_moves_what_is_drawn_and_what_culling_sees(string change)
+    {
+        var edge = camera.View.Min.X - 0.05f;
+        var holder = Props.At(new Vector2(edge, 0));
+        var body = change.StartsWith("solved") ? holder.Add(new Body { GravityScale = 0 }) : null;
+        var square = holder.AddChild("square").Add(
+            new SpriteRenderer { Sprite = Sprite.Square.WithPivot(new Vector2(1, 0)), Color = Color.Red });
+        // Until a physics step has taken the body in.
+        engine.RunFrames(3);
+        Assert.Equal(Color.Black, ColorAt(edge + 0.5f, 0.5f));
+
+        switch (change)
+        {
+            case "moved":
+                holder.Transform.Position += Vector2.UnitX;
+                break;
+            case "mirrored":
+                holder.Transform.LocalScale = new Vector2(-1, 1);
+                break;
+            case "turned":
+                holder.Transform.TurnY = 180;
+                break;
+            case "flipped":
+                square.FlipX = true;
+                break;
+            case "repivoted":
+                square.Sprite = Sprite.Square.WithPivot(Vector2.Zero);
+                break;
+            default:
+                // Seen on the way, poses between two steps are kept and then left behind at rest.
+                body!.Velocity = new Vector2(5, 0);
+                while (body.Position.X < edge + 1)
+                {
+                    engine.RunFrames();
+                    if (change.EndsWith("way"))
+                        _ = ColorAt(edge, 0.5f);
+                }
+
+                body.Velocity = Vector2.Zero;
+                engine.RunFrames(3);
+                Assert.Equal(square.Transform.WorldPose, square.DrawnPlace(engine.Engine.Timeline).Pose);
+                break;
+        }
+
+        Assert.Equal(Color.Red, ColorAt(edge + 0.5f, 0.5f));
     }
 
     [Fact]
