@@ -60,7 +60,7 @@ public sealed class Engine : IDisposable
         while (Timeline.TryBeginPhysicsStep())
         {
             Graph.Run(Phase.PhysicsStep);
-            Physics.Step(Timeline.StepCount);
+            Physics.Step(Timeline);
             Timeline.EndPhysicsStep();
         }
 

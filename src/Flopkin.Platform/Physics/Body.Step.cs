@@ -55,7 +55,7 @@ public sealed partial class Body
             Solid.ApplyTorque(torque);
     }
 
-    internal void EndStep(int step)
+    internal void EndStep(Timeline timeline)
     {
         var isLeftAlone = moveGoal is null && turnGoal is null && force == Vector2.Zero && torque == 0;
         StepsAtRest = isLeftAlone && Solid.Awake && IsStill ? StepsAtRest + 1 : 0;
@@ -68,7 +68,7 @@ public sealed partial class Body
         var position = Solid.Position.FromSolver();
         Travel = position - FrameBeforeStep.Origin;
         if (Travel != Vector2.Zero || TurnInStep != 0)
-            Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)), step);
+            Transform.SetFromSolver(position, Angles.ShortestTurn(0, float.RadiansToDegrees(Solid.Rotation)), timeline);
     }
 
     /// <summary>

@@ -104,8 +104,9 @@ internal sealed partial class Simulation
         }
     }
 
-    public void Step(int number)
+    public void Step(Timeline timeline)
     {
+        var number = timeline.StepCount;
         Sync();
         var (solids, gravity) = (World.BodyList, World.Gravity.FromSolver());
         for (var i = 0; i < solids.Count; i++)
@@ -124,7 +125,7 @@ internal sealed partial class Simulation
             if (BodyAt(i) is not { } body)
                 continue;
 
-            body.EndStep(number);
+            body.EndStep(timeline);
             if (body.StepsAtRest >= StepsToSleep && (body.StepsAtRest - StepsToSleep) % StepsBetweenTries == 0)
                 restingBodies.Add(body);
         }

@@ -54,7 +54,8 @@ public sealed partial class Transform
         }
     }
 
-    internal void SetFromSolver(Vector2 position, float rotation, int step)
+    /// <summary>Takes the pose that the solver has given the body in the timeline's present step.</summary>
+    internal void SetFromSolver(Vector2 position, float rotation, Timeline timeline)
     {
         var before = WorldPose;
         if (isLent)
@@ -66,12 +67,13 @@ public sealed partial class Transform
 
         positionBeforeStep = before.Position;
         rotationBeforeStep = before.Rotation;
-        solvedAtStep = step;
+        solvedAtStep = timeline.StepCount;
         world = new Pose(position, rotation, before.Scale);
         isLocalStale = true;
 
-        // The clock alone would not tell: a pose kept from before this step may be read only once the next is over.
-        NoteChange();
+        // The clock alone would not tell: a pose kept from before this step may be read only once the next is over. The
+        // timeline comes from the caller, as reaching it through the object would read one more object for every body.
+        changedAt = timeline.NextMoment();
     }
 
     private void NoteChange() => changedAt = Object.Engine.Timeline.NextMoment();
