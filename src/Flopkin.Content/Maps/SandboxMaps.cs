@@ -14,9 +14,11 @@ public static class SandboxMaps
     private static readonly Template RopePreview = new("RopePreview", root =>
         root.Add(new LineRenderer { Width = 0.08f, Color = Theme.Yellow, HasRoundEnds = true, SortingLayer = SortingLayer.Overlay }));
 
-    public static readonly Place[] All = [Map(SceneNames.MapNormal, Terrain.Flat(HalfWidth)), Map(SceneNames.MapCanyon, Canyon)];
+    // Each opens on the background that its card in the menu shows.
+    public static readonly Place[] All =
+        [Map(SceneNames.MapNormal, Terrain.Flat(HalfWidth), Scenery.Meadow), Map(SceneNames.MapCanyon, Canyon, Scenery.Desert)];
 
-    private static Place Map(string name, Terrain terrain) => new(new Template(name, scene =>
+    private static Place Map(string name, Terrain terrain, Scenery opening) => new(new Template(name, scene =>
     {
         var camera = PlayField.Lay(scene, terrain);
         var backgrounds = Scenery.Sandbox.Select(scenery => PlayField.Dress(scene, terrain, scenery)).ToArray();
@@ -25,7 +27,7 @@ public static class SandboxMaps
             CamBattle = camera,
             Maps = backgrounds,
             ColorBackgroundCameras = [.. Scenery.Sandbox.Select(scenery => Color.FromRgb(scenery.SkyTop))],
-        }).SelecteMap(0);
+        }).SelecteMap(Array.IndexOf(Scenery.Sandbox, opening));
         scene.AddChild("Touch").Add(new TouchManager { camBattle = camera, lineRenderer = RopePreview }).Confine(terrain);
     }), gui => gui.GotoBattle(name));
 }

@@ -1,3 +1,5 @@
+using Flopkin.Content.Maps;
+
 namespace Flopkin.Tests.Rules.UI;
 
 public sealed class MenuTests
@@ -16,6 +18,7 @@ public sealed class MenuTests
         Assert.Equal(SceneNames.MapNormal, Stage.SceneName);
         Assert.False(game.Has("Logo") || game.Shows("What's new"));
         Assert.True(game.Shows("Unit:0/10"), "The map's first picture counts its units.");
+        AssertOpensOn(Scenery.Meadow);
         game.RunSeconds(0.3f);
         game.Click("PopupDaily/Close");
         Dismiss(game);
@@ -32,8 +35,13 @@ public sealed class MenuTests
         game.Click("MapCanyon");
         Assert.Equal(SceneNames.MapCanyon, Stage.SceneName);
         Assert.Null(PopupDaily.instance);
+        AssertOpensOn(Scenery.Desert);
         Dismiss(game);
         Assert.Empty(PopupManager.Instance.ActivePopups);
+
+        // As the map's card in the menu shows it.
+        static void AssertOpensOn(Scenery scenery) =>
+            Assert.Equal([Array.IndexOf(Scenery.Sandbox, scenery)], BattleManager.Current.Maps.Index().Where(map => map.Item.IsActive).Select(map => map.Index));
     }
 
     [Theory]
