@@ -14,11 +14,12 @@ public static class SandboxMaps
     private static readonly Template RopePreview = new("RopePreview", root =>
         root.Add(new LineRenderer { Width = 0.08f, Color = Theme.Yellow, HasRoundEnds = true, SortingLayer = SortingLayer.Overlay }));
 
-    // Each opens on the background that its card in the menu shows.
-    public static readonly Place[] All =
-        [Map(SceneNames.MapNormal, Terrain.Flat(HalfWidth), Scenery.Meadow), Map(SceneNames.MapCanyon, Canyon, Scenery.Desert)];
+    public static readonly Place[] All = [Map(SceneNames.MapNormal, Terrain.Flat(HalfWidth)), Map(SceneNames.MapCanyon, Canyon)];
 
-    private static Place Map(string name, Terrain terrain, Scenery opening) => new(new Template(name, scene =>
+    /// <summary>The background that a map opens on, which its card in the menu shows as well.</summary>
+    public static Scenery Opening(string map) => map == SceneNames.MapCanyon ? Scenery.Desert : Scenery.Meadow;
+
+    private static Place Map(string name, Terrain terrain) => new(new Template(name, scene =>
     {
         var camera = PlayField.Lay(scene, terrain);
         var backgrounds = Scenery.Sandbox.Select(scenery => PlayField.Dress(scene, terrain, scenery)).ToArray();
@@ -27,7 +28,7 @@ public static class SandboxMaps
             CamBattle = camera,
             Maps = backgrounds,
             ColorBackgroundCameras = [.. Scenery.Sandbox.Select(scenery => Color.FromRgb(scenery.SkyTop))],
-        }).SelecteMap(Array.IndexOf(Scenery.Sandbox, opening));
+        }).SelecteMap(Array.IndexOf(Scenery.Sandbox, Opening(name)));
         scene.AddChild("Touch").Add(new TouchManager { camBattle = camera, lineRenderer = RopePreview }).Confine(terrain);
     }), gui => gui.GotoBattle(name));
 }

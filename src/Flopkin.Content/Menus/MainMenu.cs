@@ -57,18 +57,18 @@ internal static class MainMenu
 
     private static void Maps(SceneObject row, PopupMenu menu)
     {
-        Map(SceneNames.MapNormal, "Meadow", Scenery.Meadow).Horizon(36).Prop("scenery/meadow/cloud-1", -150, 150, 44).Ground(36)
+        Map(SceneNames.MapNormal, "Meadow").Horizon(36).Prop("scenery/meadow/cloud-1", -150, 150, 44).Ground(36)
             .Prop("blocks/crate", 140, 35, 52).Prop("blocks/crate", 190, 35, 52).Prop("blocks/crate", 165, 85, 52)
             .Prop("bombs/dynamite", 165, 136, 44, turn: -12).Figure("Flopkin", -160, 34, 140)
             .Prop("effects/fireball", -20, 20, 110).Figure("Pirate", 0, 88, 130, turn: -58, facesLeft: true);
 
-        Map(SceneNames.MapCanyon, "Canyon", Scenery.Desert).Horizon(0, scale: 1.2f).Prop("scenery/desert/sun", 60, 130, 90)
+        Map(SceneNames.MapCanyon, "Canyon").Horizon(0, scale: 1.2f).Prop("scenery/desert/sun", 60, 130, 90)
             .Ground(48, right: -90).Ground(66, left: 110).Ground(140, left: -250, right: -170, thickness: 26)
             .Prop("blocks/barrel", -205, 139, 50).Figure("Soldier", -125, 46, 125)
             .Figure("Sprinter", -5, 50, 125, turn: -28).Figure("Skeleton", 170, 64, 125, facesLeft: true);
 
-        Postcard Map(string scene, string title, Scenery scenery) =>
-            new(row, scene, title, scenery, () => menu.SelectedMap(scene), ButtonStyle.Primary);
+        Postcard Map(string scene, string title) =>
+            new(row, scene, title, SandboxMaps.Opening(scene), () => menu.SelectedMap(scene), ButtonStyle.Primary);
     }
 
     /// <summary>One card for each mode. They share the row's width.</summary>

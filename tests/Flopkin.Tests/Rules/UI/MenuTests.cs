@@ -40,8 +40,11 @@ public sealed class MenuTests
         Assert.Empty(PopupManager.Instance.ActivePopups);
 
         // As the map's card in the menu shows it.
-        static void AssertOpensOn(Scenery scenery) =>
-            Assert.Equal([Array.IndexOf(Scenery.Sandbox, scenery)], BattleManager.Current.Maps.Index().Where(map => map.Item.IsActive).Select(map => map.Index));
+        static void AssertOpensOn(Scenery scenery)
+        {
+            var shown = BattleManager.Current.Maps.Index().Where(map => map.Item.IsActive).Select(map => map.Index);
+            Assert.Equal([Array.IndexOf(Scenery.Sandbox, scenery)], shown);
+        }
     }
 
     [Theory]
